@@ -1,0 +1,92 @@
+namespace Nearpass.Engine;
+
+public enum Blend { Opaque, Alpha, Additive }
+
+/// <summary>
+/// How a surface is drawn, as a set of switches. Its colour is the vertex colour times "_Color" times "_MainTex".
+/// </summary>
+public sealed record Shader(string Name)
+{
+    static readonly Dictionary<string, Shader> known = [];
+
+    /// <summary>Takes the sun, the ambient light and the spot light.</summary>
+    public bool Lit { get; init; } = true;
+
+    /// <summary>
+    /// Has a highlight in "_SpecColor" and mirrors the sky, as far as the vertex gloss times "_Gloss" and "_Reflection" say.
+    /// </summary>
+    public bool Glossy { get; init; }
+
+    /// <summary>Lays "_DecalTex", tinted by "_DecalColor", over the colour.</summary>
+    public bool Decal { get; init; }
+
+    public bool Fog { get; init; } = true;
+
+    public bool TwoSided { get; init; }
+
+    /// <summary>Drawn behind everything, however near or far its mesh is.</summary>
+    public bool Backdrop { get; init; }
+
+    public Blend Blend { get; init; }
+
+    /// <summary>The name of a global value that the opacity is multiplied by.</summary>
+    public string? OpacityGlobal { get; init; }
+
+    public static void Register(Shader shader) => known[shader.Name] = shader;
+
+    public static Shader? Find(string name) => known.GetValueOrDefault(name);
+}
+
+/// <summary>Values that a shader reads by name.</summary>
+public class ShaderValues
+{
+    Dictionary<string, float> floats = [];
+    Dictionary<string, Color> colors = [];
+    Dictionary<string, Texture?> textures = [];
+
+    public void Set(string name, float value) => floats[name] = value;
+
+    public void Set(string name, Color value) => colors[name] = value;
+
+    public void Set(string name, Texture? value) => textures[name] = value;
+
+    public float GetFloat(string name, float fallback = 0) => floats.GetValueOrDefault(name, fallback);
+
+    public Color GetColor(string name, Color fallback = default) => colors.GetValueOrDefault(name, fallback);
+
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    protected void CopyFrom(ShaderValues other) => (floats, colors, textures) = (new(other.floats), new(other.colors), new(other.textures));
+}
+
+/// <summary>A shader with its values. Renderers share a material; whoever wants to paint one alone takes a <see cref="Copy"/>.</summary>
+public sealed class Material(string name, Shader shader) : ShaderValues
+{
+    public string Name => name;
+
+    public Shader Shader { get; set; } = shader;
+
+    /// <summary>Among see-through surfaces, a higher queue is drawn later.</summary>
+    public int Queue { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public Color Color
+    {
+        get => GetColor("_Color", Color.White);
+        set => Set("_Color", value);
+    }
+
+    public Texture? MainTexture
+    {
+        get => GetTexture("_MainTex");
+        set => Set("_MainTex", value);
+    }
+
+    public Material Copy()
+    {
+        var copy = new Material(name, Shader) { Queue = Queue, TextureOffset = TextureOffset };
+        copy.CopyFrom(this);
+        return copy;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Nearpass.Scenes;
+
+/// <summary>Tells the engine of every scene, template and text of the game. A host calls it once, before the first step.</summary>
+public static class Setup
+{
+    public static void Install()
+    {
+    }
+}
