@@ -51,6 +51,7 @@ public static class Application
         // A scene that has just come in starts before it is first drawn.
         Scheduler.Admit();
         Log.Guard(static () => FrameEnded.Raise());
+        AudioSource.StepAll();
     }
 
     /// <summary>Losing the window's focus is the application's pause; regaining it is the resume.</summary>

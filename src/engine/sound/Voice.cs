@@ -1,0 +1,71 @@
+namespace Nearpass.Engine;
+
+/// <summary>One playing of a clip: steered from the main thread, read by the sound device's.</summary>
+sealed class Voice(AudioClip clip, float startSeconds, Vector2 startGains, float startPitch)
+{
+    const float Silence = 1e-4f;
+
+    // A clip that was not ready within a quarter of a second would sound out of place; a long one is still wanted.
+    const int PatienceFrames = Mixer.SampleRate / 4;
+    const float LongClipSeconds = 5;
+
+    double position = (double)startSeconds * clip.SampleRate;
+    Vector2 gains = startSeconds == 0 ? startGains : default;
+    Vector2 wantedGains = startGains;
+    float pitch = startPitch;
+    float wantedPitch = startPitch;
+    bool released;
+    int waitedFrames;
+
+    public AudioClip Clip => clip;
+
+    public bool Loops { get; set; }
+
+    public void Steer(Vector2 newGains, float newPitch, bool loops) => (wantedGains, wantedPitch, Loops) = (newGains, newPitch, loops);
+
+    public void Release() => released = true;
+
+    /// <summary>Adds the voice to the mix; false when it has ended.</summary>
+    public bool AddTo(Span<float> stereo)
+    {
+        if (!clip.IsReady)
+        {
+            waitedFrames += stereo.Length / 2;
+            return !released && (Loops || clip.Length > LongClipSeconds || waitedFrames < PatienceFrames);
+        }
+
+        float[] samples = clip.Samples;
+        int channels = clip.Channels;
+        int frames = samples.Length / channels;
+        bool halted = released || !(wantedPitch > 0);
+        var targetGains = halted ? default : wantedGains;
+        float targetPitch = halted ? pitch : wantedPitch;
+        if (frames == 0 || (halted && gains.X + gains.Y < Silence))
+            return frames > 0 && !released;
+
+        double stride = (double)clip.SampleRate / Mixer.SampleRate;
+        for (int i = 0; i + 1 < stereo.Length; i += 2)
+        {
+            if (position >= frames)
+            {
+                if (!Loops)
+                    return false;
+                position %= frames;
+            }
+            int at = (int)position;
+            int next = at + 1 < frames ? at + 1 : Loops ? 0 : at;
+            var frame = Vector2.Lerp(FrameAt(samples, at, channels), FrameAt(samples, next, channels), (float)(position - at)) * gains;
+            stereo[i] += frame.X;
+            stereo[i + 1] += frame.Y;
+            gains += (targetGains - gains) * Mixer.Glide;
+            pitch += (targetPitch - pitch) * Mixer.Glide;
+            position += stride * MathF.Max(0, pitch);
+        }
+        if (targetGains == default && gains.X + gains.Y < Silence)
+            gains = default;
+        return true;
+    }
+
+    static Vector2 FrameAt(float[] samples, int frame, int channels) =>
+        new(samples[frame * channels], samples[frame * channels + channels - 1]);
+}
