@@ -5,5 +5,6 @@ public static class Setup
 {
     public static void Install()
     {
+        Shaders.Register();
     }
 }

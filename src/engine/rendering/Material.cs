@@ -2,8 +2,12 @@ namespace Nearpass.Engine;
 
 public enum Blend { Opaque, Alpha, Additive }
 
+/// <summary>Level ground takes the spot light pixel by pixel, however large its triangles; asphalt also shines against the sun.</summary>
+public enum Ground { None, Matt, Asphalt, WetAsphalt }
+
 /// <summary>
-/// How a surface is drawn, as a set of switches. Its colour is the vertex colour times "_Color" times "_MainTex".
+/// How a surface is drawn, as a set of switches. Its colour is the vertex colour times "_Color" times "_MainTex", and the
+/// opacity of a see-through one is multiplied by "_Alpha".
 /// </summary>
 public sealed record Shader(string Name)
 {
@@ -20,16 +24,36 @@ public sealed record Shader(string Name)
     /// <summary>Lays "_DecalTex", tinted by "_DecalColor", over the colour.</summary>
     public bool Decal { get; init; }
 
+    /// <summary>"_Color" tints only the vertices whose alpha is 0, so that one mesh is a whole vehicle in any paint.</summary>
+    public bool PaintMask { get; init; }
+
+    public Ground Ground { get; init; }
+
     public bool Fog { get; init; } = true;
+
+    /// <summary>How far the colour is washed towards the fog's at any distance, from 0 to 1.</summary>
+    public float Haze { get; init; }
 
     public bool TwoSided { get; init; }
 
     /// <summary>Drawn behind everything, however near or far its mesh is.</summary>
     public bool Backdrop { get; init; }
 
+    /// <summary>Lies on another surface, and wins where the two are equally far. It is drawn before all else that is see-through.</summary>
+    public bool Clings { get; init; }
+
+    /// <summary>Drawn last, and hidden by nothing.</summary>
+    public bool Overlay { get; init; }
+
     public Blend Blend { get; init; }
 
-    /// <summary>The name of a global value that the opacity is multiplied by.</summary>
+    /// <summary>The name of the global value that switches the vertices' night glow on.</summary>
+    public string LightsGlobal { get; init; } = "_Lights";
+
+    /// <summary>The name of a value of the material; the vertices' glow is multiplied by one more than it.</summary>
+    public string? GlowBoost { get; init; }
+
+    /// <summary>The name of a global value that the opacity is multiplied by. An opaque surface then fades as one solid.</summary>
     public string? OpacityGlobal { get; init; }
 
     public static void Register(Shader shader) => known[shader.Name] = shader;
