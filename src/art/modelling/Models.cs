@@ -3,8 +3,6 @@ namespace Nearpass.Art;
 /// <summary>Scene objects that show something.</summary>
 public static class Models
 {
-    static readonly Shader ShadowShader = new("Blob shadow") { Lit = false, Blend = Blend.Alpha };
-    static readonly Shader HaloShader = new("Halo") { Lit = false, Blend = Blend.Additive, TwoSided = true };
     static readonly Mesh ShadowMesh = MeshBuilder.Mesh("Shadow", b => b.BlobShadow(Vector3.Zero, 1, 1, 1));
     static readonly Mesh HaloMesh = MeshBuilder.Mesh("Halo", b => b.Halo(Vector3.Zero, 0.5f, Color.White));
 
@@ -13,13 +11,13 @@ public static class Models
 
     /// <summary>A soft shadow just above the ground, under something of the given size.</summary>
     public static MeshRenderer Shadow(float width, float length, float opacity = 0.55f) =>
-        ShadowMesh.Show(new Material("Shadow", ShadowShader) { Color = Color.White.WithAlpha(opacity), Queue = -10 })
+        ShadowMesh.Show(new Material("Shadow", Shaders.Shadow) { Color = Color.White.WithAlpha(opacity), Queue = -10 })
             .Placed(new Vector3(0, 0.025f, 0))
             .Configure(shadow => shadow.Object.LocalScale = new Vector3(width, 1, length));
 
     /// <summary>A glow, <paramref name="size"/> across, that always faces the camera.</summary>
     public static MeshRenderer Halo(Color color, float size) =>
-        HaloMesh.Show(new Material("Halo", HaloShader) { Color = color }).Scaled(size).Configure(halo => halo.FacesCamera = true);
+        HaloMesh.Show(new Material("Halo", Shaders.Glow) { Color = color }).Scaled(size).Configure(halo => halo.FacesCamera = true);
 
     /// <summary>Adds a soft shadow to a mesh that is drawn see-through. It is dark under the given size and fades a little beyond.</summary>
     public static MeshBuilder BlobShadow(this MeshBuilder b, Vector3 center, float width, float length, float opacity = 0.55f)
