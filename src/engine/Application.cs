@@ -5,7 +5,7 @@ namespace Nearpass.Engine;
 /// <summary>What a host, with a window or without, drives: one fixed step after another.</summary>
 public static class Application
 {
-    /// <summary>Raised before any behaviour of the frame; the interface hands out the frame's input here.</summary>
+    /// <summary>Raised before any behaviour of the frame.</summary>
     public static readonly Signal FrameBegan = new();
 
     /// <summary>Raised when all of the frame's changes are made.</summary>
@@ -45,6 +45,7 @@ public static class Application
         for (int waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var call); waiting--)
             Log.Guard(call);
         Log.Guard(static () => FrameBegan.Raise());
+        Log.Guard(static () => Ui.HandleInput());
         Scheduler.Step();
         Log.Guard(static () => Scene.EndFrame());
 

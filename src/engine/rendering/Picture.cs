@@ -11,11 +11,15 @@ public abstract class Picture
 
 /// <summary>
 /// A picture that is painted anew for the size at which it is shown, and so is sharp at any. The painter gets a canvas with y down
-/// and the size to fill, and must paint the same every time: the result is cached.
+/// and the size to fill, and must paint the same every time: the result is cached. With a size of 0 it is a shape
+/// that fills whatever frame it is given.
 /// </summary>
 public sealed class Drawing(float width, float height, Action<SKCanvas, SKSize> paint) : Picture
 {
     public override Vector2 Size => new(width, height);
+
+    /// <summary>How far the painter may reach outside its size, for a glow or a shadow.</summary>
+    public float Bleed { get; init; }
 
     /// <summary>A drawing that always paints in its natural size and is stretched to fit.</summary>
     public static Drawing Fixed(float width, float height, Action<SKCanvas> paint) => new(width, height, (canvas, size) =>

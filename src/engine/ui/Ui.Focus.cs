@@ -1,0 +1,166 @@
+namespace Nearpass.Engine;
+
+public static partial class Ui
+{
+    const float RepeatDelay = 0.4f;
+    const float RepeatInterval = 0.09f;
+    const float StickThreshold = 0.6f;
+
+    static readonly (Key Key, Key Pad, Vector2 Way)[] directions =
+    [
+        (Key.Up, Key.PadUp, Vector2.UnitY), (Key.Down, Key.PadDown, -Vector2.UnitY),
+        (Key.Left, Key.PadLeft, -Vector2.UnitX), (Key.Right, Key.PadRight, Vector2.UnitX),
+    ];
+
+    /// <summary>Controls that had the focus when a panel covered them, and get it back when it goes.</summary>
+    static readonly List<Control> covered = [];
+
+    static bool focusWasChosen;
+    static Vector2 heldWay;
+    static float nextRepeat;
+
+    public static Control? Focused { get; private set; }
+
+    public static void Focus(Control control)
+    {
+        focusWasChosen = true;
+        SetFocus(control);
+    }
+
+    static void SetFocus(Control? control)
+    {
+        if (control == Focused)
+            return;
+        var before = Focused;
+        Focused = control;
+        before?.OnFocusChanged(false);
+        control?.OnFocusChanged(true);
+        if (focusWasChosen && Input.LastDevice != InputDevice.Pointer)
+            control?.Object.Parent?.GetInParents<ScrollView>()?.Reveal(control.Object.Frame);
+    }
+
+    static void HandleKeys()
+    {
+        KeepFocusUsable();
+        Focused?.OnKeys();
+        var way = WayPressed();
+        if (Input.AnyKeyDown && PressShortcut())
+        {
+            nextRepeat = float.PositiveInfinity;
+            return;
+        }
+        if (Focused is not { } focused)
+            return;
+
+        if (way != default && !focused.OnMove(way) && Nearest(focused, way) is { } next)
+            Focus(next);
+        else if (Take(Key.Tab))
+            FocusNext(Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift) ? -1 : 1);
+        else if (Take(Key.Enter) || Take(Key.Space) || Take(Key.PadSouth))
+            focused.OnSubmit();
+    }
+
+    /// <summary>Moves the focus on in the order of the layout.</summary>
+    internal static void FocusNext(int step)
+    {
+        var ring = usable.FindAll(control => control.Focusable);
+        if (ring.Count > 0)
+            Focus(ring[(ring.IndexOf(Focused!) + step + ring.Count) % ring.Count]);
+    }
+
+    static bool Take(Key key)
+    {
+        if (!Input.WentDown(key))
+            return false;
+        Input.Consume(key);
+        return true;
+    }
+
+    static bool PressShortcut()
+    {
+        for (int i = usable.Count - 1; i >= 0; i--)
+        {
+            if (usable[i].Shortcuts.Any(Take))
+            {
+                usable[i].OnSubmit();
+                return true;
+            }
+        }
+        return false;
+    }
+
+    // Until the player chooses, the focus rests on the screen's main action, also on one that appears late.
+    static void KeepFocusUsable()
+    {
+        if (Focused is not null && !usable.Contains(Focused))
+        {
+            if (Focused.IsRunning && focusWasChosen && topModal is not null && !Focused.Object.IsWithin(topModal.Object))
+                covered.Add(Focused);
+            focusWasChosen = false;
+        }
+        covered.RemoveAll(static control => !control.IsRunning);
+        if (focusWasChosen)
+            return;
+
+        int uncovered = covered.FindLastIndex(static control => usable.Contains(control));
+        if (uncovered >= 0)
+        {
+            Focus(covered[uncovered]);
+            covered.RemoveRange(uncovered, covered.Count - uncovered);
+            return;
+        }
+        Control? best = null;
+        foreach (var control in usable)
+        {
+            if (control.Focusable && (best is null || control.FocusPriority > best.FocusPriority))
+                best = control;
+        }
+        SetFocus(best);
+    }
+
+    static Vector2 WayPressed()
+    {
+        Vector2 way = default;
+        foreach (var (key, pad, candidate) in directions)
+        {
+            if (Input.WentDown(key) || Input.WentDown(pad))
+                heldWay = default;
+            if ((Input.IsHeld(key) || Input.IsHeld(pad) || Vector2.Dot(Input.Stick, candidate) > StickThreshold) && (way == default || way == heldWay))
+                way = candidate;
+        }
+        if (way != heldWay)
+        {
+            (heldWay, nextRepeat) = (way, Time.RealNow + RepeatDelay);
+            return way;
+        }
+        if (Time.RealNow < nextRepeat)
+            return default;
+        nextRepeat = Time.RealNow + RepeatInterval;
+        return way;
+    }
+
+    static Control? Nearest(Control from, Vector2 way)
+    {
+        Reach(place: true);
+        var origin = from.Object.Frame.PlacedCanvasRect;
+        var view = from.Object.GetInParents<ScrollView>();
+        var ahead = usable.Where(control => control.Focusable && control != from && float.IsFinite(Distance(control))).ToList();
+
+        // A list is gone through to its end before the focus leaves it.
+        var sameList = ahead.Where(control => view is not null && control.Object.IsWithin(view.Object) && view.ScrollsAlong(way));
+        return sameList.MinBy(Distance) ?? ahead.MinBy(Distance);
+
+        float Distance(Control control)
+        {
+            var rect = control.Object.Frame.PlacedCanvasRect;
+            var offset = rect.Center - origin.Center;
+            var gap = Vector2.Max(Vector2.Abs(offset) - (rect.Size + origin.Size) / 2, Vector2.Zero);
+            var (along, across) = (Vector2.Abs(way), Vector2.One - Vector2.Abs(way));
+            float reach = MathF.Min(Vector2.Dot(rect.Size, along), Vector2.Dot(origin.Size, along)) / 2;
+            bool isInLine = Vector2.Dot(gap, across) == 0;
+            return Vector2.Dot(offset, way) < (isInLine && Vector2.Dot(gap, along) > 0 ? 0 : reach)
+                ? float.PositiveInfinity
+                : Vector2.Dot(gap, along) + 3 * Vector2.Dot(gap, across) + 0.1f * offset.Length() + (isInLine ? 0 : 80);
+        }
+    }
+}

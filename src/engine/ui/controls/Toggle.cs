@@ -1,0 +1,67 @@
+namespace Nearpass.Engine;
+
+public sealed class Toggle : Control
+{
+    /// <summary>Raised on every change, by the player or by code.</summary>
+    public readonly Signal<bool> Changed = new();
+
+    bool isOn;
+
+    public ToggleGroup? Group
+    {
+        get;
+        set
+        {
+            field?.Members.Remove(this);
+            field = value;
+            value?.Members.Add(this);
+        }
+    }
+
+    /// <summary>Shown while the toggle is on.</summary>
+    public SceneObject? Mark
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.SetActive(isOn);
+        }
+    }
+
+    public bool IsOn
+    {
+        get => isOn;
+        set
+        {
+            if (isOn == value)
+                return;
+            isOn = value;
+            Mark?.SetActive(value);
+            if (value)
+                Group?.SwitchOffAllBut(this);
+            Changed.Raise(value);
+        }
+    }
+
+    internal override void OnClick() => IsOn = !IsOn || Group is { AllowsNone: false };
+
+    protected override void OnDestroy() => Group = null;
+}
+
+/// <summary>Toggles of which at most one is on.</summary>
+public sealed class ToggleGroup
+{
+    /// <summary>Lets a click switch off the one that is on.</summary>
+    public bool AllowsNone { get; init; }
+
+    public Toggle? Chosen => Members.Find(toggle => toggle.IsOn);
+
+    internal List<Toggle> Members { get; } = [];
+
+    public void SwitchOffAllBut(Toggle? kept)
+    {
+        foreach (var toggle in Members.FindAll(toggle => toggle != kept))
+            toggle.IsOn = false;
+    }
+}
