@@ -52,6 +52,7 @@ public static class Application
         // A scene that has just come in starts before it is first drawn.
         Scheduler.Admit();
         Log.Guard(static () => FrameEnded.Raise());
+        Preferences.EndFrame();
         AudioSource.StepAll();
     }
 
@@ -64,11 +65,16 @@ public static class Application
         if (paused)
             Input.ReleaseAll();
         Scheduler.Tell(b => ((Behaviour)b).OnApplicationPause(paused));
+
+        // A host may stop stepping while it is paused.
+        if (paused)
+            Preferences.Flush();
     }
 
     public static void Shutdown()
     {
         Scheduler.Tell(static b => ((Behaviour)b).OnApplicationQuit());
         Scene.DestroyRoots(static _ => true);
+        Preferences.Flush();
     }
 }

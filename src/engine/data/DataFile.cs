@@ -1,0 +1,113 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Nearpass.Engine;
+
+/// <summary>A data file is malformed or contradicts itself. The message names the file and the field, and is fit to show as it is.</summary>
+public sealed class DataException(string file, string field, string problem) : Exception($"data/{file}: {field}: {problem}");
+
+/// <summary>The cross-checks of one data file.</summary>
+public readonly struct DataCheck(string file)
+{
+    public void That([DoesNotReturnIf(false)] bool holds, string field, string problem)
+    {
+        if (!holds)
+            throw new DataException(file, field, problem);
+    }
+
+    public void Distinct<T>(IEnumerable<T> values, string field)
+    {
+        var seen = new HashSet<T>();
+        foreach (var value in values)
+            That(seen.Add(value), field, $"'{value}' occurs twice");
+    }
+}
+
+/// <summary>
+/// Reads the JSON files of the folder "data" beside the program into public fields and properties. Names ignore case, and an unknown
+/// one is an error, as is a missing <c>required</c> one. Enumerations go by name, colours are "#rrggbb" or "#rrggbbaa", vectors are arrays.
+/// </summary>
+public static class DataFile
+{
+    static readonly ConcurrentDictionary<string, string> textByPath = new();
+
+    static readonly Lazy<JsonSerializerOptions> options = new(static () => new JsonSerializerOptions
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new ColorConverter(),
+            new VectorConverter<Vector2>(2, static parts => new Vector2(parts)),
+            new VectorConverter<Vector3>(3, static parts => new Vector3(parts)),
+        },
+    });
+
+    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <summary>Every call gives new objects. Call it while the game is set up, so that a bad file stops the start.</summary>
+    public static T Read<T>(string file, Action<T, DataCheck>? check = null) where T : class
+    {
+        T? value;
+        try
+        {
+            value = JsonSerializer.Deserialize<T>(textByPath.GetOrAdd(Path.Combine(Folder, file), File.ReadAllText), options.Value);
+        }
+        catch (JsonException exception)
+        {
+            string field = $"{exception.Path?.TrimStart('$', '.')} (line {exception.LineNumber + 1})".TrimStart();
+            throw new DataException(file, field, exception.Message.Split(" Path: ")[0]);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            throw new DataException(file, "the file", $"cannot be read: {exception.Message}");
+        }
+
+        var checks = new DataCheck(file);
+        checks.That(value is not null, "the file", "holds nothing");
+        check?.Invoke(value, checks);
+        return value;
+    }
+
+    /// <summary>The JSON files of a subfolder, in order of name, as <see cref="Read"/> takes them.</summary>
+    public static IEnumerable<string> List(string folder)
+    {
+        string path = Path.Combine(Folder, folder);
+        new DataCheck(folder).That(Directory.Exists(path), "the folder", "is missing");
+        return Directory.GetFiles(path, "*.json").Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal);
+    }
+
+    abstract class Reader<T> : JsonConverter<T>
+    {
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    }
+
+    sealed class ColorConverter : Reader<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is #rrggbb or #rrggbbaa.");
+    }
+
+    sealed class VectorConverter<T>(int length, Func<float[], T> make) : Reader<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var parts = new List<float>();
+            if (reader.TokenType == JsonTokenType.StartArray)
+            {
+                while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                    parts.Add(reader.GetSingle());
+            }
+            return parts.Count == length ? make([.. parts]) : throw new JsonException($"An array of {length} numbers is expected.");
+        }
+    }
+}

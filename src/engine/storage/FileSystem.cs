@@ -1,0 +1,62 @@
+namespace Nearpass.Engine;
+
+/// <summary>The few file operations that the game needs. Each throws what <see cref="Files.IsFailure"/> knows when it fails.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Makes the folder if need be, and returns once the bytes are on the disk.</summary>
+    void Write(string path, byte[] bytes);
+
+    /// <summary>Replaces the target in one step.</summary>
+    void Move(string from, string to);
+}
+
+public sealed class DiskFileSystem : IFileSystem
+{
+    public bool Exists(string path) => File.Exists(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+}
+
+public static class Files
+{
+    /// <summary>Where the player's files go. A host without a disk sets another before <see cref="Preferences.Open"/>.</summary>
+    public static IFileSystem System { get; set; } = new DiskFileSystem();
+
+    /// <summary>Writes a file of the data folder whole or not at all. Returns its path, or null when it could not be written.</summary>
+    public static string? TrySave(string name, byte[] bytes)
+    {
+        string path = Path.Combine(Application.DataFolder, name);
+        try
+        {
+            System.WriteWhole(path, bytes);
+            return path;
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            Log.Warning($"Could not write {path}: {exception.Message}");
+            return null;
+        }
+    }
+
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    internal static void WriteWhole(this IFileSystem files, string path, byte[] bytes)
+    {
+        files.Write(path + ".tmp", bytes);
+        files.Move(path + ".tmp", path);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Nearpass.Engine;
+
+/// <summary>Typed values under case-sensitive keys. A key that is missing, or holds another type, reads as the fallback.</summary>
+public sealed class PreferenceTable
+{
+    readonly bool isEncoded;
+
+    internal PreferenceTable(bool isEncoded) => this.isEncoded = isEncoded;
+
+    public bool HasKey(string key) => Find(key) is not null;
+
+    public void DeleteKey(string key) => Preferences.Values = Preferences.Values.Remove((isEncoded, key));
+
+    public int GetInt(string key, int fallback = 0) => Find(key) is int value ? value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Find(key) is float value ? value : fallback;
+
+    public bool GetBool(string key, bool fallback = false) => Find(key) is int value ? value != 0 : fallback;
+
+    public string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetFloat(string key, float value) => Set(key, value);
+
+    public void SetBool(string key, bool value) => Set(key, value ? 1 : 0);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public List<int> GetList(string key)
+    {
+        var items = new List<int>();
+        foreach (string text in GetString(key).Split(','))
+        {
+            if (int.TryParse(text, CultureInfo.InvariantCulture, out int item))
+                items.Add(item);
+        }
+        return items;
+    }
+
+    public void AddListItem(string key, int value) =>
+        SetString(key, string.Join(',', GetList(key).Append(value).Select(item => item.ToString(CultureInfo.InvariantCulture))));
+
+    object? Find(string key) => Preferences.Values.TryGetValue((isEncoded, key), out object? value) ? value : null;
+
+    void Set(string key, object value) => Preferences.Values = Preferences.Values.SetItem((isEncoded, key), value);
+}
