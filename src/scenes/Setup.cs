@@ -5,6 +5,7 @@ public static class Setup
 {
     public static void Install()
     {
+        ScriptLocalization.Install();
         Shaders.Register();
     }
 }
