@@ -3,6 +3,8 @@ namespace Nearpass.Engine;
 /// <summary>Terms by language. An unknown key falls back to the first language, then to the key itself.</summary>
 public static class Localization
 {
+    public const string MissingTermWarning = "There is no term";
+
     public static readonly Signal LanguageChanged = new();
 
     static readonly List<(string Language, IReadOnlyDictionary<string, string> Terms)> tables = [];
@@ -30,7 +32,7 @@ public static class Localization
     {
         if (tables.Count > 0 && (tables[current].Terms.TryGetValue(key, out string? text) || tables[0].Terms.TryGetValue(key, out text)))
             return text;
-        Log.Warning($"There is no term '{key}'.");
+        Log.Warning($"{MissingTermWarning} '{key}'.");
         return key;
     }
 }
