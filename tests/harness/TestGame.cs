@@ -123,6 +123,7 @@ public sealed partial class TestGame : IDisposable
 
         Log.Written.Add(Hear);
         Application.Start(DataFolder, Calendar, seed);
+        Preferences.Open(writeInBackground: false);
         Setup.Install();
         isRunning = true;
     }

@@ -1,0 +1,113 @@
+namespace Nearpass.Tests;
+
+public class InterfaceTests
+{
+    readonly List<string> pressed = [];
+
+    [Theory]
+    [InlineData(InputDevice.Pointer)]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Pad)]
+    public void The_topmost_panel_takes_all_input_and_gives_the_focus_back(InputDevice hands)
+    {
+        SceneObject dialog = null!;
+        using var game = Showing(() => Group(
+            Grid(2, 200, 56, Noted("a"), Noted("b"), Noted("c"), QuietButton("open", () => dialog.SetActive(true))),
+            dialog = Dialog("title", Row(Noted("x"), MainButton("close", () => dialog.SetActive(false))))));
+        game.Hands = hands;
+
+        game.Click("b").Click("open");
+        Assert.Null(game.Control("a"));
+        Assert.Same(game.Control("close"), Ui.Focused);
+        game.Click("x").Click("close");
+
+        Assert.Equal(["b", "x"], pressed);
+        Assert.Same(game.Control("open"), Ui.Focused);
+    }
+
+    [Fact]
+    public void A_key_that_presses_a_control_does_nothing_else()
+    {
+        using var game = Showing(() => Row(Noted("shortcut").OnBackKeys(), Noted("off").Configure(b => b.Interactable = false), Noted("last")));
+
+        game.Hold(Key.Escape);
+        Assert.False(Input.BackDown);
+        game.Release(Key.Escape).Press(Key.Right).Press(Key.Enter);
+
+        Assert.Equal(["shortcut", "last"], pressed);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_wheel_and_focus_and_a_drag_is_no_click()
+    {
+        ScrollView view = null!;
+        using var game = Showing(() => view = ScrollColumn(Column(Enumerable.Range(0, 30).Select(i => Noted($"row {i}")))).Sized(300, 200));
+        var middle = Ui.Size / 2;
+
+        game.Drag(middle, middle + new Vector2(0, 60));
+        float atRelease = view.VerticalPosition;
+        game.Wait(2);
+        Assert.True(view.VerticalPosition < atRelease && atRelease < 1);
+
+        Input.ReportWheel(10);
+        game.Wait(2);
+        Assert.Equal(1, view.VerticalPosition);
+
+        game.Hands = InputDevice.Pad;
+        game.Click("row 29").Wait(1);
+        Assert.Equal(0, view.VerticalPosition, 0.01f);
+        Assert.Equal(["row 29"], pressed);
+    }
+
+    [Fact]
+    public void Values_set_from_code_notify_as_the_players_changes_do()
+    {
+        var group = new ToggleGroup();
+        Slider slider = null!;
+        Toggle first = null!;
+        using var game = Showing(() => Column(
+            slider = SliderBar(0, 10, value => pressed.Add($"{value:0.0}")),
+            Row(first = Tab("first", group, on => pressed.Add($"first {on}")), Tab("second", group, on => pressed.Add($"second {on}")))));
+
+        slider.Value = 99;
+        slider.Value = 10;
+        game.Press(Key.Left).Click(slider);
+        first.IsOn = true;
+        game.Click("second").Click("second");
+
+        Assert.Equal(["10.0", "9.5", "5.0", "first True", "first False", "second True"], pressed);
+    }
+
+    [Fact]
+    public void A_field_takes_what_the_font_can_show_and_never_reads_it_as_markup()
+    {
+        InputField field = null!;
+        using var game = Showing(() => field = TextField(maxLength: 16));
+        field.Value = "proposed";
+
+        game.Type("Ж漢<color=#FF0000>12345").Press(Key.Backspace).Type("©");
+
+        Assert.Equal("Ж<color=#FF0000©", field.Value);
+        Assert.True(game.Shows(field.Value));
+    }
+
+    [Fact]
+    public void Rows_share_their_room_and_text_gives_way()
+    {
+        Text longText = null!, paragraph = null!;
+        SceneObject grown = null!;
+        using var game = Showing(() => Column(
+            Row(Gap(100), longText = Label("far too many words for the room that is left")).Wide(208),
+            Row(Gap(100), grown = Spacer()).Padded(16),
+            paragraph = Paragraph("one two three four five six seven eight nine ten eleven")).Wide(300).At(Anchor.TopRight, -10, -10));
+
+        Assert.Equal(100, longText.Frame.Size.X, 0.01f);
+        Assert.True(longText.FittedSize < longText.Style.Size);
+        Assert.Equal(160, grown.Frame.Size.X, 0.01f);
+        Assert.Equal((970, 50), (paragraph.Frame.CanvasRect.X, paragraph.Frame.Size.Y));
+    }
+
+    static TestGame Showing(Func<Node> screen) => TestGame.Showing(() => [Layer(Layers.Screen, screen())]);
+
+    Button Noted(string label) => QuietButton(label, () => pressed.Add(label));
+}
