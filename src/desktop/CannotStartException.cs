@@ -1,0 +1,4 @@
+namespace Nearpass.Desktop;
+
+/// <summary>Its message is one sentence for the player.</summary>
+public sealed class CannotStartException(string message) : Exception(message);

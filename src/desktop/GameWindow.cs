@@ -1,0 +1,157 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Nearpass.Desktop;
+
+/// <summary>The window with its OpenGL context. It opens hidden.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Nearpass";
+
+    const int StartWidth = 1280;
+    const int StartHeight = 720;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    public GameWindow()
+    {
+        KeepFreedMemory();
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "nearpass");
+
+        // With no display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new CannotStartException($"{Title} needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        var (width, height) = StartSize();
+        window = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new CannotStartException($"{Title} needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, StartWidth / 2, StartHeight / 2);
+        Device = new GlDevice(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GlDevice Device { get; }
+
+    /// <summary>Pixels for each unit in which the system reports the pointer.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(window, value);
+    }
+
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(window);
+        set => _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    /// <summary>Makes this the window that the engine draws to and measures.</summary>
+    public void Attach()
+    {
+        Graphics.Device = Device;
+        DeviceInfo.Current = new DeviceInfo
+        {
+            Model = $"{SDL_GetPlatform()} desktop",
+            OperatingSystem = RuntimeInformation.OSDescription,
+            Language = SystemLanguage(),
+            ProcessorCount = Environment.ProcessorCount,
+            SystemMemoryMegabytes = SDL_GetSystemRAM(),
+
+            // OpenGL does not tell. Any card that offers 3.3 has this much; software has none, and so never starts at ultra.
+            GraphicsMemoryMegabytes = Device.IsSoftware ? 0 : 256,
+            GraphicsName = Device.Name,
+            GraphicsVersion = Device.Version,
+        };
+        Measure();
+    }
+
+    public void Show(bool waitsForDisplay = true)
+    {
+        SDL_ShowWindow(window);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        Measure();
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.Image.ReadPixels(pixels.PeekPixels());
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+        Measure();
+    }
+
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Screen.Resize(width, height);
+    }
+
+    public void Draw()
+    {
+        Log.Guard(Device.DrawWindow);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        Graphics.Device = null;
+        Device.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    // Where window sizes are pixels, a dense display needs more of them for the same size.
+    static (int Width, int Height) StartSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, MathF.Min((float)room.w / StartWidth, (float)room.h / StartHeight));
+        return ((int)(StartWidth * scale), (int)(StartHeight * scale));
+    }
+
+    static string SystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        SDL_free(locales);
+        return language?.ToLowerInvariant() ?? "en";
+    }
+
+    // A software renderer frees megabytes after every frame; handing them back to the system each time more than halves its speed.
+    static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1, TopPad = -2;
+        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
+            return;
+        var mallopt = (delegate* unmanaged<int, int, int>)address;
+        mallopt(TrimThreshold, 256 << 20);
+        mallopt(TopPad, 16 << 20);
+    }
+}

@@ -1,0 +1,168 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Nearpass.Engine.Texture;
+
+namespace Nearpass.Desktop;
+
+/// <summary>Draws the scene with OpenGL 3.3, and the interface over it.</summary>
+public sealed class GlDevice : IGraphicsDevice, IDisposable
+{
+    const int StencilBits = 8;
+    const int InterfaceCacheBytes = 48 << 20;
+
+    readonly GL gl;
+    readonly Painter painter;
+    readonly GRContext skia;
+    readonly int mostSamples;
+    RenderTarget? multisampled;
+    (Framebuffer Frame, SKSurface Surface)? canvas;
+    int collectionsSeen;
+
+    /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
+    public GlDevice(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+        painter = new Painter(gl);
+        mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        (Name, Version) = (gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version));
+        IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "swiftshader", "basic render"])
+            .Any(word => Name.Contains(word, StringComparison.OrdinalIgnoreCase));
+
+        // The X11 loader answers for any name at all, and Skia would call an EGL function that is not there.
+        skia = GRContext.CreateGl(GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)))
+            ?? throw new CannotStartException("The graphics driver cannot draw the game's interface; a newer driver may help.");
+        skia.SetResourceCacheLimit(InterfaceCacheBytes);
+    }
+
+    public string Name { get; }
+
+    public string Version { get; }
+
+    public bool IsSoftware { get; }
+
+    /// <summary>Smooth edges, sharp textures and all detail, whatever the quality level.</summary>
+    public bool AlwaysFinest { get; set; }
+
+    /// <summary>Of the last frame's cameras.</summary>
+    public (int DrawCalls, int Triangles) Work => (painter.DrawCalls, painter.Triangles);
+
+    Quality Quality => AlwaysFinest ? Quality.Finest : Quality.Of(Graphics.QualityLevel, IsSoftware);
+
+    public void DrawWindow() => DrawFrame(new Framebuffer(0, Screen.Width, Screen.Height));
+
+    public void Render(Camera camera)
+    {
+        if (camera.Target is { } target)
+            painter.Draw(camera, painter.Textures[target].Target!.Frame, Quality);
+    }
+
+    public Texture Snapshot(Camera camera, int width, int height)
+    {
+        using var smooth = new RenderTarget(gl, width, height, Math.Min(Quality.Finest.Samples, mostSamples));
+        using var plain = new RenderTarget(gl, width, height);
+        Clear(smooth.Frame);
+        painter.Draw(camera, smooth.Frame, Quality.Finest);
+        smooth.CopyTo(plain.Frame);
+        return plain.Read(SKAlphaType.Premul);
+    }
+
+    public Texture Screenshot()
+    {
+        using var target = new RenderTarget(gl, Screen.Width, Screen.Height);
+        DrawFrame(target.Frame);
+        DropCanvas();
+        return target.Read(SKAlphaType.Opaque);
+    }
+
+    public void Prepare()
+    {
+        var renderers = Scene.FindAll<Renderer>(includeHidden: true).ToList();
+        var meshes = renderers.OfType<MeshRenderer>().SelectMany(r => (Mesh?[])[r.Mesh, r.FarMesh]).OfType<Mesh>().ToHashSet();
+        var textures = renderers.SelectMany(r => (Texture?[])[r.Material.MainTexture, r.Material.GetTexture("_DecalTex")])
+            .OfType<Texture>().ToHashSet();
+        painter.Meshes.Free(mesh => !meshes.Contains(mesh));
+        painter.Textures.Free(texture => texture is not RenderTexture && !textures.Contains(texture));
+        Parallel.ForEach(meshes, mesh => _ = mesh.Geometry);
+        foreach (var mesh in meshes)
+            _ = painter.Meshes[mesh];
+
+        // Drivers finish a shader only when it is first drawn with, and for that kind of target alone.
+        if (Camera.Main is { } camera)
+            painter.Rehearse(renderers, camera, SceneFrameFor(new Framebuffer(0, Screen.Width, Screen.Height)), Quality);
+    }
+
+    public void Release(RenderTexture texture) => painter.Textures.Free(other => other == texture);
+
+    /// <summary>What OpenGL holds goes with its context, which Skia must not touch afterwards.</summary>
+    public void Dispose() => skia.AbandonContext();
+
+    void DrawFrame(Framebuffer frame)
+    {
+        (painter.DrawCalls, painter.Triangles) = (0, 0);
+        FreeCollected();
+        var cameras = Camera.Running;
+        for (int i = 0; i < cameras.Count; i++)
+            Render(cameras[i]);
+
+        var sceneFrame = Camera.Main is null ? frame : SceneFrameFor(frame);
+        if (Camera.Main?.Background is null)
+            Clear(sceneFrame);
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null)
+                painter.Draw(cameras[i], sceneFrame, Quality);
+        }
+        if (sceneFrame != frame)
+            multisampled!.CopyTo(frame);
+        DrawInterface(frame);
+    }
+
+    Framebuffer SceneFrameFor(Framebuffer frame)
+    {
+        int samples = Math.Min(Quality.Samples, mostSamples);
+        if ((multisampled?.Samples, multisampled?.Frame.Width, multisampled?.Frame.Height) != (samples, frame.Width, frame.Height))
+        {
+            multisampled?.Dispose();
+            multisampled = samples > 0 ? new RenderTarget(gl, frame.Width, frame.Height, samples) : null;
+        }
+        return multisampled?.Frame ?? frame;
+    }
+
+    void DrawInterface(Framebuffer frame)
+    {
+        skia.ResetContext();
+        if (canvas?.Frame != frame)
+        {
+            DropCanvas();
+            var info = new GRGlFramebufferInfo(frame.Handle, SKColorType.Rgba8888.ToGlSizedFormat());
+            using var target = new GRBackendRenderTarget(frame.Width, frame.Height, 0, StencilBits, info);
+            canvas = (frame, SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
+        }
+        Ui.Draw(canvas.Value.Surface.Canvas);
+        skia.Flush();
+    }
+
+    void DropCanvas()
+    {
+        canvas?.Surface.Dispose();
+        canvas = null;
+    }
+
+    void Clear(Framebuffer frame)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame.Handle);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void FreeCollected()
+    {
+        if (collectionsSeen == GC.CollectionCount(0))
+            return;
+        collectionsSeen = GC.CollectionCount(0);
+        painter.Meshes.Free();
+        painter.Textures.Free();
+    }
+}
