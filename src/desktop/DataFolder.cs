@@ -1,0 +1,32 @@
+namespace Nearpass.Desktop;
+
+/// <summary>The folder of the profile, held against a second copy of the game, which would overwrite what this one saves.</summary>
+sealed class DataFolder : IDisposable
+{
+    readonly FileStream? hold;
+
+    public DataFolder()
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        Location = Path.Combine(home, GameWindow.Title);
+        string lockFile = Path.Combine(Location, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(Location);
+            hold = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            throw new CannotStartException($"{GameWindow.Title} is already running.");
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // The game can be played without a folder, and tells the player when it cannot save.
+            Console.Error.WriteLine($"The folder {Location} cannot be written to.");
+        }
+    }
+
+    public string Location { get; }
+
+    public void Dispose() => hold?.Dispose();
+}

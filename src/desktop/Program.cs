@@ -1,0 +1,59 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Nearpass.Desktop;
+
+static class Program
+{
+    static int Main()
+    {
+        try
+        {
+            using var folder = new DataFolder();
+            using var log = new LogFile(folder.Location);
+            return Play(folder, log);
+        }
+        catch (Exception exception) when (exception is CannotStartException or DataException)
+        {
+            return Fail(exception.Message);
+        }
+    }
+
+    static int Play(DataFolder folder, LogFile log)
+    {
+        try
+        {
+            using var window = new GameWindow();
+            window.Attach();
+            Log.Info($"{DeviceInfo.Current}");
+            Application.Start(folder.Location, TimeProvider.System, Random.Shared.Next());
+            Preferences.Open();
+            Links.Opener = address => SDL_OpenURL(address.AbsoluteUri);
+            Setup.Install();
+            Scene.Load(0);
+
+            using var loop = new WindowLoop(window);
+            window.Show();
+            loop.Run();
+            Application.Shutdown();
+            return 0;
+        }
+        catch (Exception exception) when (exception is not (CannotStartException or DataException))
+        {
+            Log.Exception(exception);
+            Log.Guard(Preferences.Flush);
+            return Fail($"{GameWindow.Title} has met an error and must close; the details are in {log.FilePath}.");
+        }
+    }
+
+    static unsafe int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+
+        // Who starts the game from a desktop has no terminal to read it in.
+        bool onDesktop = !OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is not null;
+        if (onDesktop && Console.IsErrorRedirected)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, sentence, null);
+        return 1;
+    }
+}
