@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     const int StartWidth = 1280;
     const int StartHeight = 720;
+    const int IconPixels = 128;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -81,18 +82,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Show(bool waitsForDisplay = true)
     {
+        SetIcon(Pictures.Icon.ToTexture(IconPixels, IconPixels));
         SDL_ShowWindow(window);
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         Measure();
-    }
-
-    public void SetIcon(Texture icon)
-    {
-        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        icon.Image.ReadPixels(pixels.PeekPixels());
-        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
     }
 
     public void Resize(int width, int height)
@@ -153,5 +146,14 @@ public sealed unsafe class GameWindow : IDisposable
         var mallopt = (delegate* unmanaged<int, int, int>)address;
         mallopt(TrimThreshold, 256 << 20);
         mallopt(TopPad, 16 << 20);
+    }
+
+    void SetIcon(Texture icon)
+    {
+        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.Image.ReadPixels(pixels.PeekPixels());
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
     }
 }

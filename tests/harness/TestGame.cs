@@ -20,8 +20,12 @@ public sealed partial class TestGame : IDisposable
     public TestGame(int seed = 1)
     {
         this.seed = seed;
+        Current = this;
         Boot();
     }
+
+    /// <summary>The game that was made last, until it is disposed.</summary>
+    public static TestGame? Current { get; private set; }
 
     public SteppedCalendar Calendar { get; } = new();
 
@@ -100,6 +104,7 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
+        Current = null;
         try
         {
             Quit();

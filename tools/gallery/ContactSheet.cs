@@ -29,7 +29,7 @@ sealed class ContactSheet(string path)
     /// <summary>A single picture needs no sheet.</summary>
     public void Save()
     {
-        using var font = new SKFont(SKTypeface.Default, 17);
+        using var font = new SKFont(Fonts.Body, 17);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         foreach (var page in entries.GroupBy(entry => entry.Page).Where(_ => entries.Count > 1))
         {

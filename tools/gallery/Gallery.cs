@@ -44,7 +44,7 @@ static class Gallery
     {
         try
         {
-            Host.Set(stage, window);
+            using var game = stage.Open(window);
             var picture = window.Device.Screenshot().Image;
             string path = Path.Combine(Folder, $"{stage.Name}.png");
             Save(picture, path);

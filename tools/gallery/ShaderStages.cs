@@ -41,7 +41,7 @@ sealed class ShaderStages : IStages
         return new SceneObject("Samples",
         [
             .. row.Select((sample, i) => sample.Placed(new Vector3((i - 2.5f) * 1.3f, 0, 0))),
-            new TextMesh(new Material("Text", Shaders.Translucent)) { Text = "188 km/h", Size = 0.6f, Typeface = SkiaSharp.SKTypeface.Default }
+            new TextMesh(new Material("Text", Shaders.Translucent)) { Text = "188 km/h", Size = 0.6f, Typeface = Fonts.Display }
                 .Placed(new Vector3(0, 1.6f, 0)),
             Lane.Show(new Material("Dry", Shaders.Road)).Placed(new Vector3(-2, 0, 0)),
             Lane.Show(new Material("Wet", Shaders.WetRoad)).Placed(new Vector3(2, 0, 0)),

@@ -17,7 +17,9 @@ static class ScenePlayer
             ?? throw new UsageException($"There is no scene '{name}'. ./dev scene lists them.");
         using var window = new GameWindow();
         window.Resize(chosen.Width, chosen.Height);
-        Host.Set(chosen, window);
+        using var game = chosen.Open(window);
+        Log.Written.Add((level, line) => Console.WriteLine($"{level}: {line}"));
+        Application.FrameEnded.Add(() => game.Calendar.Now += TimeSpan.FromSeconds(Time.RealDelta));
         using var loop = new WindowLoop(window);
         window.Show();
         loop.Run();

@@ -15,7 +15,7 @@ public static class Studio
     /// <returns>The camera, for a stage that wants to put it somewhere else.</returns>
     public static Camera Show(Func<Node> model, float yaw = 130, float pitch = 12, float zoom = 1, Vector3? focus = null, bool night = false)
     {
-        Host.StartEmpty();
+        var game = TestGame.Showing(() => []);
         var shown = Scene.Add(model().Object);
         var bounds = shown.GetInChildren<MeshRenderer>().Where(renderer => renderer.Material.Shader.Blend == Blend.Opaque)
             .Select(renderer => renderer.WorldBounds).DefaultIfEmpty(new Bounds(-Vector3.One, Vector3.One)).Aggregate((a, b) => a.Including(b));
@@ -33,7 +33,7 @@ public static class Studio
         var rig = new SceneObject("Turntable", camera.Placed(new Vector3(0, 0, -distance)));
         Scene.Add(rig.Placed(focus ?? bounds.Center, turn.EulerAngles).With(new EachFrame(Turn)));
         Scene.Add(Floor.Show(new Material("Floor", Shaders.Terrain)).Placed(new Vector3(0, MathF.Min(0, bounds.Min.Y), 0)));
-        Application.Step();
+        game.Step();
         return camera;
     }
 
