@@ -46,6 +46,7 @@ public static class Application
             Log.Guard(call);
         Log.Guard(static () => FrameBegan.Raise());
         Log.Guard(static () => Ui.HandleInput());
+        Tween.StepAll();
         Scheduler.Step();
         Log.Guard(static () => Scene.EndFrame());
 
