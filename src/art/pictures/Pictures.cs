@@ -13,7 +13,7 @@ public static class Pictures
         canvas.Circle(32, 33.5f, 30, 0x9A5300);
         canvas.Circle(32, 30.5f, 30, Ink.Linear(10, 0, 50, 62, paleGold, Palette.Amber, deepGold));
         canvas.Circle(32, 30.5f, 22, Ink.Linear(14, 10, 48, 54, Color.Hex(0xE88A00), Color.Hex(0xFFC21F)));
-        canvas.Shape("M19 44L25 17H32L36 33L39.500 17H46L40 44H33L29 28L25.500 44Z", 0xFFF6C8);
+        canvas.Shape("M19 44L25 17H32L36 33L39.5 17H46L40 44H33L29 28L25.5 44Z", 0xFFF6C8);
     });
 
     public static readonly Drawing Ticket = Drawing.Fixed(64, 64, canvas =>
@@ -57,7 +57,7 @@ public static class Pictures
         using var tile = Ink.RoundedRect(SKRect.Create(64, 64), 14);
         canvas.ClipPath(tile, antialias: true);
         canvas.Box(0, 0, 64, 64, Ink.Linear(0, 0, 0, 64, Color.Hex(0x1F4FA8), Palette.Ink));
-        canvas.Shape("M9 46L17 10H27L35 31L39.500 10H49L41 46H31L23 25L18.500 46Z", Color.White);
+        canvas.Shape("M9 46L17 10H27L35 31L39.5 10H49L41 46H31L23 25L18.5 46Z", Color.White);
         canvas.Polygon(Palette.Amber, 53, 10, 59, 10, 51, 46, 45, 46);
         canvas.Polygon(Palette.Amber, 8, 51, 50, 51, 49, 56, 7, 56);
     });
