@@ -2,6 +2,9 @@ namespace Nearpass.Art;
 
 public abstract partial class BikeDesign
 {
+    /// <summary>Added to the decal's texture coordinates while building, and then taken from all: the rest fall off the picture.</summary>
+    internal static readonly Vector2 DecalShift = new(2, 0);
+
     /// <summary>The motor, with a pipe from each cylinder to a silencer.</summary>
     protected void Drivetrain(MeshBuilder b)
     {
@@ -152,7 +155,7 @@ public abstract partial class BikeDesign
         {
             // Unrolling the top keeps the picture from smearing across it.
             float height = v.Position.Y - bounds.Center.Y + v.Normal.Y * MathF.Abs(v.Normal.Y) * (bounds.Max.X - MathF.Abs(v.Position.X)) * 0.6f;
-            return v with { Uv = new Vector2(0.5f + (v.Position.Z - bounds.Center.Z) / length, 0.5f + height * 2 / length) };
+            return v with { Uv = DecalShift + new Vector2(0.5f + (v.Position.Z - bounds.Center.Z) / length, 0.5f + height * 2 / length) };
         }, mark);
         return hull;
     }

@@ -72,7 +72,7 @@ sealed class DrawList
 
         var eye = view.Eye.AsVector3();
         float nearest = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
-        if ((nearest <= renderer.DetailDistance * detailReach ? renderer.Mesh : renderer.FarMesh) is not { } mesh)
+        if (nearest < renderer.NearDistance || (nearest <= renderer.DetailDistance * detailReach ? renderer.Mesh : renderer.FarMesh) is not { } mesh)
             return;
         var item = ItemOf(renderer, mesh, renderer.Material.Shader.Blend == Blend.Opaque ? nearest : Vector3.Distance(eye, box.Center));
 

@@ -36,6 +36,9 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer(materi
 
     public float DetailDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A camera nearer than this does not draw the mesh, which it would cut open.</summary>
+    public float NearDistance { get; set; }
+
     /// <summary>Keeps its place and size but always faces the camera, as a halo does.</summary>
     public bool FacesCamera { get; set; }
 

@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+
+namespace Nearpass.Art;
+
+/// <summary>One moving piece of a bike, split by the materials that draw it.</summary>
+sealed class Piece
+{
+    public Piece(string name, Action<MeshBuilder> build)
+    {
+        Whole = MeshBuilder.Mesh(name, b => Unshifted(b, build));
+        Far = MeshBuilder.Mesh(name, b => Unshifted(b, build), detail: 0.5f);
+        Painted = Share("Paint", opacity => opacity == 0);
+        Bare = Share("Parts", opacity => opacity == 1);
+        Glass = Share("Glass", opacity => opacity is > 0 and < 1);
+    }
+
+    /// <summary>For a shader that tells paint by its lack of opacity.</summary>
+    public Mesh Whole { get; }
+
+    public Mesh Far { get; }
+
+    public Mesh Painted { get; }
+
+    public Mesh Bare { get; }
+
+    public Mesh Glass { get; }
+
+    static void Unshifted(MeshBuilder b, Action<MeshBuilder> build)
+    {
+        build(b);
+        b.Alter(v => v with { Uv = v.Uv - BikeDesign.DecalShift });
+    }
+
+    Mesh Share(string name, Func<float, bool> takes) => new(name, () =>
+    {
+        var whole = Whole.Geometry;
+        int[] corners = [.. whole.Indices.Where(index => takes(whole.Vertices[index].Color.A))];
+        var places = corners.Distinct().Index().ToDictionary(entry => entry.Item, entry => entry.Index);
+        return new Geometry([.. places.Keys.Select(index => Solid(whole.Vertices[index]))], [.. corners.Select(index => places[index])]);
+
+        static Vertex Solid(Vertex v) => v.Color.A == 0 ? v with { Color = v.Color.WithAlpha(1) } : v;
+    });
+}
+
+/// <summary>The meshes of one design, which all its copies share.</summary>
+sealed class BikeMeshes
+{
+    static readonly ConcurrentDictionary<BikeDesign, BikeMeshes> known = [];
+
+    BikeMeshes(BikeDesign design)
+    {
+        Body = new Piece("Body", b => Grounded(b, design.BuildBody));
+        Steering = new Piece("Steering", b => Grounded(b, design.BuildSteering));
+        Wheels = [new Piece("Front wheel", design.Front.Build), new Piece("Rear wheel", design.Rear.Build)];
+        Face = MeshBuilder.Mesh("Face", design.Cluster.BuildFace);
+        Print = design.Cluster.PrintFace();
+        Mirrors = MeshBuilder.Mesh("Mirrors", b => MirrorGlass(b, design));
+    }
+
+    public Piece Body { get; }
+
+    public Piece Steering { get; }
+
+    public Piece[] Wheels { get; }
+
+    public Mesh Face { get; }
+
+    public Texture Print { get; }
+
+    public Mesh Mirrors { get; }
+
+    public static BikeMeshes Of(BikeDesign design) => known.GetOrAdd(design, static design => new BikeMeshes(design));
+
+    static void Grounded(MeshBuilder b, Action<MeshBuilder> build)
+    {
+        build(b);
+        b.DarkenUndersides(0.35f).DarkenBelow(0.45f, 0.25f, bottom: 0.1f);
+    }
+
+    // The two share one picture of the road behind, and each shows its own side of it.
+    static void MirrorGlass(MeshBuilder b, BikeDesign design)
+    {
+        var outline = design.MirrorOutline;
+        foreach (float side in (float[])[1, -1])
+        {
+            using var sided = b.At(Matrix4x4.CreateScale(side, 1, 1));
+            using var placed = b.At(design.Mirror, design.MirrorRotation);
+            int first = b.VertexCount;
+            foreach (var point in outline)
+                b.AddVertex(new Vector3(point, -0.002f), -Vector3.UnitZ, new Vector2(0.5f - side * (0.2f + point.X * 3.6f), 0.5f + point.Y * 7.2f));
+            for (int i = 2; i < outline.Length; i++)
+                b.AddTriangle(first, first + i - 1, first + i);
+        }
+    }
+}
