@@ -30,7 +30,7 @@ public sealed class Hull
         return Vector3.Cross((Point(place + x) - Point(place - x)).Normalized, (Point(place + y) - Point(place - y)).Normalized).Normalized * facing;
     }
 
-    static (int Index, float Rest) Split(float share, int count)
+    static (int Index, float Share) Split(float share, int count)
     {
         float scaled = Maths.Clamp01(share) * (count - 1);
         int index = Math.Min((int)scaled, count - 2);

@@ -74,7 +74,7 @@ public sealed class BipedIK : Behaviour
             InverseKinematics.Aim(Head, Vector3.UnitZ, LookTarget.Position, maxDegrees: NeckLimit);
     }
 
-    protected override void LateUpdate() => Solve();
+    protected internal override void LateUpdate() => Solve();
 
     // The hands count for more than the spine's target: the body follows an arm that would come up short.
     void LeanWithinReach(Limb arm)
