@@ -9,6 +9,11 @@ static class Gallery
 
     public static int Run(string filter)
     {
+        if (filter is "" or SoundFiles.Name)
+            SoundFiles.Write(Path.Combine(Folder, SoundFiles.Name));
+        if (filter is SoundFiles.Name)
+            return 0;
+
         var stages = Stage.All.Where(stage => stage.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
         if (stages.Count == 0)
             throw new UsageException($"No picture has '{filter}' in its name. There are: {string.Join(", ", Stage.All.Select(s => s.Folder).Distinct())}.");

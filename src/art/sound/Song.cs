@@ -9,7 +9,7 @@ sealed record Song(string Name, int Tempo, int Root)
     const int Rate = 24_000;
     const int BarsInSection = 8;
     const int Sixteenths = 16;
-    const float Peak = 0.5f;
+    const float Peak = 0.38f;
 
     static readonly int[] scale = [0, 2, 3, 5, 7, 8, 10];
 

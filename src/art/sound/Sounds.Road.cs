@@ -14,7 +14,7 @@ public static partial class Sounds
         Scatter(take, 5, 700, 5, dice => Sine(dice.Range(1400f, 5200)).Decay(0.003f).Gain(dice.Range(0.05f, 0.45f)), 0.02f);
     });
 
-    public static readonly AudioClip Siren = Take.Loop("siren", 2.5f, 0.3f, take => take
+    public static readonly AudioClip Siren = Take.Loop("siren", 2.5f, 0.2f, take => take
         .Drone(Square(new Hertz(t => 1000 - 320 * MathF.Cos(t / 2.5f * MathF.Tau))))
         .Through(dry => dry.Playback().LowPass(2600, 1.2f)));
 

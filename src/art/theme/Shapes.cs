@@ -81,7 +81,7 @@ public static class Shapes
 
     static Drawing Face(Func<SKRect, SKPath> outline) => Shape(outline, 0, (canvas, path, size) =>
     {
-        canvas.Shape(path, Ink.Linear(0, 0, 0, size.Height, Color.White, new Color(0.9f, 0.86f, 0.86f), new Color(0.86f, 0.76f, 0.76f)));
+        canvas.Shape(path, Ink.Linear(0, 0, 0, size.Height, Color.White, new Color(0.92f, 0.9f, 0.9f), new Color(0.84f, 0.81f, 0.82f)));
         canvas.ClipPath(path, antialias: true);
         canvas.Box(0, size.Height - 3, size.Width, 3, Color.Black.WithAlpha(0.25f));
     });

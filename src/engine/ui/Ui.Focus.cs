@@ -146,9 +146,10 @@ public static partial class Ui
         var view = from.Object.GetInParents<ScrollView>();
         var ahead = usable.Where(control => control.Focusable && control != from && float.IsFinite(Distance(control))).ToList();
 
-        // A list is gone through to its end before the focus leaves it.
+        // A list is gone through to its end before the focus leaves it, and entered where it can be seen.
         var sameList = ahead.Where(control => view is not null && control.Object.IsWithin(view.Object) && view.ScrollsAlong(way));
-        return sameList.MinBy(Distance) ?? ahead.MinBy(Distance);
+        var inSight = ahead.Where(control => !IsClippedAway(control.Object.Parent, control.Object.Frame.PlacedCanvasRect.Center));
+        return sameList.MinBy(Distance) ?? inSight.MinBy(Distance) ?? ahead.MinBy(Distance);
 
         float Distance(Control control)
         {
