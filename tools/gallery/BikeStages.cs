@@ -8,6 +8,7 @@ sealed class BikeStages : IStages
         .. Each("bikes-front", i => Studio.Show(() => Bike(i).Root, yaw: 135, zoom: 1.25f)),
         .. Each("bikes-rear", i => Studio.Show(() => Ridden(i).Root, yaw: -35, zoom: 1.1f)),
         .. Each("bikes-cockpit", Cockpit),
+        new("showrooms/garage", () => Garage(235, 10)), new("showrooms/garage2", () => Garage(150, 14)), new("showrooms/garage3", () => Garage(50, 25)), new("showrooms/garage4", () => Garage(300, 3)),
         .. RiderDesign.All.Select((r, i) => new Stage($"riders/{r.Name}", () => Studio.Show(() => Ridden(new[]{1,9,12,2,5,0,7}[i], i).Root, yaw: 125, zoom: 1.1f))),
     ];
 
@@ -32,6 +33,11 @@ sealed class BikeStages : IStages
         var rig = Bike(i);
         new RiderRig(RiderDesign.All[rider ?? i % 7], Suit.All[i]).SitOn(rig);
         return rig;
+    }
+
+    static void Garage(float yaw, float pitch)
+    {
+        TestGame.Showing(() => { var w = new Workshop(); w.Platform.Holding(Bike(8).Root); return [w.Root, new SceneObject("rig", new Camera { FieldOfView = 38, Settings = Workshop.Light() }.Placed(new Vector3(0, 0, -3.6f))).Placed(new Vector3(0, 0.55f, 0), new Vector3(pitch, yaw, 0))]; }).Step(2);
     }
 
     static void Cockpit(int i)

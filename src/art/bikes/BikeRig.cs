@@ -12,7 +12,7 @@ public sealed class BikeRig
     const float PivotSetback = 0.08f;
 
     static readonly Shader MirrorShader = Shaders.Unlit with { Name = "Mirror", TwoSided = true };
-    static readonly Mesh Brake = MeshBuilder.Mesh("stoplight", b => b.Use(Surface.Glowing(0xFF2A22, 2)).Box(default, new(0.12f, 0.05f, 0.056f), 0.014f));
+    internal static readonly Mesh Brake = MeshBuilder.Mesh("stoplight", b => b.Use(Surface.Glowing(0xFF2A22, 2)).Box(default, new(0.12f, 0.05f, 0.056f), 0.014f));
     static readonly Mesh Bar = MeshBuilder.Mesh("Bar", b => b.Panel(new(0.5f, 0, 0), 1, 1));
     static readonly Mesh Needle = MeshBuilder.Mesh("Needle", b => b
         .Use(Surface.Glowing(0xFF3A1C)).Quad(new(-0.045f, -0.2f, 0), new(-0.016f, 0.88f, 0), new(0.016f, 0.88f, 0), new(0.045f, -0.2f, 0))
@@ -47,7 +47,7 @@ public sealed class BikeRig
 
         // From any farther off the picture would be too small to be worth its cost.
         Mirrors = Hang(design.FixedMirrors ? Body : Steering, meshes.Mirrors.Show(new Material("mirror", MirrorShader)).Configure(m => m.DetailDistance = 1.1f));
-        MirrorCamera = new Camera { FieldOfView = 30, FarClip = 110, Enabled = false };
+        MirrorCamera = new Camera { FieldOfView = 58, FarClip = 110, Enabled = false };
         Hang(Root, MirrorCamera.Named("mirrorCamera").Placed(new Vector3(0, 1.15f, design.RearAxle.Z - 0.7f), new Vector3(0, 180, 0)));
 
         Orbit = Anchor(Body, "pivotOrbit", design.Grip with { X = 0 });
@@ -82,7 +82,6 @@ public sealed class BikeRig
 
     public SceneObject Mirrors { get; }
 
-    /// <summary>Its picture is meant to be twice as wide as high.</summary>
     public Camera MirrorCamera { get; }
 
     /// <summary>Carries the two views, and turns about the handlebars.</summary>

@@ -74,7 +74,7 @@ public static class Decals
         canvas.Box(0, 51, 200, 5, White);
         canvas.Circle(108, 49, 28, Shade);
         canvas.Circle(108, 49, 25, White);
-        canvas.Write("88", 108, 61, 34, Shade, Fonts.Strong);
+        canvas.Write("8", 108, 64, 42, Shade, Fonts.Strong);
     }
 
     static void Stars(SKCanvas canvas)

@@ -68,7 +68,7 @@ public sealed class Suit
         }
         canvas.Box(98, 0, 4, 200, main * 0.45f);
         canvas.Box(0, 178, 400, 22, main * 0.6f);
-        canvas.Write($"{index * 37 % 89 + 7}", 300, 150, 52, accent);
+        canvas.Write($"{index * 5 + 2}", 300, 150, 52, accent);
 
         canvas.Box(0, 350, 100, 50, second);
         canvas.Box(0, 336, 100, 8, accent);
