@@ -28,9 +28,14 @@ public static class Localization
 
     public static void AddLanguage(string language, IReadOnlyDictionary<string, string> terms) => tables.Add((language, terms));
 
-    public static string Translate(string key)
+    public static string Translate(string key) => Translate(key, current);
+
+    public static string Translate(string key, string language) =>
+        Translate(key, Math.Max(0, tables.FindIndex(table => table.Language == language)));
+
+    static string Translate(string key, int index)
     {
-        if (tables.Count > 0 && (tables[current].Terms.TryGetValue(key, out string? text) || tables[0].Terms.TryGetValue(key, out text)))
+        if (tables.Count > 0 && (tables[index].Terms.TryGetValue(key, out string? text) || tables[0].Terms.TryGetValue(key, out text)))
             return text;
         Log.Warning($"{MissingTermWarning} '{key}'.");
         return key;
