@@ -24,4 +24,11 @@ public sealed class Dice(int seed)
     public bool Chance(float probability) => Value < probability;
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    /// <summary>Each item with the chance of its weight in the sum of all weights.</summary>
+    public T Pick<T>(IReadOnlyList<T> items, Func<T, int> weight)
+    {
+        int left = Range(0, items.Sum(weight));
+        return items.First(item => (left -= weight(item)) < 0);
+    }
 }

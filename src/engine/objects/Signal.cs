@@ -1,23 +1,23 @@
+using System.Collections.Immutable;
+
 namespace Nearpass.Engine;
 
 /// <summary>An event that is a value, so that <c>Listen</c> can take it and let go of it again. Handlers run as they were added.</summary>
 public abstract class SignalBase<THandler> where THandler : Delegate
 {
-    public int Count => Handlers.Length;
+    THandler[] handlers = [];
 
-    /// <summary>Replaced on every change, so that a handler may subscribe or leave while the signal is being raised.</summary>
-    protected THandler[] Handlers { get; private set; } = [];
+    public int Count => handlers.Length;
 
-    public void Add(THandler handler) => Handlers = [.. Handlers, handler];
+    /// <summary>Replaced on every change, so that a handler may subscribe or leave, from any thread, while the signal is being raised.</summary>
+    protected THandler[] Handlers => handlers;
 
-    public void Remove(THandler handler)
-    {
-        int index = Array.LastIndexOf(Handlers, handler);
-        if (index >= 0)
-            Handlers = [.. Handlers[..index], .. Handlers[(index + 1)..]];
-    }
+    public void Add(THandler handler) => ImmutableInterlocked.Update(ref handlers, static (all, added) => [.. all, added], handler);
 
-    public void Clear() => Handlers = [];
+    public void Remove(THandler handler) => ImmutableInterlocked.Update(ref handlers, static (all, removed) =>
+        Array.LastIndexOf(all, removed) is >= 0 and var index ? [.. all[..index], .. all[(index + 1)..]] : all, handler);
+
+    public void Clear() => handlers = [];
 }
 
 public sealed class Signal : SignalBase<Action>
