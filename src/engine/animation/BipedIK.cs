@@ -7,15 +7,19 @@ public sealed record Limb(SceneObject Upper, SceneObject Middle, SceneObject End
     /// <summary>The hand or foot takes its position and its rotation.</summary>
     public SceneObject? Target { get; set; }
 
+    /// <summary>Draws the elbow or knee half-way from its own bend towards a point.</summary>
+    public SceneObject? BendGoal { get; set; }
+
     internal float Length => Vector3.Distance(Upper.Position, Middle.Position) + Vector3.Distance(Middle.Position, End.Position);
 
     internal void Solve(Quaternion figure)
     {
         if (Target is null)
             return;
-        InverseKinematics.Reach(Upper, Middle, End, Target.Position, figure.Rotate(Bend));
+        var bend = figure.Rotate(Bend).Normalized + (BendGoal?.Position - Upper.Position ?? default).Normalized;
+        InverseKinematics.Reach(Upper, Middle, End, Target.Position, bend);
         var (root, joint, end) = (Upper.Position, Middle.Position, End.Position);
-        var hinge = Vector3.Cross(figure.Rotate(Bend), end - root);
+        var hinge = Vector3.Cross(bend, end - root);
         Upper.Rotation = Quaternion.Look(joint - root, Vector3.Cross(joint - root, hinge));
         Middle.Rotation = Quaternion.Look(end - joint, Vector3.Cross(end - joint, hinge));
         End.Rotation = Target.Rotation;
