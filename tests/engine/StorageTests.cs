@@ -1,0 +1,211 @@
+using System.Text;
+
+namespace Nearpass.Tests;
+
+public sealed class StorageTests
+{
+    const string Profile = "data/" + Preferences.FileName;
+
+    readonly FaultyDisk disk = new();
+
+    static PreferenceTable Encoded => Preferences.Encoded;
+
+    static (int Coins, bool HasBike) Purchase => (Encoded.GetInt("coins"), Encoded.GetBool("bike"));
+
+    [Fact]
+    public void ValuesOfEveryKindSurviveARelaunchInTheirOwnTable()
+    {
+        const string awkward = "Zoë *\n%20 t \u0001 🏍";
+        Launch();
+        Encoded.SetInt("coins", int.MinValue);
+        Encoded.SetFloat("Coins", 0.1f + 0.2f);
+        Encoded.SetString(awkward, awkward);
+        Encoded.SetString("", "");
+        Encoded.AddListItem("items", 3);
+        Encoded.AddListItem("items", -1);
+        Preferences.Plain.SetString("*coins", "plain");
+        Application.Shutdown();
+
+        Launch();
+        Assert.Equal((int.MinValue, 0.1f + 0.2f), (Encoded.GetInt("coins"), Encoded.GetFloat("Coins")));
+        Assert.Equal((awkward, ""), (Encoded.GetString(awkward), Encoded.GetString("", "unset")));
+        Assert.Equal([3, -1], Encoded.GetList("items"));
+        Assert.Equal("plain", Preferences.Plain.GetString("*coins"));
+        Assert.Equal((7, "other type"), (Preferences.Plain.GetInt("coins", 7), Encoded.GetString("coins", "other type")));
+        Assert.DoesNotContain("items", Encoding.UTF8.GetString(disk.Files[Profile]));
+    }
+
+    [Fact]
+    public void AFramesChangesAreWrittenOffTheMainThreadWithoutAShutdown()
+    {
+        Launch(inBackground: true);
+        Buy();
+        Assert.Empty(disk.Files);
+        Application.Step();
+        Assert.True(SpinWait.SpinUntil(() => disk.Exists(Profile), TimeSpan.FromSeconds(30)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, disk.WritingThread);
+
+        Launch();
+        Assert.Equal((400, true), Purchase);
+    }
+
+    [Fact]
+    public void WhicheverOperationFailsTheOldProfileStandsAndTheWriteIsTriedAgain()
+    {
+        for (int failing = 0; ; failing++)
+        {
+            SaveBeforePurchase();
+            Launch();
+            disk.OperationsLeft = failing;
+            Buy();
+            StepFor(1);
+            if (!disk.HasFailed)
+            {
+                Assert.True(failing >= 4, "A write is at least two temporary files and two renames.");
+                return;
+            }
+
+            // A power cut now would find the profile as it was before the frame.
+            var afterFailure = new Dictionary<string, byte[]>(disk.Files);
+            StepFor(5);
+            Assert.Equal([StorageNotice.CannotSave], Notices());
+            disk.Mend();
+            StepFor(3);
+            Launch();
+            Assert.Equal((400, true), Purchase);
+
+            disk.Files = new(afterFailure);
+            Launch();
+            Assert.Equal((1000, false), Purchase);
+            Assert.Empty(Notices());
+        }
+    }
+
+    [Fact]
+    public void AFileCutOrChangedAnywhereIsSetAsideAndTheLastGoodCopyUsed()
+    {
+        SaveBeforePurchase();
+        Buy();
+        Preferences.Flush();
+        var whole = new Dictionary<string, byte[]>(disk.Files);
+        byte[] bytes = whole[Profile];
+        foreach (byte[] damaged in Enumerable.Range(0, bytes.Length).SelectMany(at => (byte[][])[bytes[..at], Flipped(bytes, at)]))
+        {
+            disk.Files = new(whole) { [Profile] = damaged };
+            Preferences.Open(writeInBackground: false);
+            Assert.Equal((1000, false), Purchase);
+            Assert.Equal([StorageNotice.WasDamaged], Notices());
+
+            Buy();
+            Preferences.Flush();
+            Assert.Equal(damaged, disk.Files[Profile + ".damaged-1"]);
+            Assert.Equal(bytes, disk.Files[Profile]);
+        }
+
+        static byte[] Flipped(byte[] bytes, int at) => [.. bytes[..at], (byte)(bytes[at] ^ 1), .. bytes[(at + 1)..]];
+    }
+
+    [Fact]
+    public void AProfileThatCannotBeOpenedIsNeverReplaced()
+    {
+        SaveBeforePurchase();
+        disk.OperationsLeft = 0;
+        Launch();
+        disk.Mend();
+        Buy();
+        StepFor(3);
+        Assert.Equal([StorageNotice.CannotSave], Notices());
+
+        Launch();
+        Assert.Equal((1000, false), Purchase);
+    }
+
+    [Fact]
+    public void APhotoIsWrittenWholeOrNotAtAll()
+    {
+        Launch();
+        Assert.Equal("data/photo.png", Files.TrySave("photo.png", [1, 2, 3, 4]));
+        disk.OperationsLeft = 0;
+        Assert.Null(Files.TrySave("photo.png", [5, 6, 7, 8]));
+        Assert.Equal([1, 2, 3, 4], disk.Files["data/photo.png"]);
+    }
+
+    static void Buy()
+    {
+        Encoded.SetInt("coins", 400);
+        Encoded.SetBool("bike", true);
+    }
+
+    static void StepFor(int seconds)
+    {
+        for (int frame = 0; frame < seconds * 60; frame++)
+            Application.Step();
+    }
+
+    static List<StorageNotice> Notices()
+    {
+        var notices = new List<StorageNotice>();
+        while (Preferences.TryTakeNotice(out var notice))
+            notices.Add(notice);
+        return notices;
+    }
+
+    void SaveBeforePurchase()
+    {
+        disk.Files = [];
+        Launch();
+        Encoded.SetInt("coins", 1000);
+        Preferences.Flush();
+    }
+
+    void Launch(bool inBackground = false)
+    {
+        StaticState.Restore();
+        Files.System = disk;
+        Application.Start("data", new SteppedCalendar(), seed: 1);
+        Preferences.Open(inBackground);
+    }
+
+    /// <summary>Files in memory. After some operations every further one fails, and a failing write leaves half its bytes.</summary>
+    sealed class FaultyDisk : IFileSystem
+    {
+        public System.Collections.Concurrent.ConcurrentDictionary<string, byte[]> Files { get; set; } = [];
+
+        public int OperationsLeft { get; set; } = int.MaxValue;
+
+        public bool HasFailed => OperationsLeft < 0;
+
+        public int WritingThread { get; private set; }
+
+        public void Mend() => OperationsLeft = int.MaxValue;
+
+        public bool Exists(string path) => Files.ContainsKey(path);
+
+        public byte[] Read(string path)
+        {
+            Count();
+            return Files[path];
+        }
+
+        public void Write(string path, byte[] bytes)
+        {
+            WritingThread = Environment.CurrentManagedThreadId;
+            Files[path] = bytes[..(bytes.Length / 2)];
+            Count();
+            Files[path] = bytes;
+        }
+
+        public void Move(string from, string to)
+        {
+            Count();
+            Files[to] = Files[from];
+            Files.TryRemove(from, out _);
+        }
+
+        void Count()
+        {
+            if (--OperationsLeft < 0)
+                throw new IOException("The disk is full.");
+        }
+    }
+}
