@@ -1,0 +1,113 @@
+namespace Nearpass.Game;
+
+public sealed partial class DataController
+{
+    const string DefaultPlate = "VANTREL";
+    const string NoPlate = "_EMPTY_";
+
+    public static readonly Signal<string> carChanged = new();
+
+    public string lastSelectedCarModel
+    {
+        get => Saved.lastSelectedCarModel.Value;
+        set => store(Saved.lastSelectedCarModel, value, carChanged);
+    }
+
+    public bool guaranteedCarWon { get => Saved.guaranteedCarWon.Value; set => Saved.guaranteedCarWon.Value = value; }
+
+    public bool isCarPurchased(string carModel) => Saved.carPurchased(carModel).Value || hoursLeftForFreeCar(carModel) > 0;
+
+    public void setCarPurchased(string carModel, bool isPurchased) => Saved.carPurchased(carModel).Value = isPurchased;
+
+    public int getPurchasedCarCount() => ApplicationController.instance.cars.Count(car => car.isPurchased);
+
+    public int hoursLeftForFreeCar(string carModel)
+    {
+        var end = Saved.carFree(carModel);
+        long secondsLeft = (long)end.Value - utcTimestamp;
+        if (secondsLeft >= 0)
+            return (int)MathF.Ceiling(secondsLeft / 3600f);
+        end.Delete();
+        return 0;
+    }
+
+    public void setCarFreeUntil(string carModel, int untilTimeStamp) => Saved.carFree(carModel).Value = untilTimeStamp;
+
+    public int getMaxSpeedUpgradeLevelForCar(string carModel) => Saved.carMaxSpeed(carModel).Value;
+
+    public int getBrakingUpgradeLevelForCar(string carModel) => Saved.carBrakingSpeed(carModel).Value;
+
+    public int getHandlingUpgradeLevelForCar(string carModel) => Saved.carStrafeSpeed(carModel).Value;
+
+    public int getAccelerationUpgradeLevelForCar(string carModel) => Saved.carAcceleration(carModel).Value;
+
+    public int getNitroUpgradeLevelForCar(string carModel) => Saved.carNitro(carModel).Value;
+
+    public void increaseMaxSpeedUpgradeLevel(string carModel) => Saved.carMaxSpeed(carModel).Value++;
+
+    public void increaseBrakingSpeedUpgradeLevel(string carModel) => Saved.carBrakingSpeed(carModel).Value++;
+
+    public void increaseStrafeSpeedUpgradeLevel(string carModel) => Saved.carStrafeSpeed(carModel).Value++;
+
+    public void increaseAccelerationUpgradeLevel(string carModel) => Saved.carAcceleration(carModel).Value++;
+
+    public void increaseNitroUpgradeLevel(string carModel) => Saved.carNitro(carModel).Value++;
+
+    public int getLastSelectedColorForCar(string carModel) => Saved.carColor(carModel).Value;
+
+    public void setLastSelectedColorForCar(string carModel, int index) => Saved.carColor(carModel).Value = index;
+
+    public int getLastSelectedDecalForCar(string carModel) => Saved.carDecal(carModel).Value;
+
+    public void setLastSelectedDecalForCar(string carModel, int index) => Saved.carDecal(carModel).Value = index;
+
+    public int getLastSelectedTiresForCar(string carModel) => Saved.carTires(carModel).Value;
+
+    public void setLastSelectedTiresForCar(string carModel, int index) => Saved.carTires(carModel).Value = index;
+
+    /// <summary>The first item of each kind is always owned.</summary>
+    public bool isGarageItemPurchased(string carModel, GarageItem item) =>
+        item.index == 0 || Preferences.Encoded.GetList(itemsKey(carModel, item)).Contains(item.index);
+
+    public void setGarageItemPurchased(string carModel, GarageItem item) =>
+        Preferences.Encoded.AddListItem(itemsKey(carModel, item), item.index);
+
+    public string getPlateForCar(string carModel)
+    {
+        if (Saved.carPlate(carModel).Value == NoPlate)
+            setPlateForCar(carModel, DefaultPlate);
+        return Saved.carPlate(carModel).Value;
+    }
+
+    public void setPlateForCar(string carModel, string newPlate) => Saved.carPlate(carModel).Value = newPlate;
+
+    static string itemsKey(string carModel, GarageItem item) => $"carItems_{carModel}_{item.type}";
+
+    static partial class Saved
+    {
+        public static readonly Stored<string> lastSelectedCarModel = Stored.Text("lastSelectedCarModel");
+        public static readonly Stored<bool> guaranteedCarWon = Stored.Bool("guaranteedCarWon");
+
+        public static Stored<bool> carPurchased(string model) => Stored.Bool("carPurchased_" + model);
+
+        public static Stored<int> carFree(string model) => Stored.Int("carFree_" + model);
+
+        public static Stored<int> carMaxSpeed(string model) => Stored.Int("carMaxSpeed_" + model);
+
+        public static Stored<int> carBrakingSpeed(string model) => Stored.Int("carBrakingSpeed_" + model);
+
+        public static Stored<int> carStrafeSpeed(string model) => Stored.Int("carStrafeSpeed_" + model);
+
+        public static Stored<int> carAcceleration(string model) => Stored.Int("carAcceleration_" + model);
+
+        public static Stored<int> carNitro(string model) => Stored.Int("carNitro_" + model);
+
+        public static Stored<int> carColor(string model) => Stored.Int("carLastSelectedColor_" + model);
+
+        public static Stored<int> carDecal(string model) => Stored.Int("carLastSelectedDecal_" + model);
+
+        public static Stored<int> carTires(string model) => Stored.Int("carLastSelectedTires_" + model);
+
+        public static Stored<string> carPlate(string model) => Stored.Text("carPlate_" + model, NoPlate);
+    }
+}

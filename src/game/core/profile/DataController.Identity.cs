@@ -1,0 +1,72 @@
+namespace Nearpass.Game;
+
+public sealed partial class DataController
+{
+    public static readonly Signal playerNameChanged = new();
+    public static readonly Signal playerAvatarChanged = new();
+
+    /// <summary>Made at its first use, and again after a reset.</summary>
+    public static string deviceUniqueIdentifier
+    {
+        get
+        {
+            if (Saved.deviceUniqueIdentifier.Value.Length == 0)
+                Saved.deviceUniqueIdentifier.Value = Utilities.md5($"DUID{Dice.Looks.Range(100, 1_000_000)}");
+            return Saved.deviceUniqueIdentifier.Value;
+        }
+    }
+
+    /// <summary>Empty until the player has given one.</summary>
+    public string playerName { get => Saved.name.Value; set => store(Saved.name, value, playerNameChanged); }
+
+    public string playerAvatar { get => Saved.playerAvatar.Value; set => store(Saved.playerAvatar, value, playerAvatarChanged); }
+
+    public string playerCountry { get => Saved.playerCountry.Value; set => Saved.playerCountry.Value = value; }
+
+    public int user_id { get => Saved.user_id.Value; set => Saved.user_id.Value = value; }
+
+    public string pass { get => Saved.pass.Value; set => Saved.pass.Value = value; }
+
+    public string referrer { get => Saved.referrer.Value; set => Saved.referrer.Value = value; }
+
+    public string pushToken { get => Saved.pushToken.Value; set => Saved.pushToken.Value = value; }
+
+    public int pushID1 { get => Saved.pushID1.Value; set => Saved.pushID1.Value = value; }
+
+    public int pushID2 { get => Saved.pushID2.Value; set => Saved.pushID2.Value = value; }
+
+    public int pushID3 { get => Saved.pushID3.Value; set => Saved.pushID3.Value = value; }
+
+    public int pushID4 { get => Saved.pushID4.Value; set => Saved.pushID4.Value = value; }
+
+    public int pushID5 { get => Saved.pushID5.Value; set => Saved.pushID5.Value = value; }
+
+    public bool rejectedSignIn { get => Saved.rejectedSignIn.Value; set => Saved.rejectedSignIn.Value = value; }
+
+    public bool wasSignedIn { get => Saved.wasSignedIn.Value; set => Saved.wasSignedIn.Value = value; }
+
+    public bool contactsSynced { get => Saved.contactsSynced.Value; set => Saved.contactsSynced.Value = value; }
+
+    public string firstLaunchVersion { get => Saved.firstlaunch_check_version.Value; set => Saved.firstlaunch_check_version.Value = value; }
+
+    static partial class Saved
+    {
+        public static readonly Stored<string> deviceUniqueIdentifier = Stored.Text("deviceUniqueIdentifier");
+        public static readonly Stored<string> name = Stored.Text("name");
+        public static readonly Stored<string> playerAvatar = Stored.Text("playerAvatar", "player");
+        public static readonly Stored<string> playerCountry = Stored.Text("playerCountry");
+        public static readonly Stored<int> user_id = Stored.Int("user_id");
+        public static readonly Stored<string> pass = Stored.Text("pass");
+        public static readonly Stored<string> referrer = Stored.Text("referrer");
+        public static readonly Stored<string> pushToken = Stored.Text("pushToken");
+        public static readonly Stored<int> pushID1 = Stored.Int("pushID1");
+        public static readonly Stored<int> pushID2 = Stored.Int("pushID2");
+        public static readonly Stored<int> pushID3 = Stored.Int("pushID3");
+        public static readonly Stored<int> pushID4 = Stored.Int("pushID4");
+        public static readonly Stored<int> pushID5 = Stored.Int("pushID5");
+        public static readonly Stored<bool> rejectedSignIn = Stored.Bool("rejectedSignIn");
+        public static readonly Stored<bool> wasSignedIn = Stored.Bool("wasSignedIn");
+        public static readonly Stored<bool> contactsSynced = Stored.Bool("contactsSynced");
+        public static readonly Stored<string> firstlaunch_check_version = Stored.Text("firstlaunch_check_version");
+    }
+}

@@ -1,0 +1,73 @@
+namespace Nearpass.Game;
+
+public sealed partial class DataController
+{
+    public static readonly Signal levelChanged = new();
+
+    /// <summary>The whole part is the player's level, the fraction the way to the next.</summary>
+    public float level
+    {
+        get => Saved.playerLevel.Value;
+        set
+        {
+            int before = playerLevel;
+            Saved.playerLevel.Value = value;
+            if (MathF.Abs(value) > before)
+                levelChanged.Raise();
+        }
+    }
+
+    public int playerLevel => (int)MathF.Floor(level);
+
+    public float xpPercent => level - playerLevel;
+
+    public int playerXP => getXpForLevel(level);
+
+    public int highscore { get => Saved.highscore.Value; set => keepBest(Saved.highscore, value); }
+
+    public int highscoreForSpeed { get => Saved.highscoreForSpeed.Value; set => keepBest(Saved.highscoreForSpeed, value); }
+
+    public float highscoreForMaxDistance { get => Saved.highscoreForMaxDistance.Value; set => keepBest(Saved.highscoreForMaxDistance, value); }
+
+    public int wins
+    {
+        get => Saved.wins.Value;
+        set
+        {
+            Saved.wins.Value = value;
+            foreach (var (_, id) in Settings.current.winAchievements.Where(achievement => value >= achievement.Key))
+                Achievements.prepareAchievementForUnlock(id);
+            Achievements.unlockPendingAchievements();
+        }
+    }
+
+    public int getXpForLevel(float lvl) => (int)((lvl - MathF.Floor(lvl)) * getMaxXpForLevel(lvl));
+
+    public int getMaxXpForLevel(float lvl) => (int)(MathF.Pow(MathF.Floor(lvl) * 10, 2) + 100);
+
+    public void addXP(int xp)
+    {
+        float reached = level;
+        for (int need = neededAt(reached); need < xp; need = neededAt(reached))
+        {
+            reached += (float)need / getMaxXpForLevel(reached);
+            xp -= need;
+        }
+        if (xp >= 1)
+            reached += (float)xp / getMaxXpForLevel(reached);
+        level = reached;
+
+        int neededAt(float lvl) => Math.Max(1, getMaxXpForLevel(lvl) - getXpForLevel(lvl));
+    }
+
+    static void keepBest<T>(Stored<T> best, T value) where T : INumber<T> => best.Value = T.MaxNumber(best.Value, value);
+
+    static partial class Saved
+    {
+        public static readonly Stored<float> playerLevel = Stored.Float("playerLevel", 1);
+        public static readonly Stored<int> highscore = Stored.Int("highscore");
+        public static readonly Stored<int> highscoreForSpeed = Stored.Int("highscoreForSpeed");
+        public static readonly Stored<float> highscoreForMaxDistance = Stored.Float("highscoreForMaxDistance");
+        public static readonly Stored<int> wins = Stored.Int("wins");
+    }
+}
