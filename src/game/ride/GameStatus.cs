@@ -1,0 +1,3 @@
+namespace Nearpass.Game;
+
+public enum GameStatus { MENU, PAUSED, INGAME, STARTING, GAMEOVER }
