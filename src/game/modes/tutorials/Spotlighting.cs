@@ -1,0 +1,25 @@
+namespace Nearpass.Game;
+
+/// <summary>What the overlays that darken all but one control have in common. Everything is in canvas units.</summary>
+static class Spotlighting
+{
+    public static Vector2 middleOf(Node target) => target.Object.Frame.CanvasRect.Center;
+
+    /// <summary>From a spotlight to a place beside it, on the side that has more room.</summary>
+    public static Vector2 offsetBeside(Vector2 spot, float radius) =>
+        new((radius + 110) * (spot.X > Ui.Size.X / 2 ? -1 : 1), (radius + 43) * (spot.Y > Ui.Size.Y / 2 ? -1 : 1));
+
+    /// <summary>Narrows the light from the whole screen down to the circle.</summary>
+    public static void closeIn(this Spotlight light, Vector2 spot, float radius, float seconds)
+    {
+        Tween.StopAll(light);
+        (light.Center, light.Radius) = (spot, 2 * Ui.Size.X);
+        Tween.Value(light, light.Radius, radius, seconds, value => light.Radius = value, Ease.OutSine);
+    }
+
+    public static void layOver(this Node area, Vector2 spot, Vector2 size)
+    {
+        area.SetActive(true);
+        area.Sized(MathF.Abs(size.X), MathF.Abs(size.Y)).Object.Frame.MoveTo(spot);
+    }
+}
