@@ -1,0 +1,17 @@
+namespace Nearpass.Game;
+
+public enum MenuState
+{
+    PLAYNOWSCREEN,
+    CARSELECT,
+    MODESELECT,
+    CUSTOMIZE,
+    INGAME,
+    MAIN_MENU,
+    GANGS_MENU,
+    FREERIDE_MENU,
+    ONLINE_RACES_MENU,
+    POLICE_MODE_MENU,
+    MISSIONS_MENU,
+    DAILY_RACES_MENU,
+}

@@ -1,0 +1,53 @@
+namespace Nearpass.Game;
+
+/// <summary>data/store.json. Its prices show until the billing service has named its own.</summary>
+public sealed class StoreData
+{
+    public const string PremiumCaseSku = "zpk.premiumcase";
+    public const string CustomModeSku = "zpk.customizable_mode";
+
+    public required int premiumCaseVipPoint;
+    public required string premiumCasePrice;
+    public required string customModePrice;
+    public required List<CoinPackData> coinPacks;
+    public required List<TicketPackData> ticketPacks;
+
+    public static StoreData Load() => DataFile.Read<StoreData>("store.json", static (store, check) =>
+    {
+        check.That(store.coinPacks.TrueForAll(pack => pack is { coins: > 0, vipPoint: >= 0 }), "coinPacks", "a pack must give coins");
+        check.That(store.ticketPacks.TrueForAll(pack => pack is { ticket: > 0, vipPoint: >= 0 }), "ticketPacks", "a pack must give tickets");
+        check.Distinct(store.coinPacks.Select(pack => pack.sku).Concat(store.ticketPacks.Select(pack => pack.id)), "the product ids");
+    });
+
+    public CoinPackData? getCoinPackWithID(string id) => priced(coinPacks.Find(pack => pack.sku == id), id);
+
+    public TicketPackData? getTicketPackWithID(string id) => priced(ticketPacks.Find(pack => pack.id == id), id);
+
+    static T? priced<T>(T? pack, string id) where T : PackData
+    {
+        pack?.price = DataController.instance.getPriceOf(id) ?? pack.price;
+        return pack;
+    }
+}
+
+public abstract class PackData
+{
+    /// <summary>In percent.</summary>
+    public int discount;
+
+    public int vipPoint;
+    public required string price;
+    public bool adFree;
+}
+
+public sealed class CoinPackData : PackData
+{
+    public required string sku;
+    public required int coins;
+}
+
+public sealed class TicketPackData : PackData
+{
+    public required string id;
+    public required int ticket;
+}
