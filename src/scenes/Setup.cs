@@ -6,6 +6,8 @@ public static class Setup
     public static void Install()
     {
         ScriptLocalization.Install();
+        CoreObjects.Install();
+        StartupScenes.Define();
         Shaders.Register();
     }
 }

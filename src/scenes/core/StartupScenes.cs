@@ -1,0 +1,34 @@
+namespace Nearpass.Scenes;
+
+/// <summary>The way from launch to the menu.</summary>
+public static class StartupScenes
+{
+    /// <summary>Before any other scene: the splash is scene 0, and goes on to scene 1.</summary>
+    public static void Define()
+    {
+        Scene.Define("splash", () => [CoreObjects.Build(), Splash()]);
+        Scene.Define("loader", () => [CoreObjects.Build(), Layer(Layers.Loading, LoadingOverlay.LoadingPanel()).With(new LoaderController())]);
+    }
+
+    static SceneObject Splash()
+    {
+        var progress = BarFill(Palette.Amber);
+        var splash = new splashScreen();
+        return Layer(Layers.Screen,
+            NightRoad.Backdrop(),
+            Column(
+                Photo(Pictures.Logo).Wide(680).Entering(-160),
+                Heading(Term.startupTagline).Entering(160, 0, 0.3f)).At(Anchor.Center, 0, 140),
+            Column(Heading(Term.startupAnyKey).OfSize(24).Pulsing(), Bar(progress).Sized(320, 8)).Spaced(16).At(Anchor.Bottom, 0, 56).Entering(0, -16, 0.6f))
+            .With(splash, new WhenShown(PrepareAssets), new EachFrame(_ => progress.FillAmount += Time.Delta / splashScreen.Seconds));
+    }
+
+    /// <summary>Has the slowest things of the next scenes made on other threads.</summary>
+    static void PrepareAssets()
+    {
+        if (!Mixer.IsHeard)
+            return;
+        foreach (var piece in (AudioClip[])[Music.Menu, .. Music.Ride])
+            piece.Prepare();
+    }
+}
