@@ -16,10 +16,10 @@ public abstract partial class BikeDesign
         float x = ForkSpread, axle = FrontAxle.Y, joint = axle + (upsideDown ? 0.2f : 0.28f);
         b.Mirrored(() =>
         {
-            b.Use(upper).Cylinder(OnFork(joint, x), OnFork(HeadHeight + 0.012f, x), upsideDown ? 0.028f : 0.02f);
+            b.Use(upper).Cylinder(OnFork(joint, x), OnFork(HeadHeight + 0.012f, x), upsideDown ? 0.026f : 0.02f, 12);
             b.Use(lower).Cylinder(OnFork(axle, x), OnFork(joint, x), upsideDown ? 0.02f : 0.027f);
             b.Use(upsideDown ? Finish.Black : lower).Cylinder(OnFork(axle - 0.03f, x), OnFork(axle + 0.06f, x), 0.03f, 8);
-            b.Use(Finish.Alloy).Cylinder(OnFork(HeadHeight, x), OnFork(HeadHeight + 0.024f, x), 0.012f, 6);
+            b.Use(upsideDown ? Finish.Red : Finish.Chrome).Cylinder(OnFork(HeadHeight, x), OnFork(HeadHeight + 0.022f, x), 0.01f, 6);
             if (gaiters)
             {
                 Vector2[] bellows = [.. Enumerable.Range(0, 9).Select(i => new Vector2(i % 2 == 0 ? 0.025f : 0.035f, i * 0.02f))];
@@ -29,14 +29,17 @@ public abstract partial class BikeDesign
         b.Use(Finish.Chrome).Cylinder(FrontAxle - new Vector3(x + 0.036f, 0, 0), FrontAxle + new Vector3(x + 0.036f, 0, 0), 0.013f, 6);
         Calipers(b);
 
-        var yoke = Paths.Rounded([new(-x - 0.038f, -0.04f), new(x + 0.038f, -0.04f), new(x + 0.038f, 0.032f), new(0, 0.07f), new(-x - 0.038f, 0.032f)], 0.03f, 2);
+        var yoke = Paths.Rounded([new(-x - 0.034f, -0.036f), new(0, -0.012f), new(x + 0.034f, -0.036f), new(x + 0.034f, 0.03f), new(0, 0.062f), new(-x - 0.034f, 0.03f)], 0.03f, 2);
         foreach (float drop in (float[])[0.012f, 0.17f])
         {
             using (b.At(OnFork(HeadHeight - drop), new Vector3(-90 - Rake, 0, 0)))
-                b.Use(Trim == Finish.Chrome ? Finish.Alloy : Finish.Gunmetal).Extrude(yoke, 0.026f, 0.005f);
+                b.Smooth(40).Use(Trim == Finish.Chrome ? Finish.Alloy * 0.85f : Finish.Gunmetal).Extrude(yoke, 0.026f, 0.004f).Smooth();
         }
         using (b.At(Head, new Vector3(-Rake, 0, 0)))
-            b.Use(Finish.Chrome).Cylinder(new(0, 0, -0.03f), new(0, 0.012f, -0.03f), 0.017f, 6);
+        {
+            b.Use(Finish.Black).Cylinder(new(0, 0, -0.025f), new(0, 0.004f, -0.025f), 0.023f, 12);
+            b.Use(Finish.Chrome).Cylinder(new(0, 0, -0.025f), new(0, 0.012f, -0.025f), 0.015f, 6);
+        }
     }
 
     /// <summary>One bar from grip to grip, on risers.</summary>
@@ -104,7 +107,8 @@ public abstract partial class BikeDesign
             b.Use(Finish.Red).Box(new(-0.086f, 0.02f, -0.014f), new(0.018f, 0.014f, 0.02f), 0.003f);
             b.Use(Finish.Alloy).Box(new(-0.086f, -0.004f, -0.027f), new(0.02f, 0.009f, 0.008f));
             b.Use(Finish.Black).Box(new(-0.122f, 0.002f, 0.024f), new(0.026f, 0.03f, 0.08f), 0.007f);
-            b.Use(Trim).Box(new(-0.142f, 0.026f, 0.052f), new(0.056f, 0.03f, 0.04f), 0.007f);
+            b.Box(new(-0.142f, 0.018f, 0.056f), new(0.048f, 0.026f, 0.036f), 0.005f);
+            b.Use(Trim == Finish.Chrome ? Trim : Finish.Gunmetal).Box(new(-0.142f, 0.033f, 0.056f), new(0.05f, 0.006f, 0.038f), 0.0025f);
             b.Use(Finish.Alloy).Tube([new(-0.12f, 0, 0.055f), new(-0.075f, -0.002f, 0.078f), new(-0.02f, -0.006f, 0.072f), new(0.085f, -0.01f, 0.085f)],
                 [0.011f, 0.008f, 0.0065f, 0.006f], 6, 2);
             b.Sphere(new(0.088f, -0.01f, 0.085f), 0.009f, 6);
@@ -114,8 +118,8 @@ public abstract partial class BikeDesign
 
     void MirrorHousing(MeshBuilder b)
     {
-        var back = Mirror + MirrorRotation.Rotate(new Vector3(-0.025f, -0.012f, 0.022f));
-        var elbow = Vector3.Lerp(MirrorFoot, back, 0.55f) + new Vector3(-0.022f, 0.018f, 0.005f);
+        var back = Mirror + MirrorRotation.Rotate(new Vector3(-0.025f, -0.012f, 0.028f));
+        var elbow = Vector3.Lerp(MirrorFoot, back, 0.55f) + new Vector3(-0.022f, 0.012f, 0.03f);
         b.Use(Trim).Tube([MirrorFoot, elbow, back], FixedMirrors ? 0.009f : 0.0055f, 6, 3);
         b.Cone(MirrorFoot, Vector3.Lerp(MirrorFoot, elbow, 0.3f), 0.012f, 0.008f, 6);
         using (b.At(Mirror, MirrorRotation))

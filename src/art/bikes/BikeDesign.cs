@@ -49,12 +49,12 @@ public abstract partial class BikeDesign(string model)
     public Vector3 Eye => new(0, Grip.Y + EyeRise, Grip.Z - 0.48f);
 
     /// <summary>The middle of the instruments' face.</summary>
-    public virtual Vector3 Dash => new(0, Grip.Y + 0.005f, Grip.Z + 0.19f);
+    public virtual Vector3 Dash => new(0, Grip.Y + 0.012f, Grip.Z + 0.18f);
 
     public Quaternion DashRotation => Quaternion.Look(Dash - Eye + new Vector3(0, -0.1f, 0));
 
     /// <summary>The middle of the mirror's glass.</summary>
-    public virtual Vector3 Mirror => Grip + new Vector3(0.075f, 0.135f, 0.11f);
+    public virtual Vector3 Mirror => Grip + new Vector3(0.095f, 0.115f, 0.12f);
 
     public Quaternion MirrorRotation => Quaternion.Look(Vector3.Lerp(Vector3.UnitZ, (Mirror - Eye).Normalized, 0.5f));
 
@@ -71,7 +71,7 @@ public abstract partial class BikeDesign(string model)
     public virtual Vector2[] MirrorOutline =>
         Paths.Rounded([new(-0.07f, -0.022f), new(-0.045f, 0.038f), new(0.082f, 0.046f), new(0.066f, -0.03f), new(-0.02f, -0.044f)], 0.018f, 2);
 
-    protected static Vector2[] RoundMirror => [.. Paths.Circle(1, 20).Select(point => point * new Vector2(0.062f, 0.052f))];
+    protected static Vector2[] RoundMirror => [.. Paths.Circle(1, 24).Select(point => point * new Vector2(0.062f, 0.052f))];
 
     protected virtual float EyeRise => 0.31f;
 

@@ -46,6 +46,7 @@ sealed class Piece
 sealed class BikeMeshes
 {
     static readonly ConcurrentDictionary<BikeDesign, BikeMeshes> known = [];
+    static readonly Curve ChromeBands = Curve.Smooth((-1, 1), (-0.55f, 0.75f), (-0.1f, 0.4f), (0.4f, 1.1f), (1, 0.9f));
 
     BikeMeshes(BikeDesign design)
     {
@@ -74,6 +75,9 @@ sealed class BikeMeshes
     static void Grounded(MeshBuilder b, Action<MeshBuilder> build)
     {
         build(b);
+
+        // Chrome is told from white paint by the dark horizon in it, which the shader's sheen is too gentle to give.
+        b.Alter(v => v.Color == Finish.Chrome.Color ? v with { Color = v.Color * ChromeBands.Evaluate(v.Normal.Y) } : v);
         b.DarkenUndersides(0.35f).DarkenBelow(0.45f, 0.25f, bottom: 0.1f);
     }
 

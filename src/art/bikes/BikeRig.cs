@@ -6,7 +6,7 @@ public sealed record Indicator(Gauge Gauge, SceneObject Object);
 /// <summary>One copy of a bike as scene objects, with paint of its own and the anchors for a rider and for cameras.</summary>
 public sealed class BikeRig
 {
-    const float CockpitPitch = 9;
+    const float CockpitPitch = 12.5f;
 
     // The body turns about a point on the ground just behind the rear tyre's touch, which keeps that tyre on the road in a wheelie.
     const float PivotSetback = 0.08f;

@@ -4,7 +4,7 @@ namespace Nearpass.Art;
 static class Finish
 {
     public static readonly Surface Paint = new(new Color(1, 1, 1, 0), Gloss: 1);
-    public static readonly Surface Screen = new(Color.Hex(0x6F93B5, 0.3f), Gloss: 0.8f);
+    public static readonly Surface Screen = new(Color.Hex(0x8DB8E0, 0.26f), Gloss: 0.8f);
     public static readonly Surface Black = Surface.Glossy(0x24262C, 0.45f);
     public static readonly Surface Plastic = Surface.Glossy(0x33363E, 0.15f);
     public static readonly Surface Cavity = 0x111216;

@@ -71,7 +71,10 @@ public sealed partial class MeshBuilder
             frame = Quaternion.FromTo(frame.Rotate(Vector3.UnitZ), heading) * frame;
             rings.Add([.. circle.Select(c => points[i] + frame.Rotate(new Vector3(c * widths[i].X, 0)))]);
         }
-        return Skin(rings);
+
+        // A pipe looks round with as few as five sides, unless facets are asked for.
+        float crease = Crease;
+        return Smooth(crease > 0 ? MathF.Max(crease, 75) : 0).Skin(rings).Smooth(crease);
     }
 
     /// <summary>An outline in the xy plane, made <paramref name="depth"/> thick along z, half of it each way.</summary>

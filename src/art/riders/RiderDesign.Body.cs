@@ -37,7 +37,7 @@ public sealed partial record RiderDesign
     {
         Sleeve(b, Suit.ArmArea, Skeleton.UpperArm, 0.066f * Girth, 0.06f * Girth, 0.049f);
         if (Armour)
-            Dyed(b, Dye.Accent, Hard, () => b.Ellipsoid(new(0, 0, -0.008f), new Vector3(0.066f, 0.066f, 0.068f) * Girth, 8));
+            Dyed(b, Dye.Second, Hard, () => b.Ellipsoid(new(0, 0, 0.005f), new Vector3(0.074f, 0.074f, 0.078f) * Girth, 10));
     }
 
     internal void BuildForearm(MeshBuilder b)
@@ -65,29 +65,29 @@ public sealed partial record RiderDesign
         Dyed(b, Dye.White, Finish.Cavity, () => b.Box(new(0, -0.072f, 0.064f), new(0.09f, 0.016f, 0.25f), 0.007f));
     }
 
-    // The fingers are closed round a grip that runs along x.
+    // Two fingers are closed round a grip that runs along x, and two lie on the lever.
     internal static void BuildHand(MeshBuilder b)
     {
-        var grip = Skeleton.Grasp;
         Dyed(b, Dye.Gloves, Cloth, () =>
         {
-            b.Loft([new(-0.02f, 0.045f, -0.018f, 0.018f), new(0.005f, 0.07f, -0.027f, 0.027f), new(0.04f, 0.09f, -0.026f, 0.03f, 2.8f),
-                new(0.072f, 0.096f, -0.008f, 0.028f, 3.2f), new(0.088f, 0.084f, -0.002f, 0.016f, 3)], 12, 2);
-            b.Tube([new(-0.02f, -0.004f, 0.012f), new(-0.05f, -0.014f, 0.04f), new(-0.06f, -0.036f, 0.06f), new(-0.052f, -0.052f, 0.085f)], [0.02f, 0.016f, 0.013f, 0.01f], 7, 2);
-            for (int i = 0; i < 4; i++)
-            {
-                float x = -0.035f + i * 0.0235f;
-                b.Tube([.. Paths.Arc(Vector2.Zero, BikeDesign.GripRadius + 0.013f, 95, -95, 4).Select(p => grip + new Vector3(x, p.Y * 1.06f, p.X * 1.12f))], 0.0125f, 6, 1);
-            }
+            b.Loft([new(-0.02f, 0.045f, -0.018f, 0.018f), new(0.005f, 0.066f, -0.026f, 0.026f), new(0.036f, 0.086f, -0.024f, 0.029f, 2.6f),
+                new(0.064f, 0.094f, 0, 0.03f, 3), new(0.076f, 0.084f, 0.004f, 0.022f, 3)], 16, 2);
+            b.Tube([new(-0.016f, -0.002f, 0.008f), new(-0.047f, -0.008f, 0.032f), new(-0.064f, -0.024f, 0.05f), new(-0.062f, -0.042f, 0.072f), new(-0.06f, -0.046f, 0.08f)],
+                [0.019f, 0.016f, 0.013f, 0.011f, 0.005f], 8, 2);
         });
-        if (b.Detail < 1)
-            return;
-        Dyed(b, Dye.Accent, Hard, () =>
+        for (int i = 0; i < 4; i++)
         {
-            for (int i = 0; i < 4; i++)
-                b.Ellipsoid(new(-0.033f + i * 0.022f, 0.023f - MathF.Abs(i - 1.4f) * 0.002f, 0.07f - MathF.Abs(i - 1.2f) * 0.002f), new(0.0105f, 0.009f, 0.015f), 7);
-        });
-        Dyed(b, Dye.Main, Cloth, () => b.Ellipsoid(new(0.002f, 0.023f, 0.03f), new(0.03f, 0.0095f, 0.021f), 10));
+            var knuckle = new Vector3(-0.035f + i * 0.0235f, 0.018f, 0.066f - MathF.Abs(i - 1) * 0.002f);
+            Vector3[] joints = i < 2
+                ? [default, new(-0.005f + i * 0.003f, 0.012f, 0.045f), new(-0.007f + i * 0.005f, -0.002f, 0.085f), new(-0.007f + i * 0.005f, -0.028f, 0.1f)]
+                : [default, new(0.002f * i - 0.003f, 0.002f, 0.036f), new(0.002f, -0.03f, 0.052f), new(0, -0.058f, 0.03f)];
+            Dyed(b, Dye.Gloves, Cloth, () => b.Tube([.. joints.Select(joint => knuckle + joint)], [0.012f, 0.0115f, 0.0105f, 0.009f], 7, 2));
+            if (b.Detail < 1)
+                continue;
+            Dyed(b, Dye.White, Finish.Black, () => b.Ellipsoid(knuckle + new Vector3(0, 0.01f, -0.002f), new(0.0115f, 0.008f, 0.013f), 8));
+            Dyed(b, Dye.Accent, Hard, () => b.Ellipsoid(knuckle + joints[1] * 0.8f + new Vector3(0, 0.009f, 0), new(0.007f, 0.005f, 0.012f), 6));
+        }
+        Dyed(b, Dye.Accent, Cloth, () => b.Ellipsoid(new(0.001f, 0.0235f, 0.03f), new(0.024f, 0.0075f, 0.009f), 10));
     }
 
     static void Bone(MeshBuilder b, float length, float start, float middle, float end, int sides) => b.Lathe(default, Vector3.UnitZ,

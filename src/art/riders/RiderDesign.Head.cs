@@ -3,7 +3,7 @@ namespace Nearpass.Art;
 public sealed partial record RiderDesign
 {
     /// <summary>From the neck's joint to the middle of the skull.</summary>
-    static readonly Vector3 Skull = new(0, 0.115f, 0.025f);
+    static readonly Vector3 Skull = new(0, 0.105f, 0.025f);
 
     bool ShowsFace => Helmet is HelmetKind.Jet or HelmetKind.Goggles or HelmetKind.Shell;
 
@@ -37,18 +37,26 @@ public sealed partial record RiderDesign
     void ClosedHelmet(MeshBuilder b)
     {
         bool motocross = Helmet == HelmetKind.Motocross;
-        var shell = b.Use(Finish.Paint).Pod([new(-0.15f, 0.04f, -0.02f, 0.03f), new(-0.125f, 0.16f, -0.085f, 0.085f, 2.2f), new(-0.06f, 0.235f, -0.115f, 0.13f, 2.3f),
-            new(0.02f, 0.25f, -0.135f, 0.138f, 2.3f), new(0.09f, 0.22f, -0.145f, 0.11f, 2.3f), new(0.14f, 0.14f, -0.14f, 0.05f, 2.3f), new(motocross ? 0.2f : 0.168f, 0.03f, -0.115f, -0.06f)], 16);
-        b.Use(Finish.Black).Patch(shell, new(0.5f, 0.5f), new(0.5f, 0.64f), new(0.75f, 1), new(0.82f, 0.5f), 0.004f);
-        b.Use(Surface.Glossy(Visor)).Patch(shell, new(0.55f, 0.5f), new(0.56f, 0.66f), new(0.77f, 0.74f), new(0.8f, 0.54f), 0.008f);
-        b.Patch(shell, new(0.8f, 0.54f), new(0.755f, 0.73f), new(0.765f, 1), new(0.94f, 1), 0.008f);
-        b.Use(Finish.Black).Box(new(0, -0.095f, motocross ? 0.19f : 0.16f), new(0.05f, 0.04f, 0.022f), 0.008f);
+        float[] slopes = [0, 22, 44, 64, 69, 88, 107, 111, 132, 152];
+        Vector3[][] rings = [.. slopes.Select(degrees => Paths.Circle(1, b.Detail < 1 ? 10 : 20).Select(way =>
+        {
+            var slope = Paths.Direction(degrees);
+            float low = Maths.InverseLerp(95, 150, degrees), ahead = MathF.Max(0, way.Y), width = slope.Y + low * low * 0.2f;
+            float chin = low * ahead * ahead * (motocross ? 0.1f : 0.055f);
+            return new Vector3(way.X * width * 0.122f, slope.X * 0.135f - low * way.Y * 0.025f, way.Y * width * 0.145f + chin);
+        }).ToArray())];
+        b.Skin(rings, caps: false, (band, side) =>
+        {
+            float fromFront = MathF.Abs((side + 0.5f) / rings[0].Length * 360 - 90);
+            return band is 4 or 5 && fromFront < 72 ? Surface.Glossy(Visor) * (band == 4 ? 1 : 0.7f)
+                : band is >= 3 and <= 6 && fromFront < 90 || motocross && band == 5 ? Finish.Black : Finish.Paint;
+        });
+        b.Use(Finish.Black).Tube([.. rings[^1], rings[^1][0]], 0.009f, 4, 1);
+        b.Box(new(0, -0.092f, motocross ? 0.182f : 0.152f), new(0.05f, 0.04f, 0.024f), 0.008f);
         if (Helmet == HelmetKind.Spoiler)
             b.Use(Finish.Paint).Pod([new(-0.185f, 0.1f, 0.04f, 0.05f, 3), new(-0.12f, 0.17f, 0.02f, 0.09f, 3), new(-0.06f, 0.14f, 0.04f, 0.11f)], 8, 1);
-        if (!motocross)
-            return;
-        b.Use(Finish.Paint).Pod([new(0.02f, 0.2f, 0.07f, 0.13f), new(0.13f, 0.21f, 0.085f, 0.115f, 3), new(0.25f, 0.12f, 0.105f, 0.115f, 3)], 8, 1);
-        b.Use(Finish.Black).Patch(shell, new(0, 0.42f), new(0, 0.62f), new(0.5f, 0.6f), new(0.5f, 0.52f), 0.008f);
+        if (motocross)
+            b.Use(Finish.Paint).Pod([new(0.02f, 0.2f, 0.07f, 0.13f), new(0.13f, 0.21f, 0.085f, 0.115f, 3), new(0.25f, 0.12f, 0.105f, 0.115f, 3)], 8, 1);
     }
 
     void Face(MeshBuilder b)

@@ -94,7 +94,7 @@ public sealed class RiderRig
         void Sided(MeshBuilder b)
         {
             using (b.At(Matrix4x4.CreateScale(side, 1, 1)))
-                build(b);
+                build(b.Smooth(70));
         }
     }
 }

@@ -44,7 +44,7 @@ static class Skeleton
     public static readonly Vector3 Hip = new(0.1f, 0, 0.01f), Shoulder = new(0.185f, 0.465f, 0.01f), Neck = new(0, 0.56f, 0.015f);
 
     /// <summary>From the wrist to the middle of the grip.</summary>
-    public static readonly Vector3 Grasp = new(0, -0.022f, 0.078f);
+    public static readonly Vector3 Grasp = new(0, -0.012f, 0.078f);
 
     /// <summary>From the ankle to the peg.</summary>
     public static readonly Vector3 Arch = new(0, -0.092f, 0.06f);

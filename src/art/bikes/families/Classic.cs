@@ -8,11 +8,11 @@ sealed class Classic(string model) : BikeDesign(model)
 
     public override Vector3 Headlamp => Head + (Racer ? new Vector3(0, -0.09f, 0.36f) : new Vector3(0, -0.1f, 0.25f));
 
-    public override Vector3 TailLamp => Racer ? Seat + new Vector3(0, -0.025f, -0.54f) : RearAxle + new Vector3(0, 0.34f, -0.27f);
+    public override Vector3 TailLamp => Racer ? Seat + new Vector3(0, -0.025f, -0.54f) : RearAxle + new Vector3(0, 0.3f, -0.27f);
 
     public override Vector2[] MirrorOutline => RoundMirror;
 
-    public override Vector3 Dash => Racer ? Head + new Vector3(0, 0.035f, 0.125f) : base.Dash;
+    public override Vector3 Dash => Racer ? Head + new Vector3(0, 0.045f, 0.115f) : base.Dash;
 
     protected override float GripDroop => Racer ? 8 : 3;
 
@@ -100,7 +100,7 @@ sealed class Classic(string model) : BikeDesign(model)
                 [new(0, 0.095f, -0.02f), new(0.07f, 0.065f, -0.02f), new(0.095f, -0.01f, -0.02f), new(0.03f, -0.092f, -0.02f)],
                 [new(0, 0.135f, -0.1f), new(0.12f, 0.09f, -0.11f), new(0.155f, -0.02f, -0.11f), new(0.06f, -0.13f, -0.1f)],
                 [new(0, 0.14f, -0.14f), new(0.17f, 0.09f, -0.26f), new(0.19f, -0.04f, -0.3f), new(0.13f, -0.14f, -0.24f)],
-            ], Finish.Black);
+            ], Finish.Paint * 0.7f);
             b.Use(Finish.Screen).Shield(
             [
                 [new(0, 0.135f, -0.11f), new(0.09f, 0.115f, -0.14f), new(0.16f, 0.095f, -0.24f)],

@@ -14,7 +14,7 @@ sealed class Naked(string model, NakedKind kind) : Sporting(model)
         else
             TrellisFrame(b, Frame);
         RunningGear(b);
-        TankAndTail(b, tankRise: 0.06f);
+        TankAndTail(b, tankRise: 0.035f);
         if (kind != NakedKind.Roadster)
         {
             using (b.At(Crank))
@@ -47,8 +47,9 @@ sealed class Naked(string model, NakedKind kind) : Sporting(model)
             b.Mirrored(() => RoundLamp(b, Headlamp + new Vector3(0.068f, 0, 0), 0.066f, Finish.Black));
         using (b.At(Headlamp))
         {
-            b.Use(Finish.Paint).Shield([[new(0, 0.08f, 0), new(0.07f, 0.065f, -0.02f), new(0.12f, 0.03f, -0.08f)],
-                [new(0, 0.2f, -0.07f), new(0.07f, 0.19f, -0.085f), new(0.125f, 0.15f, -0.13f)]], Finish.Black);
+            b.Use(Finish.Paint).Shield([[new(0, 0.08f, 0), new(0.08f, 0.065f, -0.02f), new(0.14f, 0.03f, -0.08f)],
+                [new(0, 0.17f, -0.02f), new(0.1f, 0.16f, -0.045f), new(0.17f, 0.13f, -0.12f)],
+                [new(0, 0.27f, -0.065f), new(0.09f, 0.26f, -0.08f), new(0.15f, 0.22f, -0.13f)]], Finish.Paint * 0.8f);
         }
     }
 
@@ -56,7 +57,7 @@ sealed class Naked(string model, NakedKind kind) : Sporting(model)
     {
         using (b.At(Headlamp))
         {
-            var mask = Shaped(b.Use(Finish.Paint), [new(-0.16f, 0.26f, -0.06f, 0.16f, 2.4f, 1.2f), new(-0.05f, 0.25f, -0.1f, 0.1f, 2.2f, 1.4f), new(0.05f, 0.06f, -0.11f, -0.04f, 2, 1.4f)]);
+            var mask = Shaped(b.Use(Finish.Paint), [new(-0.13f, 0.3f, -0.06f, 0.15f, 2.4f, 1.2f, 0.06f), new(-0.03f, 0.25f, -0.1f, 0.1f, 2.2f, 1.4f), new(0.08f, 0.06f, -0.11f, -0.04f, 2, 1.4f)]);
             b.Use(Finish.Black).Patch(mask, new(0.35f, 0.2f), new(0.35f, 0.72f), new(1, 0.8f), new(1, 0.1f), 0.005f);
             b.Use(Finish.Lamp).Patch(mask, new(0.48f, 0.5f), new(0.45f, 0.68f), new(0.92f, 0.72f), new(0.88f, 0.42f), 0.01f);
         }

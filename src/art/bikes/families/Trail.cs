@@ -116,10 +116,11 @@ sealed class Trail(string model) : BikeDesign(model)
         FillerCap(b, tank, 0.55f);
         var flank = Decorated(b, () => b.Flanks(
         [
-            [new(0.12f, -0.03f, 0.28f), new(0.21f, -0.07f, 0), new(0.17f, -0.11f, -0.34f)],
-            [new(0.13f, -0.18f, 0.32f), new(0.26f, -0.2f, 0.02f), new(0.19f, -0.22f, -0.38f)],
+            [new(0.13f, -0.07f, 0.2f), new(0.2f, -0.08f, 0), new(0.15f, -0.1f, -0.34f)],
+            [new(0.1f, -0.2f, 0.36f), new(0.26f, -0.2f, 0.02f), new(0.19f, -0.22f, -0.38f)],
             [new(0.2f, -0.4f, 0.06f), new(0.24f, -0.42f, -0.06f), new(0.19f, -0.32f, -0.26f)],
         ], Finish.Cavity));
+        b.Use(Finish.Cavity).Patch(flank, new(0.25f, 0.3f), new(0.2f, 0.62f), new(0.3f, 0.6f), new(0.42f, 0.3f));
         b.Use(Finish.Alloy).Patch(flank, new(0.72f, 0.1f), new(0.72f, 0.95f), new(1, 0.95f), new(1, 0.05f));
         b.Use(Finish.Paint).Pod([new(0.16f, 0.28f, -0.26f, -0.14f, 3, 0.7f), new(0.36f, 0.22f, -0.26f, -0.16f, 3, 0.6f), new(0.54f, 0.13f, -0.28f, -0.235f, 3, 0.6f), new(0.64f, 0.05f, -0.31f, -0.295f)], 12);
         b.Use(Finish.Black).Pod([new(0.14f, 0.27f, -0.18f, 0.04f, 4, 0.8f), new(0.27f, 0.27f, -0.18f, 0.02f, 4, 0.8f), new(0.33f, 0.22f, -0.17f, -0.01f, 4, 0.9f, -0.04f)], 12);
@@ -128,7 +129,7 @@ sealed class Trail(string model) : BikeDesign(model)
             RoundLamp(b, new(0.058f, -0.09f, 0.355f), 0.05f, Finish.Black);
             b.Use(Finish.Black).Tube([new(0.12f, -0.3f, 0.12f), new(0.28f, -0.34f, 0.05f), new(0.27f, -0.56f, -0.08f), new(0.15f, -0.68f, -0.2f)], 0.012f, 6, 3);
         });
-        b.Use(Finish.Screen).Shield([[new(0, 0, 0.33f), new(0.08f, 0, 0.31f), new(0.14f, 0, 0.24f)], [new(0, 0.13f, 0.27f), new(0.1f, 0.13f, 0.25f), new(0.18f, 0.12f, 0.18f)],
-            [new(0, 0.26f, 0.2f), new(0.08f, 0.255f, 0.19f), new(0.14f, 0.23f, 0.15f)]], null);
+        b.Use(Finish.Screen).Shield([[new(0, 0, 0.33f), new(0.08f, 0, 0.31f), new(0.14f, 0, 0.24f)], [new(0, 0.11f, 0.27f), new(0.1f, 0.11f, 0.25f), new(0.19f, 0.1f, 0.18f)],
+            [new(0, 0.22f, 0.2f), new(0.09f, 0.215f, 0.19f), new(0.16f, 0.19f, 0.15f)]], null);
     }
 }

@@ -19,7 +19,9 @@ public sealed record Motor(int Cylinders, float Width, bool Finned, bool IsVee =
     {
         Vector2[] sump = [new(-0.26f, -0.07f), new(-0.19f, -0.145f), new(0.11f, -0.145f), new(0.19f, -0.04f), new(0.15f, 0.09f), new(-0.26f, 0.11f)];
         b.Use(Finned && !IsVee ? Finish.Alloy * 0.8f : Finish.Black).ExtrudeSide(sump, Width, 0.025f);
-        b.Use(Finish.Cavity).Box(new(0, 0.22f, -0.14f), new(0.12f, 0.26f, 0.28f));
+        b.Use(Finish.Black).Box(new(0, 0.24f, -0.14f), new(0.13f, 0.3f, 0.28f), 0.03f);
+        if (!Finned)
+            b.Box(new(0, 0.36f, 0.02f), new(0.24f, 0.16f, 0.52f), 0.03f);
         b.Mirrored(() =>
         {
             Cover(b, new(Width / 2, -0.015f, -0.1f), 0.098f);

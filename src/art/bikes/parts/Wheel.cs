@@ -5,7 +5,7 @@ namespace Nearpass.Art;
 /// <param name="Spokes">The number of cast spokes; 0 is a wheel of wires.</param>
 public sealed record Wheel(float Radius, float Width, float Wall, int Spokes = 0, int Discs = 1)
 {
-    const int Sides = 32;
+    const int Sides = 36;
 
     public bool Knobbly { get; init; }
 
@@ -28,7 +28,7 @@ public sealed record Wheel(float Radius, float Width, float Wall, int Spokes = 0
         Tyre(b);
         float lip = Width * 0.38f;
         b.Use(Finish.Paint).Lathe(default, Vector3.UnitX,
-            [new(Rim + 0.004f, -lip - 0.003f), new(Rim - 0.014f, -lip), new(Rim - 0.028f, 0), new(Rim - 0.014f, lip), new(Rim + 0.004f, lip + 0.003f), new(Rim + 0.004f, -lip - 0.003f)], Sides);
+            [new(Rim + 0.004f, -lip - 0.003f), new(Rim - 0.014f, -lip), new(Rim - 0.024f, 0), new(Rim - 0.014f, lip), new(Rim + 0.004f, lip + 0.003f), new(Rim + 0.004f, -lip - 0.003f)], Sides);
         b.Use(Spokes > 0 ? Finish.Gunmetal : Finish.Alloy).Lathe(default, Vector3.UnitX,
             [new(0.03f, -DiscOffset), new(0.055f, -0.04f), new(0.042f, 0), new(0.055f, 0.04f), new(0.03f, DiscOffset)], 10);
         if (Spokes > 0)
@@ -42,13 +42,13 @@ public sealed record Wheel(float Radius, float Width, float Wall, int Spokes = 0
     void Tyre(MeshBuilder b)
     {
         float half = Width / 2, crown = Knobbly ? Radius - 0.012f : Radius, height = crown - Rim;
-        Vector2[] side = [new(Rim, half * 0.76f), new(Rim + height * (Banded ? 0.42f : 0.16f), half * (Banded ? 1 : 0.92f)),
+        Vector2[] side = [new(Rim, half * 0.76f), new(Rim + height * (Banded ? 0.42f : 0.1f), half * (Banded ? 1 : 0.92f)),
             new(Rim + height * 0.56f, half), new(Rim + height * 0.87f, half * 0.62f)];
         Vector2[] profile = [.. side.Select(p => p with { Y = -p.Y }), new(crown, 0), .. side.Reverse()];
         b.Lathe(default, Vector3.UnitX, profile, Sides, paint: (ring, step) => ring switch
         {
             0 or 7 => Finish.Paint with { Gloss = 0.2f },
-            2 or 5 when step % 2 == ring % 2 => Finish.Rubber * 0.72f,
+            2 or 5 when step % 2 == ring % 2 => Finish.Rubber * 0.86f,
             _ => Finish.Rubber,
         });
         if (!Knobbly || b.Detail < 1)
