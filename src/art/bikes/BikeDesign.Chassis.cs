@@ -141,7 +141,8 @@ public abstract partial class BikeDesign
     protected static void FillerCap(MeshBuilder b, Hull tank, float along)
     {
         var top = tank.Point(new Vector2(along, 1));
-        b.Use(Finish.Chrome).Lathe(top, Vector3.UnitY, [new(0.042f, -0.015f), new(0.042f, 0.004f), new(0.03f, 0.011f), new(0, 0.012f)], 14);
+        b.Use(Finish.Chrome).Lathe(top, Vector3.UnitY, [new(0.042f, -0.015f), new(0.042f, 0.004f), new(0.033f, 0.008f), new(0.028f, 0.008f), new(0, 0.012f)], 16,
+            paint: (ring, _) => ring == 2 ? Finish.Black : Finish.Chrome);
     }
 
     /// <summary>Builds painted bodywork and spreads the decal over it, as seen from the side.</summary>

@@ -14,7 +14,7 @@ public sealed class BikeRig
     static readonly Shader MirrorShader = Shaders.Unlit with { Name = "Mirror", TwoSided = true };
     internal static readonly Mesh Brake = MeshBuilder.Mesh("stoplight", b => b.Use(Surface.Glowing(0xFF2A22, 2)).Box(default, new(0.12f, 0.05f, 0.056f), 0.014f));
     static readonly Mesh Bar = MeshBuilder.Mesh("Bar", b => b.Panel(new(0.5f, 0, 0), 1, 1));
-    static readonly Mesh Needle = MeshBuilder.Mesh("Needle", b => b
+    internal static readonly Mesh Needle = MeshBuilder.Mesh("Needle", b => b
         .Use(Surface.Glowing(0xFF3A1C)).Quad(new(-0.045f, -0.2f, 0), new(-0.016f, 0.88f, 0), new(0.016f, 0.88f, 0), new(0.045f, -0.2f, 0))
         .Use(Finish.Gunmetal).Cone(new(0, 0, 0), new(0, 0, -0.04f), 0.14f, 0.1f, 12));
 

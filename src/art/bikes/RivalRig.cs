@@ -9,22 +9,25 @@ public sealed class RivalRig
 
     static readonly ConcurrentDictionary<(BikeDesign, RiderDesign), (Mesh Near, Mesh Far)[]> posed = [];
 
-    public RivalRig(BikeDesign bike, Color paint, RiderDesign rider, Suit suit)
+    public RivalRig(BikeDesign bike, RiderDesign rider, Suit suit)
     {
-        var material = new Material("rival", Shaders.Traffic) { Color = paint };
         var meshes = posed.GetOrAdd((bike, rider), _ => Pose(bike, rider));
         var wheels = BikeMeshes.Of(bike).Wheels;
-        Wheels = [Show((wheels[0].Whole, wheels[0].Far), material).Placed(bike.FrontAxle), Show((wheels[1].Whole, wheels[1].Far), material).Placed(bike.RearAxle)];
+        Wheels = [Show((wheels[0].Whole, wheels[0].Far), Tyres).Placed(bike.FrontAxle), Show((wheels[1].Whole, wheels[1].Far), Tyres).Placed(bike.RearAxle)];
         TailLight = BikeRig.Brake.Show(new Material("stop", Shaders.StopLight)).Placed(bike.TailLamp);
         BrakeGlow = Models.Halo(Color.Hex(0xFF2A1A), 0.8f).Placed(bike.TailLamp - new Vector3(0, 0, 0.1f));
         HeadGlow = Models.Halo(Color.Hex(0xFFF1D6), 1.1f).Placed(bike.Headlamp + new Vector3(0, 0, 0.1f));
         Body = new SceneObject("body",
-            Show(meshes[0], material),
+            Show(meshes[0], Paint),
             Show(meshes[1], new Material("suit", Shaders.Car) { MainTexture = suit.Body }),
             Show(meshes[2], new Material("helmet", Shaders.Car) { MainTexture = suit.Helmet }),
             Wheels[0], Wheels[1], TailLight, BrakeGlow.Hidden(), HeadGlow.Hidden());
         Shadow = Models.Shadow(0.62f, bike.Wheelbase + 0.62f, 0.6f);
     }
+
+    public Material Paint { get; } = new("color", Shaders.Traffic with { Name = "Rival", Decal = true });
+
+    public Material Tyres { get; } = new("tire", Shaders.Traffic);
 
     public SceneObject Body { get; }
 

@@ -64,7 +64,7 @@ public sealed class RiderRig
         return this;
     }
 
-    Limb Arm(SceneObject spine, float side) => Limb(spine, Skeleton.Shoulder, side, new Vector3(0.75f, -0.7f, -0.2f),
+    Limb Arm(SceneObject spine, float side) => Limb(spine, Skeleton.Shoulder, side, new Vector3(0.55f, -0.85f, -0.2f),
         (Part("upper_arm", design.BuildUpperArm, side, ChestClearance), Skeleton.UpperArm),
         (Part("forearm", design.BuildForearm, side), Skeleton.Forearm),
         Part("glove", RiderDesign.BuildHand, side));

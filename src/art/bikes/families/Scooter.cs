@@ -7,7 +7,7 @@ sealed class Scooter(string model) : BikeDesign(model)
 
     public override Vector3 TailLamp => new(0, 0.55f, RearAxle.Z - 0.325f);
 
-    public override Vector3 Dash => Head + new Vector3(0, 0.108f, 0.055f);
+    public override Vector3 Dash => Head + new Vector3(0, 0.112f, 0.05f);
 
     public override Vector2[] MirrorOutline => RoundMirror;
 
@@ -49,12 +49,13 @@ sealed class Scooter(string model) : BikeDesign(model)
             b.Mirrored(() => Shock(b, new(ForkSpread - 0.01f, -0.02f, 0), new(ForkSpread - 0.015f, 0.2f, -0.07f), Finish.Red, 0.02f));
         }
         Calipers(b);
-        b.Use(Finish.Paint).Cone(OnFork(HeadHeight - 0.12f), Head, 0.045f, 0.06f, 12);
+        b.Use(Finish.Chrome).Cylinder(OnFork(HeadHeight - 0.09f), OnFork(HeadHeight - 0.03f), 0.046f, 14);
+        b.Use(Finish.Paint).Ellipsoid(Head + new Vector3(0, -0.002f, 0.035f), new(0.095f, 0.054f, 0.088f), 20);
         b.Tube([OnGrip(-0.105f) * new Vector3(-1, 1, 1), Head + new Vector3(-0.1f, 0.022f, 0.02f), Head + new Vector3(0, 0.005f, 0.04f), Head + new Vector3(0.1f, 0.022f, 0.02f), OnGrip(-0.105f)],
-            [0.026f, 0.04f, 0.056f, 0.04f, 0.026f], 16, 3);
+            [0.029f, 0.041f, 0.054f, 0.041f, 0.029f], 16, 3);
         using (b.At(Dash, DashRotation))
             b.Lathe(default, Vector3.UnitZ, [new(0.074f, 0.002f), new(0.086f, 0.004f), new(0.094f, 0.025f), new(0.09f, 0.08f), new(0.05f, 0.125f), new(0, 0.13f)], 28);
-        b.Use(Finish.Chrome).Mirrored(() => b.Torus(OnGrip(-0.107f), GripRotation.Rotate(Vector3.UnitX), 0.026f, 0.005f, 12, 4));
+        b.Use(Finish.Chrome).Mirrored(() => b.Torus(OnGrip(-0.107f), GripRotation.Rotate(Vector3.UnitX), 0.029f, 0.004f, 14, 5));
         RoundLamp(b, Headlamp, 0.08f, Finish.Paint);
     }
 
@@ -78,12 +79,12 @@ sealed class Scooter(string model) : BikeDesign(model)
             [new(0, 0.28f, 0.34f), new(0.16f, 0.28f, 0.33f), new(0.255f, 0.3f, 0.29f)],
             [new(0, 0.19f, 0.2f), new(0.15f, 0.19f, 0.2f), new(0.245f, 0.21f, 0.19f)],
             [new(0, 0.19f, -0.3f), new(0.14f, 0.19f, -0.3f), new(0.21f, 0.21f, -0.3f)],
-        ], Finish.Paint * 0.8f);
+        ], Finish.Paint);
         b.Use(Finish.Chrome).Mirrored(() => b.Tube([.. shield.Rows[0], .. shield.Rows.Skip(1).Select(row => row[^1])], 0.009f, 5, 1));
         b.Use(Finish.Amber).Mirrored(() => b.Ellipsoid(shield.Point(new Vector2(0.26f, 0.65f)), new(0.035f, 0.018f, 0.022f), 8));
         b.Use(Finish.Rubber).Box(new(0, 0.205f, 0.01f), new(0.4f, 0.02f, 0.38f), 0.008f);
         b.Use(Finish.Paint).Tube([OnFork(0.5f), OnFork(0.72f) + new Vector3(0, 0, 0.02f), OnFork(0.9f)], [0.075f, 0.072f, 0.05f], 12, 2);
-        b.Tube([new(0, 0.86f, 0.37f), new(0, 0.55f, 0.38f), new(0, 0.28f, 0.27f), new(0, 0.2f, 0.1f)], [0.05f, 0.075f, 0.06f, 0.04f], 10, 2);
+        b.Tube([new(0, 0.88f, 0.365f), new(0, 0.55f, 0.37f), new(0, 0.28f, 0.27f), new(0, 0.2f, 0.1f)], [0.062f, 0.085f, 0.06f, 0.04f], 10, 2);
         for (int i = 0; i < 4; i++)
             b.Use(Finish.Chrome).Box(OnFork(0.62f + i * 0.025f) + new Vector3(0, 0, 0.088f), new(0.06f, 0.01f, 0.014f));
     }

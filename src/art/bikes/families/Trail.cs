@@ -119,7 +119,7 @@ sealed class Trail(string model) : BikeDesign(model)
             [new(0.13f, -0.07f, 0.2f), new(0.2f, -0.08f, 0), new(0.15f, -0.1f, -0.34f)],
             [new(0.1f, -0.2f, 0.36f), new(0.26f, -0.2f, 0.02f), new(0.19f, -0.22f, -0.38f)],
             [new(0.2f, -0.4f, 0.06f), new(0.24f, -0.42f, -0.06f), new(0.19f, -0.32f, -0.26f)],
-        ], Finish.Cavity));
+        ], Finish.Paint * 0.6f));
         b.Use(Finish.Cavity).Patch(flank, new(0.25f, 0.3f), new(0.2f, 0.62f), new(0.3f, 0.6f), new(0.42f, 0.3f));
         b.Use(Finish.Alloy).Patch(flank, new(0.72f, 0.1f), new(0.72f, 0.95f), new(1, 0.95f), new(1, 0.05f));
         b.Use(Finish.Paint).Pod([new(0.16f, 0.28f, -0.26f, -0.14f, 3, 0.7f), new(0.36f, 0.22f, -0.26f, -0.16f, 3, 0.6f), new(0.54f, 0.13f, -0.28f, -0.235f, 3, 0.6f), new(0.64f, 0.05f, -0.31f, -0.295f)], 12);
