@@ -38,7 +38,7 @@ public sealed class BikeRig
 
         Headlight = Hang(Body, new SpotLight { Color = Color.Hex(0xFFF1D6) * 1.6f, Range = 75, Angle = 56, Enabled = false }
             .Named("headlight").Placed(design.Headlamp, new Vector3(3, 0, 0)));
-        Stoplight = Hang(Body, Brake.Show(parts).Holding(Models.Halo(Color.Hex(0xFF2A1A), 0.7f).Placed(new Vector3(0, 0, -0.08f))).Placed(design.TailLamp).Hidden());
+        Stoplight = Hang(Body, Brake.Show(parts.Copy()).Holding(Models.Halo(Color.Hex(0xFF2A1A), 0.7f).Placed(new Vector3(0, 0, -0.08f))).Placed(design.TailLamp).Hidden());
 
         Indicators = [.. design.Cluster.Gauges.Where(gauge => gauge is not Display).Select(gauge => new Indicator(gauge, Indicate(gauge)))];
         Dashboard = new SceneObject("dashboard", Indicators.Select(indicator => indicator.Object));

@@ -2,13 +2,11 @@ namespace Nearpass.Game;
 
 public sealed partial class CarController
 {
-    const string NoDecal = "0";
-
     int qualityLevel;
 
-    public void setColor(CarColor color) => paint(bodyColorMat, color.mainColor, color.specColor, color.reflection);
+    public void setColor(CarColor color) => paint(bodyColorMat, color);
 
-    public void setTires(CarTire tire) => paint(tireColorMat, tire.mainColor, tire.specColor, tire.reflection);
+    public void setTires(CarTire tire) => paint(tireColorMat, tire);
 
     public void setDecal(CarDecal decal) => stick(bodyColorMat, decal);
 
@@ -39,41 +37,31 @@ public sealed partial class CarController
             SetMirrors(level > 1 && carType == CarType.PLAYER);
     }
 
-    /// <summary>Gives the ghost see-through materials of its own, since the player may ride the same model.</summary>
     public void SetOpponentShaders(CarColor color, CarDecal decal, CarTire tire)
     {
-        var seen = Object.GetInChildren<Renderer>(includeHidden: true).Where(renderer => renderer.Object.Name is not ("headlight" or "stoplight"));
-        foreach (var sharing in seen.GroupBy(renderer => renderer.Material))
+        setColor(color);
+        setDecal(decal);
+        setTires(tire);
+        bodyColorMat.Shader = decal.folder == CarDecal.noDecal ? bodyShader : bodyWithDecalShader;
+        foreach (var renderer in Object.GetInChildren<Renderer>(includeHidden: true))
         {
-            var material = sharing.Key.Copy();
-            if (sharing.Key == bodyColorMat)
-            {
-                paint(material, color.mainColor, color.specColor, color.reflection);
-                stick(material, decal);
-                material.Shader = decal.folder == NoDecal ? bodyShader : bodyWithDecalShader;
-            }
-            else if (sharing.Key == tireColorMat)
-            {
-                paint(material, tire.mainColor, tire.specColor, tire.reflection);
-            }
-            material.Shader = Shader.Find(material.Shader.Name.Replace("Car", "Opponent")) ?? material.Shader;
-            foreach (var renderer in sharing)
-                renderer.Material = material;
+            if (renderer.Object.Name is not ("headlight" or "stoplight") && Shader.Find(renderer.Material.Shader.Name.Replace("Car", "Opponent")) is { } twin)
+                renderer.Material.Shader = twin;
         }
         SetOpacity(1);
     }
 
-    static void paint(Material material, Color mainColor, Color specColor, float reflection)
+    public static void paint(Material material, PaintedItem item)
     {
-        material.Color = mainColor;
-        material.Set("_SpecColor", specColor);
-        material.Set("_Reflection", reflection);
-        material.Set("_Gloss", reflection * 0.5f + 0.5f);
+        material.Color = item.mainColor;
+        material.Set("_SpecColor", item.specColor);
+        material.Set("_Reflection", item.reflection);
+        material.Set("_Gloss", item.reflection * 0.5f + 0.5f);
     }
 
-    static void stick(Material material, CarDecal decal)
+    public static void stick(Material material, CarDecal decal)
     {
-        bool none = decal.folder == NoDecal;
+        bool none = decal.folder == CarDecal.noDecal;
         material.Set("_DecalTex", none ? null : Resources.Load<Texture>($"Decals/{decal.folder}/decal"));
         material.Set("_DecalColor", none ? Color.Clear : decal.color);
     }

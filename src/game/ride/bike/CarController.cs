@@ -30,7 +30,7 @@ public sealed partial class CarController : Behaviour
 
     public Curve frontLiftDownCurve = Curve.Smooth((0, 0), (0.14f, 0.05f), (0.28f, 0), (1, 1));
 
-    /// <summary>Shared by all copies of a model, so that a new look shows on every one.</summary>
+    /// <summary>Like all its materials it belongs to this copy of the model alone.</summary>
     public Material bodyColorMat = null!;
 
     public Material tireColorMat = null!;

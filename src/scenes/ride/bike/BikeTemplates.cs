@@ -1,0 +1,86 @@
+namespace Nearpass.Scenes;
+
+/// <summary>The bikes and riders that the rules load by path, and the pictures that dress them.</summary>
+static class BikeTemplates
+{
+    public static void Register()
+    {
+        foreach (var design in BikeDesigns.All)
+            Resources.RegisterTemplate($"Cars/{design.Model}", () => Bike(design));
+        foreach (var design in RiderDesign.All)
+            Resources.RegisterTemplate($"Driver/{design.Name}", () => Rider(design));
+
+        foreach (var (index, suit) in Suit.All.Index())
+        {
+            Resources.Register($"Driver/Textures/body_v{index}", () => suit.Body);
+            Resources.Register($"Driver/Textures/helmet_v{index}", () => suit.Helmet);
+        }
+
+        foreach (var (folder, texture) in Decals.Textures)
+            Resources.Register($"Decals/{folder}/decal", () => texture);
+        foreach (string folder in Decals.Textures.Keys.Append("0"))
+            Resources.Register($"Decals/{folder}/icon", () => Decals.Icon(folder));
+    }
+
+    static SceneObject Bike(BikeDesign design)
+    {
+        var rig = new BikeRig(design);
+        rig.Mirrors.With(new MirrorView { cam = rig.MirrorCamera }).Hidden();
+        foreach (var indicator in rig.Indicators)
+            indicator.Object.With(Instrument(indicator));
+        return rig.Root.With(new CarController
+        {
+            model = design.Model,
+            bodyShader = Shaders.Car,
+            bodyWithDecalShader = Shaders.CarDecal,
+            bodyColorMat = rig.Paint,
+            tireColorMat = rig.Tyres,
+            headlight = rig.Headlight,
+            stoplight = rig.Stoplight,
+            mirrors = rig.Mirrors,
+            pivotOrbit = rig.Orbit,
+            camPivot = rig.CockpitView,
+            headPivot = rig.FrontView,
+            muzzleContainers = rig.Outlets,
+            tires = rig.Wheels,
+            bodyTransform = rig.Body,
+            steeringTransform = rig.Steering,
+            dashboardTransform = rig.Dashboard,
+            shadowGameTransform = rig.Shadow,
+        });
+    }
+
+    static Dashboard Instrument(Indicator indicator)
+    {
+        var (reading, kind, from, to, top) = indicator.Gauge switch
+        {
+            Dial dial => (dial.Reading, IndicatorType.Analog, Dial.Swing, -Dial.Swing, dial.Top),
+            RevBar bar => (Reading.Rpm, IndicatorType.Bar, 0, bar.Size.X, Cluster.TopRpm),
+            var digits => (((Digits)digits).Reading, IndicatorType.Digital, 0, 0, 1f),
+        };
+        return new Dashboard
+        {
+            dashboardType = Enum.Parse<DashboardType>(reading.ToString()),
+            indicatorType = kind,
+            indicatorObj = indicator.Object,
+            minAngle = from,
+            maxAngle = to,
+            maxValue = top,
+        };
+    }
+
+    static SceneObject Rider(RiderDesign design)
+    {
+        var rig = new RiderRig(design, Suit.All[0]);
+        return rig.Root.With(new RiderController
+        {
+            riderPelvis = rig.Pelvis,
+            leftHand = rig.Ik.LeftArm.End,
+            rightHand = rig.Ik.RightArm.End,
+            headPivot = rig.Ik.Head,
+            renderers = [.. rig.Parts.Select(part => part.Object)],
+            bodyMaterial = rig.Torso,
+            helmetMaterial = rig.Helmet,
+        });
+    }
+}
