@@ -9,5 +9,7 @@ public static class Setup
         CoreObjects.Install();
         StartupScenes.Define();
         Shaders.Register();
+        BikeTemplates.Register();
+        RivalTemplates.Register();
     }
 }
