@@ -10,6 +10,7 @@ static class Program
             {
                 ["gallery", .. { Length: <= 1 } name] => Gallery.Run(name.FirstOrDefault() ?? ""),
                 ["scene", .. { Length: <= 1 } name] => ScenePlayer.Run(name.FirstOrDefault()),
+                ["bench", "step"] => StepBench.Run(),
                 _ => throw new UsageException("That is no command. ./dev lists them."),
             };
         }

@@ -9,6 +9,7 @@ public static class Setup
         CoreObjects.Install();
         StartupScenes.Define();
         Shaders.Register();
+        RideScene.Install();
         BikeTemplates.Register();
         RivalTemplates.Register();
     }

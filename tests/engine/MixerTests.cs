@@ -1,0 +1,58 @@
+namespace Nearpass.Tests;
+
+public class MixerTests
+{
+    [Fact]
+    public void ASourceIsTimedByTheSteppedClockAndMakesNoSamplesUnheard()
+    {
+        var source = new AudioSource { Clip = new AudioClip("tone", 1, () => [0]), Pitch = 2 };
+        using var game = TestGame.Showing(() => [source]);
+        source.Play();
+        game.Wait(0.25f);
+        source.Pause();
+        game.Wait(1);
+        source.Play();
+        game.Wait(0.2f);
+        Assert.True(source.IsPlaying);
+        game.Wait(0.1f);
+        Assert.False(source.IsPlaying || source.Clip!.IsReady);
+    }
+
+    [Fact]
+    public void LoudSourcesAreLimitedAndStopWithoutAClick()
+    {
+        var level = new AudioClip("level", 1, () => [.. Enumerable.Repeat(0.9f, Mixer.SampleRate)]);
+        Assert.NotEmpty(level.Samples);
+        AudioSource[] sources = [new() { Clip = level, Loop = true, PlayOnAwake = true }, new() { Clip = level, Loop = true, PlayOnAwake = true }];
+        using var game = TestGame.Showing(() => sources);
+        Mix(game);
+        Assert.All(Mix(game), sample => Assert.InRange(sample, 0.95f, 1));
+
+        Array.ForEach(sources, source => source.Stop());
+        float[] tail = Mix(game);
+        Assert.All(tail.Zip(tail.Skip(2)), pair => Assert.InRange(pair.First - pair.Second, 0, 0.01f));
+        Assert.Equal(0, tail[^1], 0.001f);
+    }
+
+    [Fact]
+    public void TheMixDoesNotWaitForAClipThatIsStillBeingMade()
+    {
+        using var gate = new ManualResetEventSlim();
+        var slow = new AudioClip("slow", 10, () => gate.Wait(TimeSpan.FromSeconds(30)) ? [.. Enumerable.Repeat(0.5f, 10 * Mixer.SampleRate)] : []);
+        using var game = TestGame.Showing(() => [new AudioSource { Clip = slow, PlayOnAwake = true }]);
+        Mix(game);
+        Assert.Equal(0, Mix(game).Max());
+
+        gate.Set();
+        Assert.NotEmpty(slow.Samples);
+        Assert.Equal(0.5f, Mix(game).Max(), 0.001f);
+    }
+
+    static float[] Mix(TestGame game)
+    {
+        float[] stereo = new float[Mixer.SampleRate / 5];
+        game.Step();
+        Mixer.Mix(stereo);
+        return stereo;
+    }
+}
