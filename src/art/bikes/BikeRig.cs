@@ -46,7 +46,7 @@ public sealed class BikeRig
         Hang(design.FixedDash ? Body : Steering, face.Placed(design.Dash, design.DashRotation.EulerAngles));
 
         // From any farther off the picture would be too small to be worth its cost.
-        Mirrors = Hang(design.FixedMirrors ? Body : Steering, meshes.Mirrors.Show(new Material("mirror", MirrorShader)).Configure(m => m.DetailDistance = 1.1f));
+        Mirrors = Hang(design.FixedMirrors ? Body : Steering, meshes.Mirrors.Show(new Material("mirror", MirrorShader)).Configure(m => m.DetailDistance = 1.1f).Hidden());
         MirrorCamera = new Camera { FieldOfView = 58, FarClip = 110, Enabled = false };
         Hang(Root, MirrorCamera.Named("mirrorCamera").Placed(new Vector3(0, 1.15f, design.RearAxle.Z - 0.7f), new Vector3(0, 180, 0)));
 

@@ -25,7 +25,7 @@ static class BikeTemplates
     static SceneObject Bike(BikeDesign design)
     {
         var rig = new BikeRig(design);
-        rig.Mirrors.With(new MirrorView { cam = rig.MirrorCamera }).Hidden();
+        rig.Mirrors.With(new MirrorView { cam = rig.MirrorCamera });
         foreach (var indicator in rig.Indicators)
             indicator.Object.With(Instrument(indicator));
         return rig.Root.With(new CarController
