@@ -8,6 +8,8 @@ public abstract partial class BikeDesign
     /// <summary>Where the mirror's stalk starts.</summary>
     protected virtual Vector3 MirrorFoot => OnGrip(-0.115f, 0.015f, 0.012f);
 
+    protected virtual bool ShowsCables => true;
+
     protected Vector3 OnGrip(float x, float y = 0, float z = 0) => Grip + GripRotation.Rotate(new Vector3(x, y, z));
 
     /// <param name="upsideDown">The thick tubes are the upper ones, as on a racer.</param>
@@ -113,7 +115,8 @@ public abstract partial class BikeDesign
                 [0.011f, 0.008f, 0.0065f, 0.006f], 6, 2);
             b.Sphere(new(0.088f, -0.01f, 0.085f), 0.009f, 6);
         }
-        b.Use(Finish.Rubber).Tube([OnGrip(-0.13f, 0, 0.05f), OnGrip(-0.21f, -0.025f, 0.075f), OnFork(HeadHeight - 0.16f, 0.04f) + new Vector3(0, 0, 0.05f)], 0.0045f, 5);
+        if (ShowsCables)
+            b.Use(Finish.Rubber).Tube([OnGrip(-0.13f, 0, 0.05f), OnGrip(-0.21f, -0.025f, 0.075f), OnFork(HeadHeight - 0.16f, 0.04f) + new Vector3(0, 0, 0.05f)], 0.0045f, 5);
     }
 
     void MirrorHousing(MeshBuilder b)

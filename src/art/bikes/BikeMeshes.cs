@@ -78,7 +78,7 @@ sealed class BikeMeshes
 
         // Chrome is told from white paint by the dark horizon in it, which the shader's sheen is too gentle to give.
         b.Alter(v => v.Color == Finish.Chrome.Color ? v with { Color = v.Color * ChromeBands.Evaluate(v.Normal.Y) } : v);
-        b.DarkenUndersides(0.35f).DarkenBelow(0.45f, 0.25f, bottom: 0.1f);
+        b.DarkenUndersides(0.22f).DarkenBelow(0.4f, 0.2f, bottom: 0.1f);
     }
 
     // The two share one picture of the road behind, and each shows its own side of it.

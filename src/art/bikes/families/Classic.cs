@@ -70,7 +70,7 @@ sealed class Classic(string model) : BikeDesign(model)
                     new(-0.17f, 0.31f, -0.22f, 0.005f, 2.5f, 0.85f), new(-0.08f, 0.23f, -0.18f, -0.025f), new(-0.055f, 0.1f, -0.14f, -0.07f)], 20));
             FillerCap(b, tank, 0.6f);
             b.Use(Finish.Rubber).Patch(tank, new(0.17f, 0.36f), new(0.17f, 0.6f), new(0.34f, 0.58f), new(0.38f, 0.36f), 0.006f);
-            b.Use(Finish.White).Patch(tank, new(0.03f, 0.93f), new(0.03f, 1), new(0.52f, 1), new(0.52f, 0.93f), 0.002f);
+            b.Use(Finish.White).Patch(tank, new(0.03f, 0.93f), new(0.03f, 1), new(0.52f, 1), new(0.52f, 0.93f), 0.005f);
         }
     }
 
@@ -88,7 +88,7 @@ sealed class Classic(string model) : BikeDesign(model)
             16, 3, (band, _) => Finish.Leather * (band % 2 == 0 ? 1 : 0.84f));
         var hump = Decorated(b, () => b.Pod(
             [new(-0.53f, 0.08f, -0.07f, -0.02f), new(-0.48f, 0.19f, -0.085f, 0.04f, 3, 0.7f), new(-0.34f, 0.27f, -0.09f, 0.1f, 3, 0.65f), new(-0.19f, 0.28f, -0.09f, 0.11f, 3, 0.65f)]));
-        b.Use(Finish.White).Patch(hump, new(0.02f, 0.92f), new(0.02f, 1), new(1, 1), new(1, 0.92f), 0.002f);
+        b.Use(Finish.White).Patch(hump, new(0.02f, 0.92f), new(0.02f, 1), new(1, 1), new(1, 0.92f), 0.005f);
     }
 
     void Bullet(MeshBuilder b)

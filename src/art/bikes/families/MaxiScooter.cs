@@ -15,6 +15,8 @@ sealed class MaxiScooter(string model) : BikeDesign(model)
 
     public override bool FixedMirrors => true;
 
+    protected override bool ShowsCables => false;
+
     protected override Vector3 MirrorFoot => new(0.22f, 0.97f, 0.6f);
 
     protected override void Body(MeshBuilder b)

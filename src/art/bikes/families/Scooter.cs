@@ -3,7 +3,7 @@ namespace Nearpass.Art;
 /// <summary>A round little town scooter with a leg shield and a flat floor.</summary>
 sealed class Scooter(string model) : BikeDesign(model)
 {
-    public override Vector3 Headlamp => Head + new Vector3(0, 0.025f, 0.22f);
+    public override Vector3 Headlamp => Head + new Vector3(0, 0.045f, 0.25f);
 
     public override Vector3 TailLamp => new(0, 0.55f, RearAxle.Z - 0.325f);
 
@@ -14,6 +14,8 @@ sealed class Scooter(string model) : BikeDesign(model)
     protected override float EyeRise => 0.33f;
 
     protected override float GripSweep => 12;
+
+    protected override bool ShowsCables => false;
 
     protected override Surface Trim => Finish.Chrome;
 
@@ -54,7 +56,9 @@ sealed class Scooter(string model) : BikeDesign(model)
         b.Tube([OnGrip(-0.105f) * new Vector3(-1, 1, 1), Head + new Vector3(-0.1f, 0.022f, 0.02f), Head + new Vector3(0, 0.005f, 0.04f), Head + new Vector3(0.1f, 0.022f, 0.02f), OnGrip(-0.105f)],
             [0.029f, 0.041f, 0.054f, 0.041f, 0.029f], 16, 3);
         using (b.At(Dash, DashRotation))
-            b.Lathe(default, Vector3.UnitZ, [new(0.074f, 0.002f), new(0.086f, 0.004f), new(0.094f, 0.025f), new(0.09f, 0.08f), new(0.05f, 0.125f), new(0, 0.13f)], 28);
+            b.Lathe(default, Vector3.UnitZ, [new(0.074f, 0.002f), new(0.086f, 0.004f), new(0.09f, 0.02f), new(0.085f, 0.05f), new(0, 0.06f)], 28);
+        b.Tube([Dash + DashRotation.Rotate(new Vector3(0, 0, 0.03f)), Dash + DashRotation.Rotate(new Vector3(0, 0, 0.08f)), Headlamp - new Vector3(0, -0.003f, 0.06f), Headlamp - new Vector3(0, 0, 0.02f)],
+            [0.088f, 0.088f, 0.083f, 0.08f], 20, 2);
         b.Use(Finish.Chrome).Mirrored(() => b.Torus(OnGrip(-0.107f), GripRotation.Rotate(Vector3.UnitX), 0.029f, 0.004f, 14, 5));
         RoundLamp(b, Headlamp, 0.08f, Finish.Paint);
     }

@@ -42,7 +42,7 @@ public sealed record Cluster(Color Face, Color Ink, Color Accent, Surface Bezel,
             float r = dial.Radius;
             b.Lathe(new Vector3(dial.At, 0), Vector3.UnitZ,
                 [new(r, 0), new(r + 0.001f, -0.008f), new(r + 0.005f, -0.011f), new(r + 0.009f, -0.006f), new(r + 0.008f, 0.035f), new(r * 0.6f, 0.062f), new(0, 0.065f)],
-                28, paint: (ring, _) => ring is 1 or 2 ? Bezel : Finish.Black);
+                28, paint: (ring, _) => ring is 0 or 3 ? Finish.Black : Bezel);
         }
         foreach (var display in Gauges.OfType<Display>().Where(display => !dials.Any(dial => Vector2.Distance(dial.At, display.At) < dial.Radius)))
         {
