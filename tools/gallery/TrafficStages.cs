@@ -4,7 +4,7 @@ sealed class TrafficStages : IStages
 {
     public IEnumerable<Stage> Stages =>
     [
-        .. Vehicles.All.Select((vehicle, i) => Of($"traffic/rear/{vehicle.Name}", () => Studio.Show(() => Rig(vehicle, i).Root, yaw: 28, pitch: 7))),
+        .. Vehicles.All.Select((vehicle, i) => Of($"traffic/rear/{vehicle.Name}", () => Studio.Show(() => Rig(vehicle, i).Root, yaw: 28, pitch: 7, zoom: 0.9f))),
         .. Vehicles.All.Select((vehicle, i) => Of($"traffic/front/{vehicle.Name}", () => Studio.Show(() => Rig(vehicle, i + 1).Root, yaw: 128))),
         new("traffic/lamps/day", () => Studio.Show(() => Lamps(night: false), yaw: 8, pitch: 6)),
         new("traffic/lamps/night", () => Studio.Show(() => Lamps(night: true), yaw: 8, pitch: 6, night: true)),

@@ -7,10 +7,8 @@ namespace Nearpass.Tools;
 /// <param name="Set">Starts one <see cref="TestGame"/>, or a <see cref="Studio"/>, and brings it to the moment that is wanted.</param>
 public sealed record Stage(string Name, Action Set, int Width = 1280, int Height = 720)
 {
-    public static IEnumerable<Stage> All => typeof(Stage).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IStages)))
-        .SelectMany(type => ((IStages)Activator.CreateInstance(type)!).Stages)
-        .OrderBy(stage => stage.Folder, StringComparer.Ordinal);
+    public static IEnumerable<Stage> All =>
+        Discovery.All<IStages>().SelectMany(subject => subject.Stages).OrderBy(stage => stage.Folder, StringComparer.Ordinal);
 
     public string Folder => Name.Contains('/') ? Name[..Name.LastIndexOf('/')] : Name;
 

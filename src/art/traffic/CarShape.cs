@@ -140,13 +140,13 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
                 break;
         }
 
-        bool plateInBumper = Tail is TailStyle.Bar or TailStyle.Round;
-        c.Plate(body, Face.Rear, plateInBumper ? BumperTop - 0.095f : BumperTop + 0.115f);
+        bool sporty = Tail is TailStyle.Bar or TailStyle.Round;
+        c.Plate(body, Face.Rear, sporty || BareBumpers ? BumperTop - 0.095f : BumperTop + 0.115f);
         c.Lay(body, new Patch(Face.Rear, Across, 0, BareBumpers ? w + 0.1f : w - 0.16f, BareBumpers ? BumperTop : Clearance + 0.13f, 0.06f), Plastic);
         c.Trim(body, new Patch(Face.Rear, w - 0.42f, Clearance + 0.16f, w - 0.2f, Clearance + 0.19f), Surface.Glossy(0xA8141A), 2);
         if (!c.Fine)
             return;
-        foreach (float side in plateInBumper ? [-1, 1] : (float[])[-1])
+        foreach (float side in sporty ? [-1, 1] : (float[])[-1])
         {
             var tip = new Vector3(side * (w - 0.42f), Clearance + 0.04f, 0.04f - HalfLength);
             c.Body.Use(Surface.Chrome).Cylinder(tip, tip + new Vector3(0, 0, 0.2f), 0.045f, 8, caps: false);

@@ -30,7 +30,7 @@ sealed class Coachwork(bool fine, Axle[] axles)
     public static readonly Surface White = Surface.Glossy(0xF2F4F7, 0.7f);
     public static readonly Surface Seam = Paint * 0.4f;
 
-    static readonly Color Red = Color.Hex(0xFF1810);
+    static readonly Color Red = Color.Hex(0xFF0A04);
     static readonly Color Amber = Color.Hex(0xFFA514);
     static readonly Color Beam = Color.Hex(0xFFF0D2);
 
@@ -55,6 +55,8 @@ sealed class Coachwork(bool fine, Axle[] axles)
     {
         var shell = new Shell(slices, surface ?? Paint, fine, crown, arches ? axles : null, droop);
         Body.Mirrored(() => Body.Append(shell.Half));
+        foreach (var axle in axles.Where(axle => fine && arches && axle.Z > slices[0].Rear))
+            axle.AddWell(Body, slices[0].Y, slices[0].HalfWidth);
         return shell;
     }
 
@@ -83,16 +85,16 @@ sealed class Coachwork(bool fine, Axle[] axles)
     {
         Trim(shell, patch.Grown(0.014f), Plastic, 2);
         Lay(Body, shell, patch, 3, height => new Surface(Color.Hex(0xC4121A) * (0.65f + 0.35f * height), Gloss: 0.7f, Glow: 0.3f));
-        var middle = Lay(TailLamps, shell, patch, 5, _ => new Surface(Red, Glow: 1.5f));
-        Flare(TailGlow, middle, 0.5f, Red.WithAlpha(0.6f));
-        Flare(BrakeLamps, middle, 0.62f, Color.Hex(0xFF3A28, 0.9f));
+        var middle = Lay(TailLamps, shell, patch, 5, _ => new Surface(Red, Glow: 1.2f));
+        Flare(TailGlow, middle, 0.55f, Red.WithAlpha(0.6f));
+        Flare(BrakeLamps, middle, 0.62f, Red);
     }
 
     public void HighBrakeLamp(Shell shell, float y)
     {
         var patch = new Patch(Face.Rear, Patch.Across, y, 0.19f, y + 0.035f);
         Trim(shell, patch, Surface.Glossy(0x8A1016), 3);
-        Lay(BrakeLamps, shell, patch, 5, _ => Color.Hex(0xFF4A3A));
+        Lay(BrakeLamps, shell, patch, 5, _ => Color.Hex(0xFF2A1C));
     }
 
     public void Blinker(Shell shell, Patch patch)
@@ -134,7 +136,7 @@ sealed class Coachwork(bool fine, Axle[] axles)
         }
     }
 
-    /// <summary>The dark underside, which keeps the road from showing through the arches; from afar, the wheels too.</summary>
+    /// <summary>The dark underside, and from afar the wheels too.</summary>
     public void Chassis(float bottom, float top, float halfLength)
     {
         Body.Use(Dark).Box(new Vector3(0, (bottom + top) / 2, 0), new Vector3(2 * (axles[0].HalfTrack - axles[0].TyreWidth), top - bottom, 2 * halfLength));

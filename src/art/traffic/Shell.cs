@@ -9,9 +9,6 @@ enum Face { Rear, Front, Side, Top }
 /// <summary>The right half of a smooth piece of bodywork, through slices from the bottom up, and closed over the top.</summary>
 sealed class Shell
 {
-    const int ArchSteps = 6;
-    const float ArchClearance = 0.055f;
-
     /// <summary>A patch reaches round a corner until the bodywork faces it no more than this.</summary>
     const float LeastFacing = 0.12f;
 
@@ -23,9 +20,8 @@ sealed class Shell
         arches = fine ? arches ?? [] : [];
         float[] stations =
         [
-            .. arches.SelectMany(axle => Paths.Arc(new Vector2(axle.Z, 0), axle.Radius + ArchClearance, 180, 0, ArchSteps))
-                .Select(point => point.X).Concat(arches.SelectMany(axle => (float[])[axle.Z - Reach(axle), axle.Z + Reach(axle)]))
-                .Concat(droop is null || fine ? [] : [slices[0].Front * 0.4f]).Order(),
+            .. arches.SelectMany(axle => (float[])[axle.Arch[0].X - 0.02f, .. axle.Arch.Select(point => point.X), axle.Arch[^1].X + 0.02f]),
+            .. droop is null || fine ? [] : (float[])[slices[0].Front * 0.4f],
         ];
 
         var top = slices[^1];
@@ -41,8 +37,6 @@ sealed class Shell
         // The halves meet without a seam.
         Half = builder.Alter(v => v.Position.X > 0 ? v : v with { Normal = (v.Normal with { X = 0 }).Normalized }).ToGeometry();
 
-        static float Reach(Axle axle) => axle.Radius + ArchClearance + 0.02f;
-
         Vector3[] Cap(float width, float rise)
         {
             float inset = MathF.Min(top.Corner + top.Bow, (top.Front - top.Rear) / 2) * rise;
@@ -55,7 +49,7 @@ sealed class Shell
             point.Y -= (droop?.Invoke(point.Z) ?? 0) * Maths.InverseLerp(bottom, top.Y, point.Y);
             foreach (var axle in arches.Where(_ => onSide))
             {
-                float squared = MathF.Pow(axle.Radius + ArchClearance, 2) - MathF.Pow(point.Z - axle.Z, 2);
+                float squared = MathF.Pow(axle.ArchRadius, 2) - MathF.Pow(point.Z - axle.Z, 2);
                 float edge = axle.Radius + MathF.Sqrt(MathF.Max(0, squared));
                 if (squared > -1e-4f && point.Y < edge)
                     point = point with { X = widest, Y = edge };

@@ -40,7 +40,7 @@ public static partial class Vehicles
         c.Lay(body, new Patch(Face.Side, -shape.HalfLength, y, shape.HalfLength - 0.35f, y + 0.22f), PoliceBlue);
         Chequer(c, body, Face.Side, 0.3f - shape.HalfLength, shape.HalfLength - 0.6f, y, 0.11f, Surface.Glossy(0xE6F02A, 0.7f));
         c.Lay(body, new Patch(Face.Rear, Across, shape.BumperTop + 0.02f, shape.HalfWidth - 0.33f, shape.Belt - 0.05f), PoliceBlue);
-        for (float x = 0.3f; x < shape.HalfWidth - 0.45f; x += 0.17f)
+        for (float x = 0.1f; x < shape.HalfWidth - 0.45f; x += 0.17f)
         {
             float low = shape.BumperTop + 0.03f, high = shape.Belt - 0.06f;
             c.Trim(body, new Patch(Face.Rear, [new(x + 0.08f, low), new(x - 0.08f, high), new(x, high), new(x + 0.16f, low)]), Surface.Glossy(0xE6F02A, 0.7f), 2);

@@ -12,7 +12,7 @@ public static partial class Vehicles
 
     static uint[] Bright => [0xE0251B, 0x1670E0, 0xF5B914, 0x1FAE62, 0xF2701A, 0x18B4C9, 0xF1F1EC, 0xC22E86];
 
-    static uint[] Sober => [0xB3171F, 0x1C4FB5, 0xE9EBEE, 0xAEB6C2, 0x13795B, 0xD9A441, 0x3C8FD9, 0x7A2F8F];
+    static uint[] Sober => [0xB3171F, 0x1C4FB5, 0xE9EBEE, 0xC3CBD8, 0x12946A, 0xF0B22E, 0x3C8FD9, 0x7A2F8F];
 
     static uint[] Working => [0xF0F0EA, 0xE8A317, 0xCF2A20, 0x2468C8, 0x2E9A55, 0xE9661C];
 
@@ -94,7 +94,7 @@ public static partial class Vehicles
         Car("saloon", Saloon, Sober),
         Car("taxi", Saloon with { Spokes = 0 }, [0xFFC20E], TaxiLivery),
         Car("estate", Saloon with { Length = 4.7f, Height = 1.5f, Cabin = (-2.22f, 1.12f), Roof = (-1.9f, 0.42f), Pillars = [-1.15f, -0.18f] }, Sober, RoofBox),
-        Car("off_roader", OffRoader, [.. Sober[..6], 0xE9661C], SpareWheel),
+        Car("off_roader", OffRoader, [.. Sober[..5], 0xE9661C], SpareWheel),
         Car("pickup", Pickup, Working, HayLoad),
         Car("van", Van, Working, (c, shape, body, cabin) =>
         {
