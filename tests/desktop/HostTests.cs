@@ -1,0 +1,65 @@
+using Nearpass.Desktop;
+using SDL;
+using static SDL.SDL3;
+
+namespace Nearpass.Tests;
+
+public sealed class HostTests
+{
+    const double Step = 1.0 / 60;
+
+    [Theory]
+    [InlineData(30), InlineData(45), InlineData(60), InlineData(75), InlineData(144)]
+    public void TheGameStepsSixtyTimesASecondOnAnyDisplay(int hertz)
+    {
+        var clock = new StepClock();
+        Assert.InRange(Enumerable.Range(0, 10 * hertz).Sum(_ => clock.Advance(1.0 / hertz, Step)), 599, 601);
+    }
+
+    [Fact]
+    public void JitterDoublesNoStepAndAStallIsNotMadeUp()
+    {
+        var clock = new StepClock();
+        Assert.All(Enumerable.Range(0, 600), frame => Assert.Equal(1, clock.Advance(Step + (frame % 2 == 0 ? -0.002 : 0.002), Step)));
+        Assert.Equal([6, 1], (int[])[clock.Advance(30, Step), clock.Advance(Step, Step)]);
+    }
+
+    [Fact]
+    public unsafe void APadThatComesAndGoesWorksAndLeavesNothingHeld()
+    {
+        using var game = TestGame.Showing(() => []);
+        SDL_SetHint(SDL_HINT_JOYSTICK_ALLOW_BACKGROUND_EVENTS, "1"u8);
+        var pads = new Pads();
+        var description = new SDL_VirtualJoystickDesc
+        {
+            version = (uint)sizeof(SDL_VirtualJoystickDesc),
+            type = (ushort)SDL_JoystickType.SDL_JOYSTICK_TYPE_GAMEPAD,
+            naxes = (ushort)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_COUNT,
+            nbuttons = (ushort)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_COUNT,
+        };
+        var id = SDL_AttachVirtualJoystick(&description);
+        Pump();
+
+        var pad = SDL_GetJoystickFromID(id);
+        SDL_SetJoystickVirtualButton(pad, (int)SDL_GamepadButton.SDL_GAMEPAD_BUTTON_START, true);
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_RIGHT_TRIGGER, short.MaxValue);
+        SDL_SetJoystickVirtualAxis(pad, (int)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        Pump();
+        Assert.Equal([Key.PadRightTrigger, Key.PadStart], Enum.GetValues<Key>().Where(Input.IsHeld));
+        Assert.Equal(Vector2.UnitY, Input.Stick);
+
+        SDL_DetachVirtualJoystick(id);
+        Pump();
+        Assert.DoesNotContain(Enum.GetValues<Key>(), Input.IsHeld);
+        Assert.Equal(Vector2.Zero, Input.Stick);
+        SDL_Quit();
+
+        void Pump()
+        {
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+                pads.Handle(next);
+            game.Step();
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using Nearpass.Desktop;
+using SkiaSharp;
+
+namespace Nearpass.Tests;
+
+public sealed class RendererTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
+{
+    static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+    static readonly Mesh Square = MeshBuilder.Mesh("Square", b => b.Panel(Vector3.Zero, 1, 1));
+
+    [Fact]
+    public void SurfacesHideBlendAndFadeInTheRightOrder() => InWindow(() =>
+    {
+        var camera = Scene.Add(new Camera { FarClip = 100, Background = Color.Black });
+        Card(Shaders.Sky, Blue, new Vector3(0, 0, 3), 20);
+        Card(Shaders.Unlit, Red, new Vector3(0, 0, 90), 20);
+        Expect(Red, camera, "a solid lies before the backdrop, even a nearer one");
+
+        var cover = Card(Shaders.Unlit, Green, new Vector3(0, 0, 10), 5);
+        cover.Object.LocalScale *= new Vector3(-1, 1, 1);
+        Expect(Green, camera, "a mirrored surface keeps its front");
+        cover.Object.LocalEulerAngles = new Vector3(0, 180, 0);
+        Expect(Red, camera, "a surface has no back");
+
+        var ghost = Shaders.Opponent with { Lit = false };
+        Graphics.Globals.Set("_OpponentOpacity", 0.5f);
+        Card(ghost, Blue, new Vector3(0, 0, 9), 5);
+        Card(ghost, Green, new Vector3(0, 0, 8), 5);
+        Expect(new Color(0.5f, 0.5f, 0), camera, "the ghost shows its nearest surface only");
+
+        Graphics.Globals.Set("_OpponentOpacity", 0);
+        (RenderSettings.Current.Fog, RenderSettings.Current.FogColor, RenderSettings.Current.FogDensity) = (true, Color.White, 0);
+        camera.FarClip = 90.1f;
+        foreach (var mode in Enum.GetValues<FogMode>())
+        {
+            RenderSettings.Current.FogMode = mode;
+            Expect(Color.White, camera, $"{mode} fog is complete at the far clip");
+        }
+    });
+
+    [Fact]
+    public void AMirrorShowsWhatItsCameraSeesTheRightWayUp() => InWindow(() =>
+    {
+        var camera = Scene.Add(new Camera());
+        var picture = new RenderTexture(32, 32);
+        var rearCamera = Scene.Add(new Camera { Target = picture, Background = Blue }.Placed(default, new Vector3(0, 180, 0)).Disabled());
+        Card(Shaders.Unlit with { TwoSided = true }, Green, new Vector3(0, 10, -5), 20);
+        var mirror = Card(Shaders.Unlit, Color.White, new Vector3(0, -1, 5), 4);
+        (mirror.Material.MainTexture, mirror.WillRender) = (picture, _ => rearCamera.Render());
+        Expect(Green, camera, "the upper half");
+
+        picture.Release();
+        mirror.Object.Position = new Vector3(0, 1, 5);
+        Expect(Blue, camera, "the lower half, after a release");
+    });
+
+    [Fact]
+    public void ASnapshotIsSeeThroughAroundItsSubjectWithSmoothEdges() => InWindow(() =>
+    {
+        var camera = Scene.Add(new Camera { Background = Color.Clear }.Disabled());
+        Card(Shaders.Unlit, Red, new Vector3(0, 1, 5), 2).Object.Rotate(0, 0, 20);
+        using var pixels = SKBitmap.FromImage(camera.Snapshot(64, 64).Image);
+        Assert.Equal((SKColors.Red, 0), (pixels.GetPixel(32, 20), pixels.GetPixel(32, 44).Alpha));
+        var edge = pixels.Pixels.Where(pixel => pixel.Alpha is > 0 and < 255).ToList();
+        Assert.NotEmpty(edge);
+        Assert.All(edge, pixel => Assert.InRange(pixel.Red, 245, 255));
+    });
+
+    [Fact]
+    public void EveryShaderDrawsAtEveryQualityWithTheInterfaceOverIt() => InWindow(() =>
+    {
+        Scene.Add(new Camera());
+        Scene.Add(new SpotLight());
+        RenderSettings.Current.Fog = true;
+        var white = Texture.Paint(2, 2, canvas => canvas.Clear(SKColors.White));
+        foreach (var field in typeof(Shaders).GetFields())
+        {
+            var material = Card((Shader)field.GetValue(null)!, Red, new Vector3(0, 0, 5), 20).Material;
+            material.MainTexture = white;
+            material.Set("_DecalTex", white);
+        }
+        Scene.Add(Layer(0, new Image(white).Tinted(Green).Sized(200)));
+        foreach (var (level, detail) in ((int, int)[])[(0, 200), (1, 250), (3, 500), (2, 500)])
+        {
+            (Graphics.QualityLevel, Graphics.ShaderDetail) = (level, detail);
+            Graphics.Device!.Prepare();
+            using var pixels = SKBitmap.FromImage(Graphics.Screenshot().Image);
+            Assert.Equal((SKColors.Red, SKColors.Lime), (pixels.GetPixel(10, 10), pixels.GetPixel(pixels.Width / 2, pixels.Height / 2)));
+        }
+    });
+
+    static MeshRenderer Card(Shader shader, Color color, Vector3 place, float size) =>
+        Scene.Add(Square.Show(new Material("Card", shader) { Color = color }).Placed(place).Scaled(size));
+
+    static void Expect(Color wanted, Camera camera, string rule)
+    {
+        using var pixels = SKBitmap.FromImage(camera.Snapshot(16, 16).Image);
+        var seen = pixels.GetPixel(8, 8);
+        float error = Vector4.Distance(wanted.ToVector(), new Vector4(seen.Red, seen.Green, seen.Blue, seen.Alpha) / 255);
+        Assert.True(error < 0.03f, $"{rule}: {wanted.ToHex()} was wanted, and {seen} drawn");
+    }
+
+    void InWindow(Action test)
+    {
+        using var game = TestGame.Showing(() => []);
+        SDL.SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        var machine = DeviceInfo.Current;
+        try
+        {
+            using var window = new GameWindow();
+            window.Attach();
+            test();
+        }
+        finally
+        {
+            DeviceInfo.Current = machine;
+        }
+    }
+}
