@@ -12,6 +12,7 @@ public sealed unsafe class Pads
     const float TriggerPress = 0.3f;
     const float TriggerRelease = 0.2f;
 
+    readonly HashSet<Key> pulled = [];
     Vector2 left;
     Vector2 right;
 
@@ -63,8 +64,9 @@ public sealed unsafe class Pads
     {
         if (axis is SDL_GAMEPAD_AXIS_LEFT_TRIGGER or SDL_GAMEPAD_AXIS_RIGHT_TRIGGER)
         {
-            if (value is > TriggerPress or < TriggerRelease)
-                Input.ReportKey(axis == SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? Key.PadLeftTrigger : Key.PadRightTrigger, value > TriggerPress);
+            var key = axis == SDL_GAMEPAD_AXIS_LEFT_TRIGGER ? Key.PadLeftTrigger : Key.PadRightTrigger;
+            if (value > TriggerPress ? pulled.Add(key) : value < TriggerRelease && pulled.Remove(key))
+                Input.ReportKey(key, value > TriggerPress);
             return;
         }
         ref var stick = ref axis is SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_LEFTY ? ref left : ref right;
@@ -76,6 +78,7 @@ public sealed unsafe class Pads
     {
         for (var key = Key.PadSouth; key <= Key.PadRight; key++)
             Input.ReportKey(key, false);
+        pulled.Clear();
         Input.ReportSticks(left = default, right = default);
     }
 }
