@@ -7,7 +7,8 @@ sealed class DataFolder : IDisposable
 
     public DataFolder()
     {
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string home =
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         Location = Path.Combine(home, GameWindow.Title);
         string lockFile = Path.Combine(Location, "running.lock");
         try

@@ -6,7 +6,9 @@ public sealed class StepClock
     /// <summary>After a longer stall the game loses the time, so that the player never crashes unseen.</summary>
     const double MostCatchUp = 0.1;
 
-    /// <summary>A frame this near to a step's length, in steps, counts as one: a display at 59.94 Hz then never shows a double step.</summary>
+    /// <summary>
+    /// A frame this near to a step's length, in steps, counts as one: a display at 59.94 Hz then never shows a double step.
+    /// </summary>
     const double Snap = 0.02;
 
     /// <summary>How early, in steps, a step may be taken; without it, jitter would give frames of none and two in turn.</summary>

@@ -9,7 +9,8 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     {
         Refuses("needs a display", new RunningProgram("", home));
         Refuses("needs OpenGL 3.3", new RunningProgram(display.Name, home, null, ("MESA_GL_VERSION_OVERRIDE", "2.1")));
-        Refuses("data/texts/es/broken.json", new RunningProgram(display.Name, home, InstalledWith("data/texts/es/broken.json", "{ \"yes\": ")));
+        Refuses("data/texts/es/broken.json",
+            new RunningProgram(display.Name, home, InstalledWith("data/texts/es/broken.json", "{ \"yes\": ")));
 
         using var first = new RunningProgram(display.Name, home);
         first.WaitUntil(() => display.Do("search", "--onlyvisible", "--name", "^Nearpass$") != "", "its window opened");

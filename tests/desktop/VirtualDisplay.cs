@@ -16,7 +16,8 @@ public sealed class VirtualDisplay : IDisposable
     {
         if (!OperatingSystem.IsLinux())
             return;
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
     }
@@ -33,7 +34,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool, and returns what it prints.</summary>
     public string Do(params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name }, RedirectStandardOutput = true })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true })!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();

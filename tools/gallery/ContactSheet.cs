@@ -21,7 +21,8 @@ sealed class ContactSheet(string path)
         if (x + width + Gap > PageWidth)
             (x, row) = (Gap, row + 1);
         using var small = SKSurface.Create(new SKImageInfo(width, PictureHeight));
-        small.Canvas.DrawImage(picture, SKRect.Create(width, PictureHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        small.Canvas.DrawImage(picture, SKRect.Create(width, PictureHeight),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         entries.Add((name, small.Snapshot(), new SKPointI(x, Gap + row % RowsAPage * (PictureHeight + CaptionHeight)), row / RowsAPage));
         x += width + Gap;
     }

@@ -4,8 +4,10 @@ sealed class TrafficStages : IStages
 {
     public IEnumerable<Stage> Stages =>
     [
-        .. Vehicles.All.Select((vehicle, i) => Of($"traffic/rear/{vehicle.Name}", () => Studio.Show(() => Rig(vehicle, i).Root, yaw: 28, pitch: 7, zoom: 0.9f))),
-        .. Vehicles.All.Select((vehicle, i) => Of($"traffic/front/{vehicle.Name}", () => Studio.Show(() => Rig(vehicle, i + 1).Root, yaw: 128))),
+        .. Vehicles.All.Select((vehicle, i) =>
+            Of($"traffic/rear/{vehicle.Name}", () => Studio.Show(() => Rig(vehicle, i).Root, yaw: 28, pitch: 7, zoom: 0.9f))),
+        .. Vehicles.All.Select((vehicle, i) =>
+            Of($"traffic/front/{vehicle.Name}", () => Studio.Show(() => Rig(vehicle, i + 1).Root, yaw: 128))),
         new("traffic/lamps/day", () => Studio.Show(() => Lamps(night: false), yaw: 8, pitch: 6)),
         new("traffic/lamps/night", () => Studio.Show(() => Lamps(night: true), yaw: 8, pitch: 6, night: true)),
         new("traffic/lamps/far", () => Studio.Show(Distant, yaw: 12, pitch: 14)),
@@ -18,7 +20,8 @@ sealed class TrafficStages : IStages
 
     static SceneObject Lamps(bool night)
     {
-        VehicleRig[] rigs = [.. ((string[])["estate", "hatchback", "saloon", "box_truck"]).Select((name, i) => Rig(Vehicles.Find(name)!, i))];
+        VehicleRig[] rigs = [.. ((string[])["estate", "hatchback", "saloon", "box_truck"])
+            .Select((name, i) => Rig(Vehicles.Find(name)!, i))];
         foreach (var rig in rigs)
         {
             rig.TailLamps.SetActive(night || rig == rigs[2]);
@@ -29,9 +32,11 @@ sealed class TrafficStages : IStages
         rigs[0].HeadFlares.SetActive(night);
         rigs[1].LeftBlinker.Enabled = rigs[3].RightBlinker.Enabled = true;
         rigs[2].BrakeLamps.SetActive(true);
-        return new SceneObject("Lamps", rigs.Select((rig, i) => rig.Root.Placed(new Vector3(i * 3, 0, i == 3 ? 3 : 0), rig.Root.LocalEulerAngles)));
+        return new SceneObject("Lamps",
+            rigs.Select((rig, i) => rig.Root.Placed(new Vector3(i * 3, 0, i == 3 ? 3 : 0), rig.Root.LocalEulerAngles)));
     }
 
     static SceneObject Distant() => new("Distant", Vehicles.All.Select((vehicle, i) =>
-        vehicle.FarBody.Show(new Material("Paint", Shaders.Traffic) { Color = vehicle.Paints[0] }).Placed(new Vector3(i % 7 * 3.2f, 0, i / 7 * 10))));
+        vehicle.FarBody.Show(new Material("Paint", Shaders.Traffic) { Color = vehicle.Paints[0] })
+            .Placed(new Vector3(i % 7 * 3.2f, 0, i / 7 * 10))));
 }

@@ -22,7 +22,8 @@ public sealed record Stage(string Name, Action Set, int Width = 1280, int Height
     }
 
     /// <summary>This stage at 16:9, 4:3 and 21:9.</summary>
-    public Stage[] InEveryShape() => [this, this with { Name = $"{Name}-4x3", Width = 960 }, this with { Name = $"{Name}-21x9", Width = 1680 }];
+    public Stage[] InEveryShape() =>
+        [this, this with { Name = $"{Name}-4x3", Width = 960 }, this with { Name = $"{Name}-21x9", Width = 1680 }];
 }
 
 /// <summary>The stages of one subject. Every class of this kind is found by itself.</summary>

@@ -13,12 +13,14 @@ public static class Studio
     /// <param name="pitch">How many degrees the camera looks down.</param>
     /// <param name="focus">The point in the middle of the picture, if not the model's own middle.</param>
     /// <returns>The camera, for a stage that wants to put it somewhere else.</returns>
-    public static Camera Show(Func<Node> model, float yaw = 130, float pitch = 12, float zoom = 1, Vector3? focus = null, bool night = false)
+    public static Camera Show(Func<Node> model, float yaw = 130, float pitch = 12, float zoom = 1, Vector3? focus = null,
+        bool night = false)
     {
         var game = TestGame.Showing(() => []);
         var shown = Scene.Add(model().Object);
         var bounds = shown.GetInChildren<MeshRenderer>().Where(renderer => renderer.Material.Shader.Blend == Blend.Opaque)
-            .Select(renderer => renderer.WorldBounds).DefaultIfEmpty(new Bounds(-Vector3.One, Vector3.One)).Aggregate((a, b) => a.Including(b));
+            .Select(renderer => renderer.WorldBounds).DefaultIfEmpty(new Bounds(-Vector3.One, Vector3.One))
+                .Aggregate((a, b) => a.Including(b));
         var turn = Quaternion.Euler(pitch, -yaw, 0);
         float distance = DistanceToFit(bounds, turn) / zoom;
         Light(distance, yaw, night);
@@ -46,7 +48,8 @@ public static class Studio
     static void Light(float distance, float yaw, bool night)
     {
         var settings = RenderSettings.Current;
-        (settings.Fog, settings.FogMode, settings.FogDensity, settings.FogColor) = (true, FogMode.ExponentialSquared, 0.17f / distance, Air);
+        (settings.Fog, settings.FogMode, settings.FogDensity, settings.FogColor) =
+            (true, FogMode.ExponentialSquared, 0.17f / distance, Air);
         settings.SunDirection = Quaternion.Euler(0, -yaw, 0).Rotate(settings.SunDirection);
         Graphics.Globals.Set("_Lights", night ? 1 : 0);
         Graphics.Globals.Set("_TrafficLights", night ? 1 : 0);

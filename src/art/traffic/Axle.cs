@@ -52,7 +52,8 @@ public readonly record struct Axle(float Z, float Radius, float HalfTrack, float
         b.Use(Alloy).Cone(new Vector3(outer, 0, 0), new Vector3(outer + 0.02f, 0, 0), rim * (Spokes == 0 ? 0.55f : 0.3f), rim * 0.2f, 6);
 
         float x = outer + 0.009f, half = 0.16f / Math.Max(Spokes, 1);
-        b.Around(Vector3.UnitX, Spokes, () => b.Quad(new(x, 0, -half * 1.3f), new(x, rim, -half * 0.8f), new(x, rim, half * 0.8f), new(x, 0, half * 1.3f)));
+        b.Around(Vector3.UnitX, Spokes,
+            () => b.Quad(new(x, 0, -half * 1.3f), new(x, rim, -half * 0.8f), new(x, rim, half * 0.8f), new(x, 0, half * 1.3f)));
 
         void Disc(Surface surface, float radius, float at, float facing) =>
             b.Use(surface).Polygon([.. Paths.Circle(radius, Sides).Select(p => new Vector3(at, p.Y, -p.X * facing))]);

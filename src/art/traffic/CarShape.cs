@@ -45,8 +45,12 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
 
     public float BumperTop => Maths.Lerp(Clearance, Belt, 0.44f);
 
+    /// <summary>Where a light bar stands: over the front seats, or on the middle of a short roof.</summary>
+    public Vector3 RoofSpot => new(0, Height, MathF.Max(Roof.Front - 0.6f, (Roof.Rear + Roof.Front) / 2));
+
     public Axle[] Axles =>
-        [.. ((float[])[-1, 1]).Select(end => new Axle(end * (HalfLength - Overhang), WheelRadius, HalfWidth - 0.015f, Width * 0.14f, Spokes))];
+        [.. ((float[])[-1, 1])
+            .Select(end => new Axle(end * (HalfLength - Overhang), WheelRadius, HalfWidth - 0.015f, Width * 0.14f, Spokes))];
 
     public (Shell Body, Shell Cabin) Build(Coachwork c)
     {
@@ -56,7 +60,8 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
         AddFront(c, body);
         AddSides(c, body);
         AddGlass(c, cabin);
-        c.Mirrors(new Vector3(HalfWidth + 0.01f, Belt + 0.08f, Cabin.Front - 0.52f), new Vector3(0.18f, 0.12f, 0.09f), BareBumpers ? Plastic : Paint);
+        c.Mirrors(new Vector3(HalfWidth + 0.01f, Belt + 0.08f, Cabin.Front - 0.52f), new Vector3(0.18f, 0.12f, 0.09f),
+            BareBumpers ? Plastic : Paint);
         return (body, cabin);
     }
 
@@ -72,14 +77,15 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
                 At(BumperTop + 0.015f, 0.055f, 0.02f, 0), At(Belt - 0.12f, 0.07f, 0.06f, 0.005f), At(Belt - 0.02f, 0.11f, 0.16f, 0.055f),
             ]
             : [At(Clearance, 0.04f, 0.04f, 0.01f), At(Belt - 0.02f, 0.08f, 0.1f, 0.02f)];
-        return c.Add(slices, crown: 0.045f, arches: true, droop: z => NoseDrop * MathF.Pow(Maths.InverseLerp(Cabin.Front - 0.3f, HalfLength, z), 2));
+        return c.Add(slices, crown: 0.045f, arches: true,
+            droop: z => NoseDrop * MathF.Pow(Maths.InverseLerp(Cabin.Front - 0.3f, HalfLength, z), 2));
     }
 
     Shell AddCabin(Coachwork c)
     {
-        Slice[] slices = c.Fine
-            ? [CabinAt(0), CabinAt(0.55f), CabinAt(1), CabinAt(1) with { Y = Height - 0.03f, Rear = Roof.Rear + 0.09f, Front = Roof.Front - 0.13f, HalfWidth = CabinAt(1).HalfWidth - 0.07f }]
-            : [CabinAt(0), CabinAt(1)];
+        var eaves = CabinAt(1);
+        var roof = new Slice(Height - 0.03f, Roof.Rear + 0.09f, Roof.Front - 0.13f, eaves.HalfWidth - 0.07f, eaves.Corner, eaves.Bow);
+        Slice[] slices = c.Fine ? [CabinAt(0), CabinAt(0.55f), eaves, roof] : [CabinAt(0), eaves];
         return c.Add(slices, CabinSurface, crown: c.Fine ? 0.03f : 0.08f);
     }
 
@@ -99,17 +105,20 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
         if (GlassFrom is null)
         {
             c.Window(cabin, Screen(Face.Rear, 0.14f));
-            c.Trim(cabin, new Patch(Face.Rear, 0.22f, low.Y, 0.46f, Maths.Lerp(low.Y, high.Y, 0.55f), 0.06f), Surface.Glossy(0x0B1017, 0.95f), 3);
+            c.Trim(cabin, new Patch(Face.Rear, 0.22f, low.Y, 0.46f, Maths.Lerp(low.Y, high.Y, 0.55f), 0.06f),
+                Surface.Glossy(0x0B1017, 0.95f), 3);
             c.HighBrakeLamp(cabin, high.Y - 0.04f);
         }
 
         float rearLow = GlassFrom ?? low.Rear + 0.33f, rearHigh = GlassFrom ?? high.Rear + 0.33f;
-        c.Window(cabin, new Patch(Face.Side, [new(rearLow, low.Y), new(rearHigh, high.Y), new(high.Front - 0.27f, high.Y), new(low.Front - 0.27f, low.Y)], 0.07f));
+        c.Window(cabin, new Patch(Face.Side,
+            [new(rearLow, low.Y), new(rearHigh, high.Y), new(high.Front - 0.27f, high.Y), new(low.Front - 0.27f, low.Y)], 0.07f));
         foreach (float z in Pillars)
             c.Trim(cabin, new Patch(Face.Side, z - 0.045f, low.Y, z + 0.045f, high.Y), Plastic, 3);
 
         Patch Screen(Face face, float pillar) =>
-            new(face, [new(Across, low.Y), new(Across, high.Y), new(high.HalfWidth - pillar, high.Y), new(low.HalfWidth - pillar, low.Y)], 0.06f);
+            new(face, [new(Across, low.Y), new(Across, high.Y), new(high.HalfWidth - pillar, high.Y), new(low.HalfWidth - pillar, low.Y)],
+                0.06f);
     }
 
     void AddRear(Coachwork c, Shell body)
@@ -118,7 +127,8 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
         switch (Tail)
         {
             case TailStyle.Wide:
-                c.TailLamp(body, new Patch(Face.Rear, [new(w - 0.44f, lampLow), new(w - 0.52f, top - 0.02f), new(w, top), new(w, lampLow)], 0.03f));
+                c.TailLamp(body,
+                    new Patch(Face.Rear, [new(w - 0.44f, lampLow), new(w - 0.52f, top - 0.02f), new(w, top), new(w, lampLow)], 0.03f));
                 c.Blinker(body, new Patch(Face.Rear, w - 0.3f, lampLow, w, lampLow + 0.05f));
                 c.Trim(body, new Patch(Face.Rear, w - 0.43f, lampLow + 0.005f, w - 0.31f, lampLow + 0.05f), White, 4);
                 c.Trim(body, new Patch(Face.Rear, Across, top - 0.075f, w - 0.55f, top - 0.05f), Surface.Chrome);
@@ -142,7 +152,8 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
 
         bool sporty = Tail is TailStyle.Bar or TailStyle.Round;
         c.Plate(body, Face.Rear, sporty || BareBumpers ? BumperTop - 0.095f : BumperTop + 0.115f);
-        c.Lay(body, new Patch(Face.Rear, Across, 0, BareBumpers ? w + 0.1f : w - 0.16f, BareBumpers ? BumperTop : Clearance + 0.13f, 0.06f), Plastic);
+        c.Lay(body, new Patch(Face.Rear, Across, 0, BareBumpers ? w + 0.1f : w - 0.16f, BareBumpers ? BumperTop : Clearance + 0.13f, 0.06f),
+            Plastic);
         c.Trim(body, new Patch(Face.Rear, w - 0.42f, Clearance + 0.16f, w - 0.2f, Clearance + 0.19f), Surface.Glossy(0xA8141A), 2);
         if (!c.Fine)
             return;
@@ -159,11 +170,13 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
         float w = HalfWidth, top = Belt - NoseDrop * 0.85f - 0.07f, low = top - 0.12f;
         c.HeadLamp(body, Tail == TailStyle.Round && Length < 4
             ? Disc(Face.Front, w - 0.28f, top - 0.06f, 0.1f)
-            : new Patch(Face.Front, [new(w - 0.46f, low), new(w - 0.42f, top - 0.02f), new(w - 0.06f, top + 0.01f), new(w - 0.06f, low + 0.02f)], 0.03f));
+            : new Patch(Face.Front,
+                [new(w - 0.46f, low), new(w - 0.42f, top - 0.02f), new(w - 0.06f, top + 0.01f), new(w - 0.06f, low + 0.02f)], 0.03f));
         c.Blinker(body, new Patch(Face.Front, w - 0.28f, low - 0.1f, w - 0.06f, low - 0.06f));
         c.Lay(body, new Patch(Face.Front, Across, low - 0.02f, w - 0.52f, top - 0.02f, 0.04f), Plastic);
         c.Trim(body, new Patch(Face.Front, Across, low + 0.035f, w - 0.54f, low + 0.055f), Surface.Chrome, 2);
-        c.Lay(body, new Patch(Face.Front, Across, 0, BareBumpers ? w + 0.1f : w - 0.3f, Clearance + (BareBumpers ? 0.26f : 0.17f), 0.06f), Plastic);
+        c.Lay(body, new Patch(Face.Front, Across, 0, BareBumpers ? w + 0.1f : w - 0.3f, Clearance + (BareBumpers ? 0.26f : 0.17f), 0.06f),
+            Plastic);
         c.Plate(body, Face.Front, Clearance + 0.17f);
     }
 

@@ -139,7 +139,8 @@ sealed class Coachwork(bool fine, Axle[] axles)
     /// <summary>The dark underside, and from afar the wheels too.</summary>
     public void Chassis(float bottom, float top, float halfLength)
     {
-        Body.Use(Dark).Box(new Vector3(0, (bottom + top) / 2, 0), new Vector3(2 * (axles[0].HalfTrack - axles[0].TyreWidth), top - bottom, 2 * halfLength));
+        Body.Use(Dark).Box(new Vector3(0, (bottom + top) / 2, 0),
+            new Vector3(2 * (axles[0].HalfTrack - axles[0].TyreWidth), top - bottom, 2 * halfLength));
         foreach (var axle in axles.Where(_ => !fine))
             Body.Mirrored(() => axle.AddPlainWheel(Body));
     }

@@ -64,7 +64,8 @@ sealed class Shell
     /// <param name="surfaceAt">The surface, by height within the outline from 0 to 1.</param>
     public Vector3 Stamp(MeshBuilder builder, Face face, Vector2[] outline, float lift, Func<float, Surface> surfaceAt)
     {
-        var outwards = face switch { Face.Rear => -Vector3.UnitZ, Face.Front => Vector3.UnitZ, Face.Side => Vector3.UnitX, _ => Vector3.UnitY };
+        var outwards =
+            face switch { Face.Rear => -Vector3.UnitZ, Face.Front => Vector3.UnitZ, Face.Side => Vector3.UnitX, _ => Vector3.UnitY };
         float winding = MathF.Sign(Paths.Area([.. outline.Select(point => new Vector3(point, 0))]).Z);
         float low = outline.Min(point => point.Y), high = outline.Max(point => point.Y);
         Bounds? covered = null;

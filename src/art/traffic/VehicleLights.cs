@@ -20,12 +20,14 @@ public static class VehicleLights
     public static readonly Mesh Beams = MeshBuilder.Mesh("beams", b =>
     {
         (float Z, float HalfWidth, float Strength)[] rows = [(0.1f, 1, 0), (1.8f, 1.5f, 0.34f), (6, 2.3f, 0.2f), (17, 3.6f, 0)];
-        b.Sheet([.. rows.Select(row => ((float[])[-1, -0.4f, 0.4f, 1]).Select(x => new Vector3(x * row.HalfWidth, 0.03f, row.Z)).ToArray())]);
+        b.Sheet([.. rows.Select(row => ((float[])[-1, -0.4f, 0.4f, 1]).Select(x => new Vector3(x * row.HalfWidth, 0.03f, row.Z))
+            .ToArray())]);
         b.Alter(v => v with { Color = Color.Hex(0xFFEBC4, v.Uv.X is 0 or 1 ? 0 : rows.First(row => row.Z == v.Position.Z).Strength) });
     });
 
     /// <summary>A lens of the light bar while it flashes, in white, about the origin.</summary>
-    public static readonly Mesh LitLens = MeshBuilder.Mesh("lens", b => b.Use(Surface.Glowing(0xFFFFFF, 3)).Box(Vector3.Zero, LensSize * 1.1f));
+    public static readonly Mesh LitLens = MeshBuilder.Mesh("lens", b => b.Use(Surface.Glowing(0xFFFFFF, 3))
+        .Box(Vector3.Zero, LensSize * 1.1f));
 
     static Vector3 LensSize => new(0.42f, 0.1f, 0.24f);
 

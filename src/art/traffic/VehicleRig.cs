@@ -21,10 +21,12 @@ public sealed class VehicleRig
 
         // The far body brings its own wheels, and these must last until it does, whichever end is nearer.
         Wheels = [.. vehicle.Axles.Select(axle =>
-            Within(DetailDistance + 4 * halfSize.Y, vehicle.Wheels.Show(WheelMaterial)).Placed(new Vector3(0, axle.Radius, axle.Z)).Object)];
+            Within(DetailDistance + 4 * halfSize.Y, vehicle.Wheels.Show(WheelMaterial))
+                .Placed(new Vector3(0, axle.Radius, axle.Z)).Object)];
         Shadow = new SceneObject("shadow", Models.Shadow(2.25f * halfSize.X, 2.12f * halfSize.Y, 0.72f));
 
-        TailLamps = vehicle.TailLamps.Show(new Material("Tail lamps", Shaders.StopLight)).Holding(vehicle.TailGlow.Show(GlowMaterial)).Hidden();
+        TailLamps = vehicle.TailLamps.Show(new Material("Tail lamps", Shaders.StopLight)).Holding(vehicle.TailGlow.Show(GlowMaterial))
+            .Hidden();
         BrakeLamps = vehicle.BrakeLamps.Show(LampMaterial).Hidden();
         RightBlinker = vehicle.RightBlinker.Show(LampMaterial).Disabled();
         LeftBlinker = vehicle.RightBlinker.Show(LampMaterial).Disabled();
@@ -32,7 +34,8 @@ public sealed class VehicleRig
         HeadFlares = vehicle.HeadFlares.Show(GlowMaterial).Hidden();
         RoadLight = new SceneObject("road light",
             Within(BeamDistance, VehicleLights.Beams.Show(BeamMaterial)).Placed(new Vector3(0, 0, halfSize.Y)),
-            Within(DetailDistance, VehicleLights.Pool.Show(TailPoolMaterial)).Placed(new Vector3(0, 0.03f, -halfSize.Y - 0.9f)).Scaled(5)).Hidden();
+            Within(DetailDistance, VehicleLights.Pool.Show(TailPoolMaterial)).Placed(new Vector3(0, 0.03f, -halfSize.Y - 0.9f)).Scaled(5))
+                .Hidden();
 
         Body.Holding(TailLamps, BrakeLamps, LeftBlinker, RightBlinker, HeadFlares);
         Root = new SceneObject(vehicle.Name, [Body, Shadow, RoadLight, .. Wheels]);

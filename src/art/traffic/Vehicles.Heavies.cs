@@ -19,13 +19,16 @@ public static partial class Vehicles
         new("timber_truck", HeavyAxles(-3.3f, -2.15f, 3.6f), Working[1..], c => Logs(c, Lorry(c, 4.75f))),
     ];
 
-    static Axle[] HeavyAxles(params float[] places) => [.. places.Select(z => new Axle(z, HeavyWheelRadius, HeavyHalfWidth - 0.02f, 0.42f, 0))];
+    static Axle[] HeavyAxles(params float[] places) =>
+        [.. places.Select(z => new Axle(z, HeavyWheelRadius, HeavyHalfWidth - 0.02f, 0.42f, 0))];
 
     static void Bus(Coachwork c)
     {
         const float End = 5, W = HeavyHalfWidth;
-        var body = c.Add([new(0.3f, -End + 0.04f, End - 0.03f, W - 0.01f), new(0.62f, -End, End, W), new(1.45f, -End, End, W)], crown: 0, arches: true);
-        var upper = c.Add([new(1.45f, -End, End, W), new(2.8f, -End + 0.06f, End - 0.16f, W - 0.04f), new(3, -End + 0.18f, End - 0.35f, W - 0.18f)], crown: 0.06f);
+        var body = c.Add([new(0.3f, -End + 0.04f, End - 0.03f, W - 0.01f), new(0.62f, -End, End, W), new(1.45f, -End, End, W)], crown: 0,
+            arches: true);
+        var upper = c.Add([new(1.45f, -End, End, W), new(2.8f, -End + 0.06f, End - 0.16f, W - 0.04f),
+            new(3, -End + 0.18f, End - 0.35f, W - 0.18f)], crown: 0.06f);
         c.Block(3, 3.25f, -3.6f, -1.2f, 0.72f, White * 0.92f, 0.1f);
         c.Chassis(0.28f, 1.1f, End - 0.5f);
         c.Mirrors(new Vector3(W - 0.02f, 2.2f, End - 0.1f), new Vector3(0.16f, 0.4f, 0.1f), Plastic);
@@ -70,10 +73,13 @@ public static partial class Vehicles
     {
         const float W = HeavyHalfWidth - 0.04f;
         float back = end - 1.95f;
-        var skirt = c.Add([new(0.42f, back, end - 0.02f, W, 0.12f), new(0.8f, back, end, W, 0.12f), new(1.5f, back, end, W, 0.12f)], crown: 0, arches: true);
-        var cab = c.Add([new(1.5f, back, end, W, 0.12f), new(2.5f, back, end - 0.2f, W - 0.05f, 0.14f), new(2.72f, back + 0.06f, end - 0.42f, W - 0.16f)], crown: 0.08f);
+        var skirt = c.Add([new(0.42f, back, end - 0.02f, W, 0.12f), new(0.8f, back, end, W, 0.12f), new(1.5f, back, end, W, 0.12f)],
+            crown: 0, arches: true);
+        var cab = c.Add([new(1.5f, back, end, W, 0.12f), new(2.5f, back, end - 0.2f, W - 0.05f, 0.14f),
+            new(2.72f, back + 0.06f, end - 0.42f, W - 0.16f)], crown: 0.08f);
         c.Window(cab, new Patch(Face.Front, Across, 1.65f, 0.97f, 2.4f, 0.08f));
-        c.Window(cab, new Patch(Face.Side, [new(back + 0.7f, 1.7f), new(back + 0.7f, 2.36f), new(end - 0.45f, 2.36f), new(end - 0.3f, 1.6f)], 0.08f));
+        c.Window(cab,
+            new Patch(Face.Side, [new(back + 0.7f, 1.7f), new(back + 0.7f, 2.36f), new(end - 0.45f, 2.36f), new(end - 0.3f, 1.6f)], 0.08f));
         c.Lay(skirt, new Patch(Face.Front, Across, 0, 2, 0.8f), Plastic);
         c.Lay(skirt, new Patch(Face.Front, Across, 0.88f, 0.7f, 1.44f, 0.06f), Plastic);
         for (int i = 0; i < 3; i++)
@@ -90,7 +96,8 @@ public static partial class Vehicles
         c.Plate(tail, Face.Rear, 0.79f);
         var bar = c.Block(0.38f, 0.52f, -end, 0.1f - end, W, White, 0.015f);
         for (float x = 0.05f; x < 1; x += 0.28f)
-            c.Trim(bar, new Patch(Face.Rear, [new(x + 0.08f, 0.38f), new(x, 0.52f), new(x + 0.14f, 0.52f), new(x + 0.22f, 0.38f)]), Surface.Glossy(0xE01E16, 0.5f));
+            c.Trim(bar, new Patch(Face.Rear, [new(x + 0.08f, 0.38f), new(x, 0.52f), new(x + 0.14f, 0.52f), new(x + 0.22f, 0.38f)]),
+                Surface.Glossy(0xE01E16, 0.5f));
         c.Body.Mirrored(() =>
         {
             c.Body.Use(Dark).Box(new Vector3(0.88f, 0.62f, 0.75f - end), new Vector3(0.46f, 0.8f, 0.03f));
@@ -103,7 +110,8 @@ public static partial class Vehicles
     {
         const float Top = 3.3f;
         var box = c.Block(Deck - 0.08f, Top, load.Rear, load.Front, HeavyHalfWidth, Surface.Glossy(0xEEEFEA, 0.3f));
-        c.Lay(box, new Patch(Face.Side, [new(load.Rear, 1.2f), new(load.Rear, 2.6f), new(load.Front, 1.55f), new(load.Front, 1.2f)]), Paint);
+        c.Lay(box, new Patch(Face.Side, [new(load.Rear, 1.2f), new(load.Rear, 2.6f), new(load.Front, 1.55f), new(load.Front, 1.2f)]),
+            Paint);
         c.Lay(box, Disc(Face.Side, load.Front - 1.1f, 2.55f, 0.45f, 14), Paint);
         c.Trim(box, Disc(Face.Side, load.Front - 1.1f, 2.55f, 0.24f, 4), White, 2);
         c.Lay(box, new Patch(Face.Rear, Across, 1.2f, 1.08f, 2.1f), Paint);
@@ -126,9 +134,11 @@ public static partial class Vehicles
         c.Block(Deck - 0.1f, Deck + 0.1f, load.Rear, load.Front, HeavyHalfWidth, Paint);
         using (c.Body.At(new Vector3(0, Middle, load.Rear + 0.08f), Quaternion.Identity, new Vector3(1.1f, 0.9f, 1)))
         {
-            c.Body.Use(Surface.Glossy(0xD5DAE1)).Lathe(Vector3.Zero, Vector3.UnitZ, [.. profile, .. profile.Reverse().Select(p => p with { Y = length - p.Y })], 20);
+            c.Body.Use(Surface.Glossy(0xD5DAE1))
+                .Lathe(Vector3.Zero, Vector3.UnitZ, [.. profile, .. profile.Reverse().Select(p => p with { Y = length - p.Y })], 20);
             foreach (float z in (float[])[0.8f, length / 2 - 0.2f, length - 1.2f])
-                c.Body.Use(Paint).Cylinder(new(0, 0, z), new(0, 0, z + 0.4f), 1.015f, 20, caps: false).Use(Steel).Cylinder(new(0, 0.9f, z + 0.2f), new(0, 1.16f, z + 0.2f), 0.25f);
+                c.Body.Use(Paint).Cylinder(new(0, 0, z), new(0, 0, z + 0.4f), 1.015f, 20, caps: false).Use(Steel)
+                    .Cylinder(new(0, 0.9f, z + 0.2f), new(0, 1.16f, z + 0.2f), 0.25f);
         }
         c.Body.Use(0xF58414).Panel(new Vector3(-0.45f, 1.75f, load.Rear + 0.04f), 0.42f, 0.3f);
         if (!c.Fine)
@@ -150,7 +160,8 @@ public static partial class Vehicles
             for (int i = 0; i < count; i++)
             {
                 float radius = Radius * dice.Range(0.88f, 1.02f);
-                var end = new Vector3((i - (count - 1) / 2f) * 2 * Radius, Deck + 0.08f + Radius * (1 + row * 1.7f), load.Rear + dice.Range(0.03f, 0.3f));
+                var end = new Vector3((i - (count - 1) / 2f) * 2 * Radius, Deck + 0.08f + Radius * (1 + row * 1.7f),
+                    load.Rear + dice.Range(0.03f, 0.3f));
                 c.Body.Use(Color.Hex(0x6B4A2E) * dice.Range(0.8f, 1.2f)).Cylinder(end, end with { Z = load.Front - 0.1f }, radius, 9);
                 c.Body.Use(Color.Hex(0xE6BE82) * dice.Range(0.85f, 1.05f)).Polygon(CutEnd(end, radius * 0.84f, 0.015f));
                 if (c.Fine)
@@ -161,6 +172,7 @@ public static partial class Vehicles
         for (float z = load.Rear + 0.7f; z < load.Front; z += 2)
             c.Body.Mirrored(() => c.Body.Box(new Vector3(HeavyHalfWidth - 0.05f, 2, z), new Vector3(0.1f, 1.8f, 0.12f)));
 
-        static Vector3[] CutEnd(Vector3 end, float radius, float lift) => [.. Paths.Circle(radius, 8).Select(p => end + new Vector3(p.X, -p.Y, -lift))];
+        static Vector3[] CutEnd(Vector3 end, float radius, float lift) =>
+            [.. Paths.Circle(radius, 8).Select(p => end + new Vector3(p.X, -p.Y, -lift))];
     }
 }

@@ -43,7 +43,8 @@ public static partial class Vehicles
         for (float x = 0.1f; x < shape.HalfWidth - 0.45f; x += 0.17f)
         {
             float low = shape.BumperTop + 0.03f, high = shape.Belt - 0.06f;
-            c.Trim(body, new Patch(Face.Rear, [new(x + 0.08f, low), new(x - 0.08f, high), new(x, high), new(x + 0.16f, low)]), Surface.Glossy(0xE6F02A, 0.7f), 2);
+            c.Trim(body, new Patch(Face.Rear, [new(x + 0.08f, low), new(x - 0.08f, high), new(x, high), new(x + 0.16f, low)]),
+                Surface.Glossy(0xE6F02A, 0.7f), 2);
         }
     }
 
@@ -51,11 +52,13 @@ public static partial class Vehicles
     {
         float y = (shape.Clearance + shape.Belt) / 2 + 0.03f, z = 0.25f;
         c.Lay(body, new Patch(Face.Side, -0.92f, shape.Clearance, 0.85f, shape.Belt), White);
-        c.Trim(body, new Patch(Face.Side, [new(z, y - 0.16f), new(z - 0.13f, y - 0.03f), new(z - 0.12f, y + 0.13f), new(z + 0.12f, y + 0.13f), new(z + 0.13f, y - 0.03f)]), Gold, 3);
+        c.Trim(body, new Patch(Face.Side, [new(z, y - 0.16f), new(z - 0.13f, y - 0.03f), new(z - 0.12f, y + 0.13f),
+            new(z + 0.12f, y + 0.13f), new(z + 0.13f, y - 0.03f)]), Gold, 3);
         c.Trim(body, Disc(Face.Side, z, y + 0.015f, 0.065f, 8), PoliceBlue, 4);
 
         float nose = shape.HalfLength + 0.02f, top = shape.Belt - shape.NoseDrop;
-        c.Body.Use(Plastic).Mirrored(() => c.Body.Beam(new(0.32f, shape.Clearance + 0.05f, nose), new(0.32f, top, nose - 0.02f), 0.05f, 0.09f));
+        c.Body.Use(Plastic)
+            .Mirrored(() => c.Body.Beam(new(0.32f, shape.Clearance + 0.05f, nose), new(0.32f, top, nose - 0.02f), 0.05f, 0.09f));
         c.Body.Beam(new(-0.32f, top - 0.06f, nose), new(0.32f, top - 0.06f, nose), 0.05f, 0.05f);
     }
 }

@@ -8,6 +8,9 @@ public static partial class Vehicles
 {
     static readonly Lazy<Vehicle[]> all = new(() => [.. Cars(), .. SportsCars(), .. Police(), .. Heavies()]);
 
+    /// <summary>What sets a model apart from others of its shape.</summary>
+    delegate void Extras(Coachwork c, CarShape shape, Shell body, Shell cabin);
+
     public static IReadOnlyList<Vehicle> All => all.Value;
 
     static uint[] Bright => [0xE0251B, 0x1670E0, 0xF5B914, 0x1FAE62, 0xF2701A, 0x18B4C9, 0xF1F1EC, 0xC22E86];
@@ -69,13 +72,13 @@ public static partial class Vehicles
 
     public static Vehicle? Find(string name) => All.FirstOrDefault(vehicle => vehicle.Name == name);
 
-    static Vehicle Car(string name, CarShape shape, uint[] paints, Action<Coachwork, CarShape, Shell, Shell>? extras = null, bool lightBar = false) =>
+    static Vehicle Car(string name, CarShape shape, uint[] paints, Extras? extras = null, bool lightBar = false) =>
         new(name, shape.Axles, paints, c =>
         {
             var (body, cabin) = shape.Build(c);
             extras?.Invoke(c, shape, body, cabin);
         })
-        { LightBar = lightBar ? new Vector3(0, shape.Height, MathF.Max(shape.Roof.Front - 0.6f, (shape.Roof.Rear + shape.Roof.Front) / 2)) : null };
+        { LightBar = lightBar ? shape.RoofSpot : null };
 
     static Vehicle[] Cars() =>
     [
@@ -90,16 +93,19 @@ public static partial class Vehicles
             Tail = TailStyle.Round,
             CabinSurface = White,
         }, [.. Bright[..6]]),
-        Car("hatchback", new(4.1f, 1.78f, 1.47f, 0.97f, (-1.92f, 1.12f), (-1.48f, 0.32f)) { Overhang = 0.76f, Pillars = [-0.32f] }, Bright, RoofSpoiler),
+        Car("hatchback", new(4.1f, 1.78f, 1.47f, 0.97f, (-1.92f, 1.12f), (-1.48f, 0.32f)) { Overhang = 0.76f, Pillars = [-0.32f] }, Bright,
+            RoofSpoiler),
         Car("saloon", Saloon, Sober),
         Car("taxi", Saloon with { Spokes = 0 }, [0xFFC20E], TaxiLivery),
-        Car("estate", Saloon with { Length = 4.7f, Height = 1.5f, Cabin = (-2.22f, 1.12f), Roof = (-1.9f, 0.42f), Pillars = [-1.15f, -0.18f] }, Sober, RoofBox),
+        Car("estate", Saloon with { Length = 4.7f, Height = 1.5f, Cabin = (-2.22f, 1.12f), Roof = (-1.9f, 0.42f),
+            Pillars = [-1.15f, -0.18f] }, Sober, RoofBox),
         Car("off_roader", OffRoader, [.. Sober[..5], 0xE9661C], SpareWheel),
         Car("pickup", Pickup, Working, HayLoad),
         Car("van", Van, Working, (c, shape, body, cabin) =>
         {
             VanDoors(c, shape, cabin);
-            c.Lay(cabin, new Patch(Face.Side, [new(-2.1f, 1.4f), new(-2.1f, 1.95f), new(0, 1.95f), new(-0.35f, 1.4f)], 0.08f), Surface.Glossy(0x1B2B4D, 0.6f));
+            c.Lay(cabin, new Patch(Face.Side, [new(-2.1f, 1.4f), new(-2.1f, 1.95f), new(0, 1.95f), new(-0.35f, 1.4f)], 0.08f),
+                Surface.Glossy(0x1B2B4D, 0.6f));
             c.Lay(cabin, Disc(Face.Side, -1.6f, 1.675f, 0.19f), White, 2);
             c.Trim(cabin, new Patch(Face.Side, -1.3f, 1.7f, -0.35f, 1.8f), White, 2);
             c.Trim(cabin, new Patch(Face.Side, -1.3f, 1.56f, -0.65f, 1.62f), White, 2);
@@ -133,7 +139,8 @@ public static partial class Vehicles
 
     static void TaxiLivery(Coachwork c, CarShape shape, Shell body, Shell cabin)
     {
-        c.Body.Use(Surface.LitAtNight(0xFFF6D6, 1.3f)).ExtrudeSide([new(-0.42f, 1.43f), new(-0.37f, 1.6f), new(-0.25f, 1.6f), new(-0.18f, 1.43f)], 0.56f);
+        c.Body.Use(Surface.LitAtNight(0xFFF6D6, 1.3f))
+            .ExtrudeSide([new(-0.42f, 1.43f), new(-0.37f, 1.6f), new(-0.25f, 1.6f), new(-0.18f, 1.43f)], 0.56f);
         for (int i = 0; i < 6 && c.Fine; i++)
             c.Body.Use(Plastic).Box(new Vector3(-0.2f + i * 0.08f, 1.5f + i % 2 * 0.045f, -0.305f), new Vector3(0.08f, 0.045f, 0.2f));
         Chequer(c, body, Face.Side, -0.95f, 0.95f, 0.64f, 0.075f, Plastic);
@@ -143,22 +150,26 @@ public static partial class Vehicles
     {
         RoofRails(c, shape);
         float y = shape.Height + 0.05f;
-        Section[] box = [new(-1.65f, 0.6f, y + 0.04f, y + 0.22f, 4), new(-1.45f, 0.8f, y, y + 0.3f, 4), new(-0.4f, 0.8f, y, y + 0.27f, 4), new(0.15f, 0.45f, y + 0.03f, y + 0.1f, 3)];
+        Section[] box = [new(-1.65f, 0.6f, y + 0.04f, y + 0.22f, 4), new(-1.45f, 0.8f, y, y + 0.3f, 4), new(-0.4f, 0.8f, y, y + 0.27f, 4),
+            new(0.15f, 0.45f, y + 0.03f, y + 0.1f, 3)];
         c.Body.Use(Surface.Glossy(0x30343C, 0.8f)).Loft(box, 12);
     }
 
     static void RoofRails(Coachwork c, CarShape shape)
     {
-        float x = shape.HalfWidth - shape.Tumble - 0.17f, y = shape.Height + 0.03f, rear = shape.Roof.Rear + 0.25f, front = shape.Roof.Front - 0.35f;
+        float x = shape.HalfWidth - shape.Tumble - 0.17f, y = shape.Height + 0.03f, rear = shape.Roof.Rear + 0.25f,
+            front = shape.Roof.Front - 0.35f;
         if (c.Fine)
-            c.Body.Use(Steel).Mirrored(() => c.Body.Tube([new(x, y - 0.07f, rear), new(x, y, rear + 0.1f), new(x, y, front - 0.1f), new(x, y - 0.07f, front)], 0.022f, 4, 1));
+            c.Body.Use(Steel).Mirrored(() => c.Body.Tube([new(x, y - 0.07f, rear), new(x, y, rear + 0.1f), new(x, y, front - 0.1f),
+                new(x, y - 0.07f, front)], 0.022f, 4, 1));
     }
 
     static void SpareWheel(Coachwork c, CarShape shape, Shell body, Shell cabin)
     {
         RoofRails(c, shape);
         var hub = new Vector3(0, 1.08f, 0.1f - shape.HalfLength);
-        c.Body.Use(Surface.Rubber).Lathe(hub, -Vector3.UnitZ, [new(0.32f, -0.1f), new(0.32f, 0.13f), new(0.28f, 0.17f), new(0.21f, 0.17f)], 16);
+        c.Body.Use(Surface.Rubber)
+            .Lathe(hub, -Vector3.UnitZ, [new(0.32f, -0.1f), new(0.32f, 0.13f), new(0.28f, 0.17f), new(0.21f, 0.17f)], 16);
         c.Body.Use(Paint).Cone(hub, hub - new Vector3(0, 0, 0.18f), 0.24f, 0.215f, 16);
     }
 
@@ -166,9 +177,11 @@ public static partial class Vehicles
     {
         float rear = 0.2f - shape.HalfLength, front = shape.Cabin.Rear - 0.03f, x = shape.HalfWidth - 0.13f, y = shape.Belt + 0.02f;
         c.Lay(body, new Patch(Face.Top, Across, rear, x, front), Plastic);
-        c.Body.Use(Plastic).Mirrored(() => c.Body.Beam(new(x, y, rear), new(x, y, front), 0.1f, 0.07f)).Beam(new(-x, y, rear), new(x, y, rear), 0.1f, 0.07f);
+        c.Body.Use(Plastic).Mirrored(() => c.Body.Beam(new(x, y, rear), new(x, y, front), 0.1f, 0.07f))
+            .Beam(new(-x, y, rear), new(x, y, rear), 0.1f, 0.07f);
         if (c.Fine)
-            c.Body.Use(Steel).Tube([new(-x, y, front - 0.15f), new(0.14f - x, y + 0.55f, front - 0.08f), new(x - 0.14f, y + 0.55f, front - 0.08f), new(x, y, front - 0.15f)], 0.035f, 6, 1);
+            c.Body.Use(Steel).Tube([new(-x, y, front - 0.15f), new(0.14f - x, y + 0.55f, front - 0.08f),
+                new(x - 0.14f, y + 0.55f, front - 0.08f), new(x, y, front - 0.15f)], 0.035f, 6, 1);
     }
 
     static void HayLoad(Coachwork c, CarShape shape, Shell body, Shell cabin)
@@ -200,7 +213,8 @@ public static partial class Vehicles
     static void Wing(Coachwork c, CarShape shape)
     {
         float z = 0.26f - shape.HalfLength, y = shape.Belt + 0.22f;
-        c.Body.Use(Plastic).ExtrudeSide([new(z - 0.2f, y + 0.05f), new(z + 0.16f, y + 0.01f), new(z + 0.05f, y - 0.025f)], shape.Width - 0.24f);
+        c.Body.Use(Plastic)
+            .ExtrudeSide([new(z - 0.2f, y + 0.05f), new(z + 0.16f, y + 0.01f), new(z + 0.05f, y - 0.025f)], shape.Width - 0.24f);
         c.Body.Mirrored(() => c.Body.Box(new Vector3(0.45f, y - 0.12f, z + 0.04f), new Vector3(0.03f, 0.24f, 0.14f))
             .Use(Paint).Box(new Vector3(shape.HalfWidth - 0.12f, y + 0.01f, z), new Vector3(0.025f, 0.13f, 0.4f)));
     }
@@ -209,6 +223,7 @@ public static partial class Vehicles
     static void Chequer(Coachwork c, Shell shell, Face face, float from, float to, float y, float size, Surface surface)
     {
         for (int i = 0; from + (i + 1) * size * 1.5f <= to; i++)
-            c.Trim(shell, new Patch(face, from + i * size * 1.5f, y + i % 2 * size, from + (i + 1) * size * 1.5f, y + (i % 2 + 1) * size), surface, 2);
+            c.Trim(shell, new Patch(face, from + i * size * 1.5f, y + i % 2 * size, from + (i + 1) * size * 1.5f, y + (i % 2 + 1) * size),
+                surface, 2);
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Nearpass.Desktop;
 
-/// <summary>The stretches of a camera's work, in order. The backdrop comes after the solids, so that only its visible pixels cost.</summary>
+/// <summary>
+/// The stretches of a camera's work, in order. The backdrop comes after the solids, so that only its visible pixels cost.
+/// </summary>
 enum Phase { Solid, Ground, Backdrop, BackdropLayer, Clinging, Ghost, SeeThrough, Overlay }
 
 /// <param name="Mesh">Null for a renderer that makes its quads anew for each camera.</param>
@@ -23,13 +25,17 @@ sealed class DrawList
     {
         var (material, shader) = (renderer.Material, renderer.Material.Shader);
         float opacity = shader.OpacityGlobal is null ? 1 : Graphics.Globals.GetFloat(shader.OpacityGlobal, 1);
-        if (shader.Blend == Blend.Opaque && !shader.Overlay)
+        var phase = shader switch
         {
-            var solid = opacity < 1 ? Phase.Ghost : shader.Backdrop ? Phase.Backdrop : shader.Ground != Ground.None ? Phase.Ground : Phase.Solid;
-            return new DrawItem(renderer, mesh, solid, opacity, 0, distance);
-        }
-        var phase = shader.Overlay ? Phase.Overlay : shader.Backdrop ? Phase.BackdropLayer : shader.Clings ? Phase.Clinging : Phase.SeeThrough;
-        return new DrawItem(renderer, mesh, phase, opacity * material.GetFloat("_Alpha", 1), material.Queue, -distance);
+            { Overlay: true } => Phase.Overlay,
+            { Backdrop: true } => shader.Blend == Blend.Opaque ? Phase.Backdrop : Phase.BackdropLayer,
+            { Blend: not Blend.Opaque } => shader.Clings ? Phase.Clinging : Phase.SeeThrough,
+            _ when opacity < 1 => Phase.Ghost,
+            _ => shader.Ground == Ground.None ? Phase.Solid : Phase.Ground,
+        };
+        return shader.Blend == Blend.Opaque
+            ? new DrawItem(renderer, mesh, phase, opacity, 0, distance)
+            : new DrawItem(renderer, mesh, phase, opacity * material.GetFloat("_Alpha", 1), material.Queue, -distance);
     }
 
     public void Gather(Camera camera, in ViewValues view, float detailReach)
@@ -72,7 +78,8 @@ sealed class DrawList
 
         var eye = view.Eye.AsVector3();
         float nearest = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
-        if (nearest < renderer.NearDistance || (nearest <= renderer.DetailDistance * detailReach ? renderer.Mesh : renderer.FarMesh) is not { } mesh)
+        var mesh = nearest <= renderer.DetailDistance * detailReach ? renderer.Mesh : renderer.FarMesh;
+        if (mesh is null || nearest < renderer.NearDistance)
             return;
         var item = ItemOf(renderer, mesh, renderer.Material.Shader.Blend == Blend.Opaque ? nearest : Vector3.Distance(eye, box.Center));
 

@@ -102,7 +102,8 @@ sealed unsafe class GpuMesh : IDisposable
 
         static uint ToBytes(Vector4 channels)
         {
-            var whole = Vector128.ConvertToInt32((Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f)).AsVector128());
+            var scaled = Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+            var whole = Vector128.ConvertToInt32(scaled.AsVector128());
             return (uint)(whole[0] | whole[1] << 8 | whole[2] << 16 | whole[3] << 24);
         }
     }

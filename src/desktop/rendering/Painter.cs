@@ -4,7 +4,9 @@ using Texture = Nearpass.Engine.Texture;
 
 namespace Nearpass.Desktop;
 
-/// <summary>Turns what a camera sees into OpenGL calls. It sets all the state that it relies on, because the interface leaves any.</summary>
+/// <summary>
+/// Turns what a camera sees into OpenGL calls. It sets all the state that it relies on, because the interface leaves any.
+/// </summary>
 sealed unsafe class Painter(GL gl)
 {
     /// <summary>The depths beyond this belong to the backdrop, which has a far plane of its own.</summary>
@@ -201,7 +203,8 @@ sealed unsafe class Painter(GL gl)
             gl.Disable(capability);
     }
 
-    Glyphs GlyphsOf(TextMesh text) => glyphs.TryGetValue(text.Typeface, out var set) ? set : glyphs[text.Typeface] = new Glyphs(text.Typeface);
+    Glyphs GlyphsOf(TextMesh text) =>
+        glyphs.TryGetValue(text.Typeface, out var set) ? set : glyphs[text.Typeface] = new Glyphs(text.Typeface);
 
     readonly record struct Pass(Camera Camera, Framebuffer Frame, Quality Quality, bool Fog, bool Spot);
 

@@ -8,6 +8,7 @@ struct ViewValues
 {
     const float BackdropNear = 2;
     const float BackdropFar = 5000;
+    const float BackdropScale = BackdropFar / (BackdropFar - BackdropNear);
 
     /// <summary>The last part of the view's depth, over which fog closes in whatever its density.</summary>
     const float FarFade = 0.35f;
@@ -24,7 +25,7 @@ struct ViewValues
         var (view, projection) = (camera.View, camera.Projection(aspect));
         ToClip = view * ForOpenGl(projection);
         if (camera.OrthographicSize is null)
-            (projection.M33, projection.M43) = (BackdropFar / (BackdropFar - BackdropNear), -BackdropNear * BackdropFar / (BackdropFar - BackdropNear));
+            (projection.M33, projection.M43) = (BackdropScale, -BackdropNear * BackdropScale);
         BackdropToClip = view * ForOpenGl(projection);
         Eye = new Vector4(camera.Object.Position, 1);
         DepthPlane = new Vector4(view.M13, view.M23, view.M33, view.M43);

@@ -33,7 +33,8 @@ public sealed class Camera : Component
     /// <summary>Light and air of the camera's own, in place of the scene's: a studio inside any scene.</summary>
     public RenderSettings? Settings { get; set; }
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Object.Rotation));
 
     /// <summary>Into a clip space whose depth runs from 0 to 1.</summary>
     public Matrix4x4 Projection(float aspect) => OrthographicSize is { } size

@@ -6,14 +6,16 @@ namespace Nearpass.Engine;
 /// <param name="Gloss">0 is matt; 1 has a sharp highlight and mirrors the sky.</param>
 /// <param name="Glow">How far the colour shines by itself, at any time of day.</param>
 /// <param name="NightGlow">The same, but only while the global value "_Lights" is 1.</param>
-public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, float Gloss = 0, float Glow = 0, float NightGlow = 0);
+public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, float Gloss = 0, float Glow = 0,
+    float NightGlow = 0);
 
 /// <summary>Triangles face the side from which their corners run clockwise: the way of Cross(b - a, c - a).</summary>
 public sealed record Geometry(Vertex[] Vertices, int[] Indices)
 {
     public Bounds Bounds { get; } = Vertices.Length == 0
         ? default
-        : Vertices.Aggregate(new Bounds(Vertices[0].Position, Vertices[0].Position), (b, v) => b.Including(new Bounds(v.Position, v.Position)));
+        : Vertices.Aggregate(new Bounds(Vertices[0].Position, Vertices[0].Position),
+            (b, v) => b.Including(new Bounds(v.Position, v.Position)));
 }
 
 /// <summary>A shape that never changes. It is made when first needed, on whichever thread asks.</summary>

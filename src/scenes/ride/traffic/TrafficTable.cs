@@ -19,13 +19,16 @@ public static class TrafficTable
             check.That(model is not null, row.name, "is no vehicle model");
             check.That(row.count is >= 1 and <= MostCopies, $"{row.name}.count", $"must be from 1 to {MostCopies}");
             check.That(row.type != AIType.RACER, $"{row.name}.type", "rivals belong in riders.json");
-            check.That(row.type != AIType.POLICE || model.LightBar is not null, $"{row.name}.type", "a police car needs a model with a light bar");
+            check.That(row.type != AIType.POLICE || model.LightBar is not null, $"{row.name}.type",
+                "a police car needs a model with a light bar");
             check.That(row.minSpeed > 0 && row.minSpeed <= row.maxSpeed, $"{row.name}.minSpeed", "must be above 0 and at most maxSpeed");
-            check.That(row is { halfWidth: > 0, halfLength: > 0, accelerationRate: > 0, brakeRate: > 0 }, row.name, "sizes and rates must be above 0");
+            check.That(row is { halfWidth: > 0, halfLength: > 0, accelerationRate: > 0, brakeRate: > 0 }, row.name,
+                "sizes and rates must be above 0");
         }
         check.That(rows.Any(row => row.type is AIType.NORMAL or AIType.LONG && row.level >= AIController.StrayingLevel),
             "level", $"the City needs an ordinary vehicle of level {AIController.StrayingLevel} or more");
         for (int level = 1; level <= PoliceLevels; level++)
-            check.That(rows.Any(row => row.type == AIType.POLICE && row.level == level), "level", $"there is no police car of level {level}");
+            check.That(rows.Any(row => row.type == AIType.POLICE && row.level == level), "level",
+                $"there is no police car of level {level}");
     });
 }
