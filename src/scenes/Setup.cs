@@ -12,5 +12,6 @@ public static class Setup
         RideScene.Install();
         BikeTemplates.Register();
         RivalTemplates.Register();
+        TrafficTemplates.Register();
     }
 }

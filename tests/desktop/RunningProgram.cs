@@ -12,12 +12,12 @@ sealed class RunningProgram : IDisposable
 
     public RunningProgram(string display, string dataHome, string? folder = null, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet",
-            [Path.Combine(folder ?? AppContext.BaseDirectory, "Nearpass.dll")]) { RedirectStandardError = true };
+        string program = Path.Combine(folder ?? AppContext.BaseDirectory, "Nearpass.dll");
+        var start = new ProcessStartInfo("dotnet", [program]) { RedirectStandardError = true };
         foreach (string name in (string[])["WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "XDG_RUNTIME_DIR"])
             start.Environment.Remove(name);
-        foreach (var (name, value) in environment.Concat([("DISPLAY", display), ("XDG_DATA_HOME", dataHome), ("SDL_AUDIO_DRIVER", "none"),
-            ("LC_ALL", "C")]))
+        environment = [.. environment, ("DISPLAY", display), ("XDG_DATA_HOME", dataHome), ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "C")];
+        foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();

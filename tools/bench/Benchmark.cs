@@ -19,8 +19,7 @@ static class Benchmark
         var all = Discovery.All<IBenchmark>().OrderBy(benchmark => benchmark.Name == "fps").ToList();
         var chosen = all.FindAll(benchmark => name is null || benchmark.Name == name);
         if (chosen.Count == 0)
-            throw new UsageException($"There is no benchmark '{name}'. There are: {string.Join(",
-                ", all.Select(benchmark => benchmark.Name))}.");
+            throw new UsageException($"There is no benchmark '{name}'. There are: {string.Join(", ", all.Select(b => b.Name))}.");
         chosen.ForEach(benchmark => benchmark.Run());
         return 0;
     }

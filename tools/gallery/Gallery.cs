@@ -16,8 +16,7 @@ static class Gallery
 
         var stages = Stage.All.Where(stage => stage.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
         if (stages.Count == 0)
-            throw new UsageException($"No picture has '{filter}' in its name. There are: {string.Join(",
-                ", Stage.All.Select(s => s.Folder).Distinct())}.");
+            throw new UsageException($"No picture has '{filter}' in its name. ./dev scene lists them.");
 
         using var window = new GameWindow();
         window.Device.AlwaysFinest = true;

@@ -20,7 +20,7 @@ public static class Studio
         var shown = Scene.Add(model().Object);
         var bounds = shown.GetInChildren<MeshRenderer>().Where(renderer => renderer.Material.Shader.Blend == Blend.Opaque)
             .Select(renderer => renderer.WorldBounds).DefaultIfEmpty(new Bounds(-Vector3.One, Vector3.One))
-                .Aggregate((a, b) => a.Including(b));
+            .Aggregate((a, b) => a.Including(b));
         var turn = Quaternion.Euler(pitch, -yaw, 0);
         float distance = DistanceToFit(bounds, turn) / zoom;
         Light(distance, yaw, night);

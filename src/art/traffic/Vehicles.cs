@@ -21,6 +21,9 @@ public static partial class Vehicles
 
     static CarShape Saloon => new(4.6f, 1.82f, 1.45f, 0.96f, (-1.62f, 1.08f), (-0.98f, 0.36f)) { Overhang = 0.9f };
 
+    static CarShape Estate =>
+        Saloon with { Length = 4.7f, Height = 1.5f, Cabin = (-2.22f, 1.12f), Roof = (-1.9f, 0.42f), Pillars = [-1.15f, -0.18f] };
+
     static CarShape OffRoader => new(4.6f, 1.92f, 1.82f, 1.16f, (-2.17f, 1.02f), (-1.98f, 0.5f))
     {
         Clearance = 0.3f,
@@ -97,8 +100,7 @@ public static partial class Vehicles
             RoofSpoiler),
         Car("saloon", Saloon, Sober),
         Car("taxi", Saloon with { Spokes = 0 }, [0xFFC20E], TaxiLivery),
-        Car("estate", Saloon with { Length = 4.7f, Height = 1.5f, Cabin = (-2.22f, 1.12f), Roof = (-1.9f, 0.42f),
-            Pillars = [-1.15f, -0.18f] }, Sober, RoofBox),
+        Car("estate", Estate, Sober, RoofBox),
         Car("off_roader", OffRoader, [.. Sober[..5], 0xE9661C], SpareWheel),
         Car("pickup", Pickup, Working, HayLoad),
         Car("van", Van, Working, (c, shape, body, cabin) =>

@@ -47,8 +47,8 @@ sealed class Glyphs
             foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX])
             {
                 var uv = (new Vector2(index % Columns, Rows - 1 - index / Columns) + corner) / new Vector2(Columns, Rows);
-                corners.Add(new Vertex(new Vector3(x + corner.X * Cell, (corner.Y - 0.5f) * Cell, 0) * scale, -Vector3.UnitZ, Color.White,
-                    uv));
+                var place = new Vector3(x + corner.X * Cell, (corner.Y - 0.5f) * Cell, 0) * scale;
+                corners.Add(new Vertex(place, -Vector3.UnitZ, Color.White, uv));
             }
             x += advances[index];
         }

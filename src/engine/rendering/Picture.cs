@@ -70,7 +70,8 @@ public class Texture(int width, int height, Func<SKImage> make) : Picture
 
     /// <summary>Null when the bytes are no picture.</summary>
     public static Texture? Decode(byte[] bytes) =>
-        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } decoded ? new Texture(decoded.Width, decoded.Height, () => decoded)
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } decoded
+            ? new Texture(decoded.Width, decoded.Height, () => decoded)
             : null;
 
     public byte[] EncodePng()

@@ -20,8 +20,8 @@ static class Siren
         var lens = VehicleLights.LitLens.Show(new Material("Lens", Shaders.Unlit) { Color = color });
         var pool = VehicleLights.Pool.Show(new Material("Pool", Shaders.LightPool) { Color = color.WithAlpha(0.75f) })
             .Placed(new Vector3(side * 1.1f, 0.06f - height, 0)).Scaled(11);
-        var flare = new GameFlareController { flares = [new GameStopFlare(lens)],
-            flareTemplate = new Template(() => Models.Halo(color, 2.6f)) };
+        var halo = new Template(() => Models.Halo(color, 2.6f));
+        var flare = new GameFlareController { flares = [new GameStopFlare(lens)], flareTemplate = halo };
         flare.prepare();
         return new SceneObject("side", lens.Placed(VehicleLights.Lens * new Vector3(side, 1, 1)), pool).With(flare, new EachFrame(_ =>
         {
