@@ -56,7 +56,7 @@ sealed class Coachwork(bool fine, Axle[] axles)
         var shell = new Shell(slices, surface ?? Paint, fine, crown, arches ? axles : null, droop);
         Body.Mirrored(() => Body.Append(shell.Half));
         foreach (var axle in axles.Where(axle => fine && arches && axle.Z > slices[0].Rear))
-            axle.AddWell(Body, slices[0].Y, slices[0].HalfWidth);
+            axle.AddWell(Body, slices[0].Y, slices.Max(slice => slice.HalfWidth));
         return shell;
     }
 

@@ -31,7 +31,7 @@ public static partial class Vehicles
             new(3, -End + 0.18f, End - 0.35f, W - 0.18f)], crown: 0.06f);
         c.Block(3, 3.25f, -3.6f, -1.2f, 0.72f, White * 0.92f, 0.1f);
         c.Chassis(0.28f, 1.1f, End - 0.5f);
-        c.Mirrors(new Vector3(W - 0.02f, 2.2f, End - 0.1f), new Vector3(0.16f, 0.4f, 0.1f), Plastic);
+        c.Mirrors(new Vector3(W - 0.02f, 2.2f, End - 0.32f), new Vector3(0.16f, 0.4f, 0.1f), Plastic);
 
         c.Lay(upper, new Patch(Face.Side, -End, 2.62f, End, 2.82f), White);
         c.Lay(body, new Patch(Face.Side, -End, 1.2f, End, 1.32f), White);
@@ -61,6 +61,7 @@ public static partial class Vehicles
         }
         for (int i = 0; i < 5; i++)
             c.Trim(body, new Patch(Face.Rear, Across, 0.8f + i * 0.11f, 0.62f, 0.86f + i * 0.11f), Seam * 0.6f);
+        c.Trim(body, new Patch(Face.Rear, 0.77f, 0.7f, 1.07f, 1.41f, 0.06f), Plastic);
         c.TailLamp(body, new Patch(Face.Rear, 0.8f, 0.74f, 1.04f, 1.16f, 0.05f));
         c.Blinker(body, new Patch(Face.Rear, 0.8f, 1.2f, 1.04f, 1.38f, 0.05f));
         c.HighBrakeLamp(upper, 1.62f);
