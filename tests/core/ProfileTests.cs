@@ -1,0 +1,177 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Nearpass.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    readonly TestGame game = TestGame.Showing(() => [CoreObjects.Build()]);
+
+    static DataController Profile => DataController.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewProfileStandsAtTheStartOfTheCareer()
+    {
+        Assert.Equal((16_777_215, 1, 1f, 0), (Profile.coins, Profile.tickets, Profile.level, Profile.playerVipLevel));
+        Assert.Equal((ControlMode.JOYSTICK, CameraMode.HOOD, 6f), (Profile.controlMode, Profile.cameraMode, Profile.sensitivity));
+        Assert.Equal((0, -1), (Profile.getCurrentRaceIdForLevel(LevelType.Village), Profile.getCurrentRaceIdForLevel(LevelType.Desert)));
+        Assert.True(Profile.isWeatherUnlockedForLevel(LevelType.Village, WeatherType.Day));
+        Assert.False(Profile.isWeatherUnlockedForLevel(LevelType.Village, WeatherType.Night));
+        Assert.Equal(["scooter_125"], ApplicationController.instance.cars.Where(car => car.isPurchased).Select(car => car.model));
+    }
+
+    [Fact]
+    public void EveryValueHasAKeyOfItsOwnAndSurvivesARelaunch()
+    {
+        // The first three follow from other values, and the launch count from the relaunch itself.
+        string[] derived = [nameof(Profile.adFree), nameof(Profile.customizableModeLocked), nameof(Profile.multiplayerResetDate), "launchCount"];
+        var properties = typeof(DataController).GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+            .Where(property => property.SetMethod is { IsPublic: true } && !derived.Contains(property.Name)).ToArray();
+        var expected = Array.ConvertAll(properties, property => property.GetValue(Profile));
+        foreach (var (i, property) in properties.Index())
+        {
+            property.SetValue(Profile, expected[i] = Another(expected[i]!));
+            Assert.Equal(expected, properties.Select(each => each.GetValue(Profile)));
+        }
+
+        game.Relaunch("splash");
+        Assert.Equal(expected, properties.Select(property => property.GetValue(Profile)));
+
+        static object Another(object value) => value switch
+        {
+            bool flag => !flag,
+            int number => number + 1,
+            float number => number + 0.25f,
+            string text => text + "é",
+            DateTime date => date.AddDays(40),
+            _ => Enum.GetValues(value.GetType()).Cast<object>().First(other => !other.Equals(value)),
+        };
+    }
+
+    [Fact]
+    public void StoredTextThatMakesNoSenseReadsAsTheDefault()
+    {
+        Preferences.Encoded.SetString("lastSelectedLevel", "wInTeR");
+        Preferences.Encoded.SetString("lastSelectedGameMode", "99");
+        Preferences.Encoded.SetInt("controlMode", 17);
+        Preferences.Encoded.SetString("nextBonusDate", "31/31/2030");
+        Preferences.Encoded.SetInt("carLastSelectedColor_scooter_125", 500);
+
+        Assert.Equal((LevelType.Winter, GameType.Racing, ControlMode.JOYSTICK), (Profile.selectedLevel, Profile.selectedGameType, Profile.controlMode));
+        Assert.Equal(game.Calendar.Now.Date, Profile.nextBonusDate);
+        Assert.Equal(0, ApplicationController.getCarWithModel("scooter_125").lastSelectedColor.index);
+    }
+
+    [Fact]
+    public void BalancesStopAtTheLargestInteger()
+    {
+        Assert.Equal(int.MaxValue, Profile.addCoins(int.MaxValue, CoinTransactionType.PURCHASE));
+        Profile.addTickets(int.MaxValue);
+        Profile.addVipPoint(int.MaxValue);
+        Profile.addVipPoint(5);
+        Assert.Equal((int.MaxValue, int.MaxValue, 5), (Profile.tickets, Profile.vipPoint, Profile.playerVipLevel));
+    }
+
+    [Theory]
+    [InlineData(200, 2f)]
+    [InlineData(250, 2.1f)]
+    [InlineData(800, 3.1f)]
+    public void ExperienceCarriesOverFromLevelToLevel(int xp, float level)
+    {
+        Profile.addXP(xp);
+        Assert.Equal(level, Profile.level, 0.0001f);
+    }
+
+    [Theory]
+    [InlineData(9, 0, 0.18f)]
+    [InlineData(10, 1, 0.2f)]
+    [InlineData(30, 1, 0.3f)]
+    [InlineData(499, 4, 0.9992f)]
+    [InlineData(501, 5, 1f)]
+    public void VipPointsGiveLevelsAndPrivileges(int points, int level, float progress)
+    {
+        int raised = 0;
+        DataController.vipLevelChanged.Add(() => raised++);
+        Profile.addVipPoint(points);
+
+        Assert.Equal((level, Math.Min(level, 1)), (Profile.playerVipLevel, raised));
+        Assert.Equal(progress, Profile.getVipProgress(), 0.0001f);
+        Assert.Equal((level >= 1, level < 5), (Profile.adFree, Profile.customizableModeLocked));
+    }
+
+    [Fact]
+    public void BestResultsOnlyRiseAndWinsEarnEachAchievementOnce()
+    {
+        Profile.highscore = 900;
+        Profile.highscore = 100;
+        Profile.wins = 3;
+        Profile.wins = 12;
+        Assert.Equal(900, Profile.highscore);
+        Assert.Equal(["wins_3", "wins_10"], Achievements.pendingAchievements);
+    }
+
+    [Theory]
+    [InlineData("2018-01-01", "2018-01-04")]
+    [InlineData("2018-01-03", "2018-01-04")]
+    [InlineData("2018-01-04", "2018-01-07")]
+    [InlineData("2017-12-30", "2018-01-04")]
+    public void SeasonsLastThreeDays(string today, string end)
+    {
+        game.Calendar.Now = DateTime.Parse(today, CultureInfo.InvariantCulture).AddHours(23);
+        Assert.Equal(end, Profile.GetMultiplayerStartDay());
+    }
+
+    [Fact]
+    public void ALentBikeIsOwnedUntilItsTimeIsUp()
+    {
+        Profile.setCarFreeUntil("naked_600", Utilities.currentTimestamp + 90 * 60);
+        Assert.Equal((2, true), (Profile.hoursLeftForFreeCar("naked_600"), Profile.isCarPurchased("naked_600")));
+        game.Calendar.Now += TimeSpan.FromHours(2);
+        Assert.False(Profile.isCarPurchased("naked_600"));
+    }
+
+    [Fact]
+    public void AResetKeepsWhatWasPaidForAndNothingElse()
+    {
+        var bike = ApplicationController.instance.cars[13];
+        (Profile.vipPoint, Profile.offerRateCompleted, Profile.user_id, Profile.playerName, bike.price) = (500, true, 7, "Ada", 0);
+        Profile.removeCoins(500, CoinTransactionType.GARAGEITEM);
+        Preferences.Plain.SetInt("NewTutorial", 2);
+        ApplicationController.currentLevelType = LevelType.City;
+        Localization.CurrentLanguage = "es";
+
+        Profile.clearAll();
+        Assert.Equal((false, LevelType.Village), (bike.isPurchased, ApplicationController.currentLevelType));
+        game.Relaunch("splash");
+        Assert.Equal((500, true, 7, "es"), (Profile.vipPoint, Profile.offerRateCompleted, Profile.user_id, Localization.CurrentLanguage));
+        Assert.Equal((DataController.startingCoins, "", 0), (Profile.coins, Profile.playerName, Preferences.Plain.GetInt("NewTutorial")));
+        Assert.False(Preferences.Encoded.GetBool("customizableModeIsLocked", fallback: true));
+    }
+
+    [Fact]
+    public void ASnapshotIsCheckedBeforeItReplacesTheProfile()
+    {
+        Profile.playerName = "Ada";
+        GameSnapshotData?[] unsound =
+        [
+            null, new(), new() { Level = float.NaN, CurrentMissionID = 1 },
+            new() { Level = 2, CurrentMissionID = 1, raceBonusStateByLevel = new() { ["adFree"] = true } },
+        ];
+        Assert.All(unsound, snapshot => Assert.False(Profile.LoadGame(snapshot)));
+        Assert.Equal("Ada", Profile.playerName);
+
+        Assert.True(Profile.LoadGame(new GameSnapshotData
+        {
+            PlayerName = "Bo",
+            Level = 4.5f,
+            Coins = 12,
+            CurrentMissionID = 9,
+            currentRaceIdByLevel = new() { [(int)LevelType.Desert] = 6 },
+            raceBonusStateByLevel = new() { ["Desert_race2_bonus"] = true },
+        }));
+        Assert.Equal(("Bo", 4, 12, 9), (Profile.playerName, Profile.playerLevel, Profile.coins, Profile.currentMissionId));
+        Assert.Equal((6, true), (Profile.getCurrentRaceIdForLevel(LevelType.Desert), Profile.getRaceBonusState(LevelType.Desert, 2)));
+    }
+}
