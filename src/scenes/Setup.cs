@@ -10,6 +10,7 @@ public static class Setup
         StartupScenes.Define();
         Shaders.Register();
         RideScene.Install();
+        GameModes.Install();
         BikeTemplates.Register();
         RivalTemplates.Register();
         TrafficTemplates.Register();

@@ -59,6 +59,10 @@ public static class Portraits
     static readonly Drawing[] portraits =
         [Drawing.Fixed(128, 128, PaintPlayer), .. rivals.Select(face => Drawing.Fixed(128, 128, canvas => PaintRival(canvas, face)))];
 
+    /// <summary>The mechanic who tells the story and gives advice.</summary>
+    public static readonly Drawing Trainer = Drawing.Fixed(128, 128, canvas =>
+        PaintRival(canvas, new Face(0xC98E63, 0xB9BEC8, ponytail with { Hat = cap.Hat }, 0xD9531E, 0x1B8A9E, 11, Trait.Woman | Trait.Grin)));
+
     public static int Count => portraits.Length;
 
     public static Drawing Of(int rider) => portraits[rider];

@@ -3,9 +3,9 @@ namespace Nearpass.Art;
 public static partial class Theme
 {
     /// <summary>A small cap that shows the key or the pad button, whichever device was used last.</summary>
-    public static SceneObject KeyCap(Key key, Key pad)
+    public static SceneObject KeyCap(Key key, Key pad, float size = 24)
     {
-        var (forKeys, forPad) = (KeyCap(key), KeyCap(pad));
+        var (forKeys, forPad) = (KeyCap(key, size), KeyCap(pad, size));
         return Row(forKeys, forPad).Named("cap").With(new WhenShown(Choose), new EachFrame(_ => Choose()));
 
         void Choose()
@@ -15,7 +15,7 @@ public static partial class Theme
         }
     }
 
-    public static SceneObject KeyCap(Key key)
+    public static SceneObject KeyCap(Key key, float size = 24)
     {
         var color = key switch
         {
@@ -25,9 +25,9 @@ public static partial class Theme
             Key.PadNorth => Palette.Amber,
             _ => Color.Hex(0xE6EDFA),
         };
-        Node face = KeyIcon(key) is { } icon ? Icon(icon, 18) : Label(KeyName(key)).OfSize(16);
+        Node face = KeyIcon(key) is { } icon ? Icon(icon, size * 3 / 4) : Label(KeyName(key)).OfSize(size * 2 / 3);
         bool isRound = key is >= Key.PadSouth and <= Key.PadNorth;
-        return Row(face.Tinted(Palette.Ink)).Padded(face is Text && !isRound ? 6 : 3, 0).Tall(24).Framed(f => f.MinWidth = 24)
+        return Row(face.Tinted(Palette.Ink)).Padded(face is Text && !isRound ? size / 4 : size / 8, 0).Tall(size).Framed(f => f.MinWidth = size)
             .Backed(isRound ? Shapes.Pill : Shapes.Rounded, color);
     }
 

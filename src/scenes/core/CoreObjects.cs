@@ -40,6 +40,8 @@ public static class CoreObjects
     static IEnumerable<Node> KeptObjects()
     {
         yield return application;
+        yield return GameModes.Career();
+        yield return new MissionsManager();
         yield return new MultiplayerConnection();
         yield return StorageNotices.Build();
     }

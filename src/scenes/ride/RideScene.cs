@@ -29,6 +29,7 @@ public static class RideScene
             camera.cam,
             RideSounds.Build(),
             Layer(Layers.Screen, RideControls.Build(input)),
+            RidePanels.Build(ride, input),
             input.LoadingGamePlay = Curtain(),
             input.LoadingBack = ride.LoadingMenu = WayToMenu(),
             LoadingOverlay.Build(),
