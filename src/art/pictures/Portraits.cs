@@ -57,22 +57,27 @@ public static class Portraits
     ];
 
     static readonly Drawing[] portraits =
-        [Drawing.Fixed(128, 128, PaintPlayer), .. rivals.Select(face => Drawing.Fixed(128, 128, canvas => PaintRival(canvas, face)))];
+        [Drawing.Fixed(128, 128, canvas => PaintHelmeted(canvas, 0x1F7FE0, Color.Hex(0xFFE070), Palette.Amber, Color.Hex(0xD97800))),
+            .. rivals.Select(face => Drawing.Fixed(128, 128, canvas => PaintRival(canvas, face)))];
 
     /// <summary>The mechanic who tells the story and gives advice.</summary>
     public static readonly Drawing Trainer = Drawing.Fixed(128, 128, canvas =>
         PaintRival(canvas, new Face(0xC98E63, 0xB9BEC8, ponytail with { Hat = cap.Hat }, 0xD9531E, 0x1B8A9E, 11, Trait.Woman | Trait.Grin)));
 
+    /// <summary>An opponent online, whose face the game does not know.</summary>
+    public static Drawing Stranger { get; } =
+        Drawing.Fixed(128, 128, canvas => PaintHelmeted(canvas, 0x7A3FD0, Color.Hex(0x9FE3FF), Palette.Sky, Color.Hex(0x0A64B8)));
+
     public static int Count => portraits.Length;
 
     public static Drawing Of(int rider) => portraits[rider];
 
-    static void PaintPlayer(SKCanvas canvas)
+    static void PaintHelmeted(SKCanvas canvas, uint backdrop, params Color[] shell)
     {
-        PaintBackdrop(canvas, Color.Hex(0x1F7FE0));
+        PaintBackdrop(canvas, Color.Hex(backdrop));
         canvas.Box(51, 84, 26, 24, Dark);
         PaintJacket(canvas, Color.Hex(0x1B2540));
-        canvas.Shape("M31 60Q30 17 64 17Q98 17 97 60L93 86 74 100H54L35 86Z", Ink.Linear(36, 20, 96, 96, Color.Hex(0xFFE070), Palette.Amber, Color.Hex(0xD97800)));
+        canvas.Shape("M31 60Q30 17 64 17Q98 17 97 60L93 86 74 100H54L35 86Z", Ink.Linear(36, 20, 96, 96, shell));
         canvas.Shape("M56 18H62V46H56ZM66 18H72V46H66Z", Color.White);
         canvas.Shape("M35 48Q64 40 93 48L91 68Q78 75 64 70Q50 75 37 68Z", Ink.Linear(0, 44, 0, 74, Color.Hex(0x2C4C8C), Palette.Ink));
         canvas.Shape("M47 47L57 46 46 70 39 67ZM61 46H64L54 70 51 71Z", Color.White.WithAlpha(0.3f));

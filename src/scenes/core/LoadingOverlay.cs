@@ -3,7 +3,6 @@ namespace Nearpass.Scenes;
 /// <summary>The loading panel and the versus screen, for the menu and the ride.</summary>
 public static class LoadingOverlay
 {
-    const int RivalCards = 3;
     const float WidestCard = 320;
     const float VersusMarkWidth = 88;
     const float CardGap = 12;
@@ -17,7 +16,7 @@ public static class LoadingOverlay
             star = Pictures.Star,
             player = new RacerLoadingUI(),
             opponent = new RacerLoadingUI(),
-            racers = [.. Enumerable.Range(0, RivalCards).Select(_ => new RacerLoadingUI())],
+            racers = [.. Enumerable.Range(0, RaceTables.MostRivals).Select(_ => new RacerLoadingUI())],
         };
         return Layer(Layers.Loading, overlay.loadingContainer = LoadingPanel().Hidden(), overlay.racingContainer = Versus(overlay).Hidden())
             .With(overlay);
@@ -70,7 +69,7 @@ public static class LoadingOverlay
             (card.car = Photo()).Filling(new Edges(-12, -12))).Tall(208),
         Fill(accent).Tall(3),
         Row(
-            Group(Shape(Shapes.Rounded, Palette.Raised), Icon(IconKind.RacingHelmet, 44).Tinted(Palette.Muted), (card.photo = Photo()).Filling()).Sized(64),
+            (card.photo = Photo(Portraits.Stranger)).Sized(64),
             Column(card.name = Heading("").Aligned(Anchor.Left), (card.flag = Photo()).Sized(36, 24)).Aligned(Anchor.Left).Spaced(2).Growing()).Spaced(12),
         Row((card.stars = Photo()).Tall(22), card.level = Label(""), Spacer()).Tall(28),
         StatRow(Term.versusRating, card.pr = Figure("", 32).Tinted(accent))).Padded(16).Spaced(10);

@@ -8,6 +8,7 @@ public static class StartupScenes
     {
         Scene.Define("splash", () => [CoreObjects.Build(), Splash()]);
         Scene.Define("loader", () => [CoreObjects.Build(), Layer(Layers.Loading, LoadingOverlay.LoadingPanel()).With(new LoaderController())]);
+        Scene.Define("scenario", () => [CoreObjects.Build(), Cinematic.Build()]);
     }
 
     static SceneObject Splash()

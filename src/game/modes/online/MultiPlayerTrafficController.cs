@@ -59,6 +59,7 @@ public sealed class MultiPlayerTrafficController : TrafficController
             laneLengths[ai.currentLaneIndex] += giveStretch(ai, laneLengths[ai.currentLaneIndex], speed, dice);
             aiControllers.Add(ai);
         }
+        activeAI.AddRange(aiControllers);
         totalLength = laneLengths.Max();
         globalSpeed = speed * MetresPerSecondAtSpeedOne;
         Update();
@@ -101,6 +102,6 @@ public sealed class MultiPlayerTrafficController : TrafficController
         float z = inFirstLoop + totalLength * loop;
         if (Time.Delta > 0 && !isNewLoop)
             ai.speed = (z - ai.z) / Time.Delta / MetresPerSecondPerKmh;
-        ai.aiTransform.Position = new Vector3(x, 0, z);
+        ai.aiTransform.Position = new Vector3(ai.nextLanePosition = x, 0, z);
     }
 }
