@@ -6,7 +6,7 @@ sealed class CinematicSet
     const float TrafficSpeed = 19;
 
     readonly Camera camera = new() { NearClip = 0.2f };
-    readonly RivalRig bike = new(BikeDesigns.Of("super_1000"), Palette.Amber, RiderDesign.Of("Racer"), Suit.All[12]);
+    readonly RivalRig bike = new(BikeDesigns.Of("super_1000"), RiderDesign.Of("Racer"), Suit.All[12]);
     readonly (VehicleRig Rig, Vector3 Start)[] traffic;
     readonly VehicleRig[] chasers = [Police("police_1"), Police("police_3")];
     readonly VehicleRig[] roadblock = [Police("police_2"), Police("police_1")];
@@ -20,6 +20,7 @@ sealed class CinematicSet
         traffic = [Driving("taxi", -1.5f, 14), Driving("city_bus", 1.5f, 66), Driving("hatchback", -4.5f, 90), Driving("van", -1.5f, 116), Driving("saloon", 4.5f, 140)];
         roadblock[0].Root.Placed(new Vector3(-2.7f, 0, roadblockZ), new Vector3(0, 112, 0));
         roadblock[1].Root.Placed(new Vector3(2.8f, 0, roadblockZ + 0.4f), new Vector3(0, -108, 0));
+        (bike.Paint.Color, bike.Tyres.Color) = (Palette.Amber, Color.Hex(0x2B2C32));
         bike.HeadGlow.SetActive(true);
         Bike = new SceneObject("bike", bike.Body, bike.Shadow, new SpotLight { Color = Color.Hex(0xFFF1D6) }.Placed(new Vector3(0, 1, 0.8f), new Vector3(4, 0, 0)));
         Root = new SceneObject("set", [camera, .. Actors]);

@@ -30,8 +30,10 @@ public static class RideScene
             RideSounds.Build(),
             Layer(Layers.Screen, RideControls.Build(input)),
             RidePanels.Build(ride, input),
+            OnlinePanel.Build(ride),
             input.LoadingGamePlay = Curtain(),
             input.LoadingBack = ride.LoadingMenu = WayToMenu(),
+            Showrooms.Portraits(),
             LoadingOverlay.Build(),
         ];
     }
