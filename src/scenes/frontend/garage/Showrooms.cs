@@ -1,7 +1,7 @@
 namespace Nearpass.Scenes;
 
 /// <summary>The places where bikes are shown. They stand far apart in one scene, each with its own camera and light.</summary>
-static class Showrooms
+public static class Showrooms
 {
     const int SkyLayer = 1;
     const int PortraitLayer = 8;
