@@ -1,0 +1,51 @@
+namespace Nearpass.Scenes;
+
+/// <summary>The scene "mainmenu". It rests on the home screen; every other screen waits hidden.</summary>
+public static class MenuScene
+{
+    public const string Name = "mainmenu";
+
+    // The showrooms have their bikes before the menu chooses its first screen, and the back key reaches the menu last.
+    const int GarageOrder = 1, RoadOrder = 2, MenuOrder = 3;
+
+    public static IEnumerable<Node?> Build()
+    {
+        var core = CoreObjects.Build();
+        var garage = new GarageController { Order = GarageOrder };
+        var menu = new MenuController { Order = MenuOrder, garageController = garage };
+        var bar = new SharedMenusController();
+        var dailyBonus = new DailyBonusController();
+        return
+        [
+            core,
+            MenuSound.Build(),
+            Showrooms.Garage(garage),
+            HomeRoad(menu),
+            HomeScreen.Build(menu, bar, dailyBonus),
+            GarageScreen.Build(garage),
+            PhotoFrame.Build(),
+            TopBar.Build(bar, menu),
+
+            // Overlays of one layer lie in this order, the reverse of the one in which the back key closes them.
+            DailyBonusPanel.Build(dailyBonus),
+            UnlockPanels.Build(menu),
+            FreeBikePopup.Build(),
+            ProfileEditor.Build(),
+            SignInPanel.Build(),
+            SettingsScreen.Build(),
+            ExitDialog.Build(),
+            Popup.Build(),
+            LoadingOverlay.Build(),
+            Layer(Layers.Loading, menu.inputBlocker = Group().With(new Modal { TakesAllKeys = true }).Hidden()),
+        ];
+    }
+
+    static Node HomeRoad(MenuController menu)
+    {
+        menu.roadCameraController = Showrooms.HomeRoad();
+        menu.roadCameraController.Order = RoadOrder;
+        menu.roadCam = menu.roadCameraController.roadCameraContainer;
+        menu.menuCamera = menu.roadCam.GetInChildren<Camera>().First();
+        return menu.roadCameraController;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Nearpass.Scenes;
+
+/// <summary>The two panels that grant every bike, or everything.</summary>
+static class UnlockPanels
+{
+    public static Node Build(MenuController menu) => Layer(Layers.Overlay,
+        menu.unlockAllBikesPanel = Offer(Term.unlockBikesTitle, menu.allBikesPurchased,
+            Perk(IconKind.Motorbike, Term.unlockPerkBikes)),
+        menu.unlockEverythingPanel = Offer(Term.unlockEverythingTitle, menu.everythingPurchased,
+            Perk(IconKind.Motorbike, Term.unlockPerkBikes),
+            Perk(IconKind.Map, Term.unlockPerkAreas),
+            Perk(IconKind.Star, Term.unlockPerkLevels),
+            Perk(IconKind.CashMultiple, Term.unlockPerkCoins),
+            Perk(IconKind.TelevisionOff, Term.adfree)));
+
+    static SceneObject Offer(Phrase title, Action grant, params SceneObject[] perks)
+    {
+        SceneObject panel = null!;
+        return panel = Dialog(Title(title), 760, () => panel.SetActive(false), Row(perks), Widgets.Actions(MainButton(Term.get_it, grant)));
+    }
+
+    static SceneObject Perk(IconKind icon, Phrase words) =>
+        Card(Icon(icon, 64).Tinted(Palette.Amber), Paragraph(words).OfSize(18).Tall(56)).Padded(8, 16).Growing();
+}
