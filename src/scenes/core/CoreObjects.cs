@@ -43,6 +43,7 @@ public static class CoreObjects
         yield return GameModes.Career();
         yield return new MissionsManager();
         yield return new MultiplayerConnection();
+        yield return MenuSound.Build();
         yield return StorageNotices.Build();
     }
 }

@@ -7,7 +7,7 @@ public static class LoadingOverlay
     const float VersusMarkWidth = 88;
     const float CardGap = 12;
 
-    static Phrase[] Tips => [Term.loadingTip1, Term.loadingTip2, Term.loadingTip3, Term.loadingTip4, Term.loadingTip5, Term.loadingTip6];
+    public static Phrase[] Tips => [Term.loadingTip1, Term.loadingTip2, Term.loadingTip3, Term.loadingTip4, Term.loadingTip5, Term.loadingTip6];
 
     public static SceneObject Build()
     {

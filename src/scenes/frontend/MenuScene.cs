@@ -18,12 +18,14 @@ public static class MenuScene
         return
         [
             core,
-            MenuSound.Build(),
             Showrooms.Garage(garage),
+            Showrooms.Portraits(),
             HomeRoad(menu),
             HomeScreen.Build(menu, bar, dailyBonus),
             GarageScreen.Build(garage),
             PhotoFrame.Build(),
+            MissionsLayout.Build(new MissionsController()),
+            OnlineScreen.Build(menu),
             TopBar.Build(bar, menu),
 
             // Overlays of one layer lie in this order, the reverse of the one in which the back key closes them.
@@ -34,6 +36,7 @@ public static class MenuScene
             SignInPanel.Build(),
             SettingsScreen.Build(),
             ExitDialog.Build(),
+            MenuGuidesLayout.Build(bar.mainMenu.Search(HomeScreen.GarageTile)!),
             Popup.Build(),
             LoadingOverlay.Build(),
             Layer(Layers.Loading, menu.inputBlocker = Group().With(new Modal { TakesAllKeys = true }).Hidden()),
@@ -46,6 +49,11 @@ public static class MenuScene
         menu.roadCameraController.Order = RoadOrder;
         menu.roadCam = menu.roadCameraController.roadCameraContainer;
         menu.menuCamera = menu.roadCam.GetInChildren<Camera>().First();
+
+        // The showroom stays switched on under the home screen, where it must not be drawn.
+        var (switches, showroom) = (menu.roadCam.Add(new EnableDisable()), menu.garageController.showroomCamera.Require<Camera>());
+        switches._onEnable.Add(() => showroom.Enabled = false);
+        switches._onDisable.Add(() => showroom.Enabled = true);
         return menu.roadCameraController;
     }
 }

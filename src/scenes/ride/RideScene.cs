@@ -34,6 +34,8 @@ public static class RideScene
             input.LoadingGamePlay = Curtain(),
             input.LoadingBack = ride.LoadingMenu = WayToMenu(),
             Showrooms.Portraits(),
+            SettingsScreen.Build(),
+            Popup.Build(),
             LoadingOverlay.Build(),
         ];
     }

@@ -3,6 +3,8 @@ namespace Nearpass.Scenes;
 /// <summary>The modes down the left edge, the gifts and offers at the right, and the road with the player's bike between them.</summary>
 static class HomeScreen
 {
+    public const string GarageTile = "BtnGarage";
+
     const float ColumnWidth = 376;
     const float TileHeight = 60;
 
@@ -16,9 +18,7 @@ static class HomeScreen
                 Logo(menu).At(Anchor.TopLeft, EdgeGap + LogoShift, -TopBar.Height - 24),
                 Modes(menu).At(Anchor.BottomLeft, EdgeGap, EdgeGap).Entering(-40),
                 HomeOffers.Gifts(menu, dailyBonus).At(Anchor.TopRight, -EdgeGap, -TopBar.Height - 16).Entering(40),
-                HomeOffers.Games(menu).At(Anchor.BottomRight, -EdgeGap, EdgeGap).Entering(0, -32)),
-            menu.onlinePanelGO = Group().Hidden(),
-            menu.searchOpponentButtonGO = Group().Hidden()))
+                HomeOffers.Games(menu).At(Anchor.BottomRight, -EdgeGap, EdgeGap).Entering(0, -32))))
         .With(menu);
 
     static SceneObject Logo(MenuController menu)
@@ -32,7 +32,7 @@ static class HomeScreen
     static SceneObject Modes(MenuController menu)
     {
         var locks = new MainMenuController();
-        var garage = Tile(IconKind.Garage, Palette.Sky, Term.garage, Noted(() => menu.buttonGarageClicked()));
+        var garage = Tile(IconKind.Garage, Palette.Sky, Term.garage, Noted(() => menu.buttonGarageClicked())).Named(GarageTile);
         var missions = Mode(locks, "BtnMissions", IconKind.Target, Palette.Green, Term.modemissionstitle, menu.OnButtonMissionsClicked);
         menu.questsIcon = missions.Require<Image>();
         return Column(

@@ -1,0 +1,32 @@
+namespace Nearpass.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>At the home screen, on a profile that has a name and no start-up popup to come.</summary>
+    /// <param name="arrange">Changes the profile before the menu opens.</param>
+    public static TestGame AtHome(int? coins = null, float level = 1, Action<DataController>? arrange = null, int seed = 1)
+    {
+        var game = new TestGame(seed);
+        Scene.Define(EmptyScene, () => [CoreObjects.Build()]);
+        game.Open(EmptyScene);
+        var profile = DataController.instance;
+        (profile.playerName, profile.playerCountry, profile.level) = ("Robin", "NO", level);
+        if (coins is { } balance)
+            profile.removeCoins(profile.coins - balance, CoinTransactionType.PUSH);
+        foreach (var promotion in ApplicationController.instance.syncedData.promotions)
+            profile.setPromotionPromoted(promotion.id, true);
+        arrange?.Invoke(profile);
+        return game.Open(MenuScene.Name).SettleAtHome();
+    }
+
+    public CarData Bike(int index) => ApplicationController.instance.cars[index];
+
+    /// <summary>Lets the menu's entry play, and puts the daily gift's window away if it opens.</summary>
+    public TestGame SettleAtHome()
+    {
+        Wait(0.8f);
+        if (DailyRewardsInterface.existing is { canvas.IsActiveSelf: true } gift)
+            gift.buttonCloseWindow.Click();
+        return Step();
+    }
+}
