@@ -10,7 +10,6 @@ static class Program
             {
                 ["gallery", .. { Length: <= 1 } name] => Gallery.Run(name.FirstOrDefault() ?? ""),
                 ["scene", .. { Length: <= 1 } name] => ScenePlayer.Run(name.FirstOrDefault()),
-                ["bench", "step"] => StepBench.Run(),
                 ["bench", .. { Length: <= 1 } name] => Benchmark.Run(name.FirstOrDefault()),
                 _ => throw new UsageException("That is no command. ./dev lists them."),
             };

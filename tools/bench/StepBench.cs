@@ -3,21 +3,24 @@ using System.Diagnostics;
 namespace Nearpass.Tools;
 
 /// <summary>What one step of a ride costs without a window, in the densest traffic with five police cars.</summary>
-static class StepBench
+sealed class StepBench : IBenchmark
 {
     const int WarmUpSteps = 20_000;
     const int Steps = 20_000;
     const int PoliceCars = 5;
     const float DensestTraffic = 40;
 
-    public static int Run()
+    public string Name => "step";
+
+    public void Run()
     {
         using var game = TestGame.Riding(new RideSetup { Type = GameType.Police, Bike = "super_1000" }).Hold(Key.Up);
         Measure(WarmUpSteps);
         var (time, bytes, vehicles, police) = Measure(Steps);
         Console.WriteLine($"{Steps} steps with {vehicles / Steps:0.0} vehicles on the road, {police / Steps:0.0} of them police");
         Console.WriteLine($"step {time.TotalMilliseconds / Steps:0.000} ms {bytes / Steps} bytes");
-        return GameController.isRiding ? 0 : throw new InvalidOperationException("The ride ended while it was being measured.");
+        if (!GameController.isRiding)
+            throw new InvalidOperationException("The ride ended while it was being measured.");
     }
 
     static (TimeSpan Time, long Bytes, double Vehicles, double Police) Measure(int steps)

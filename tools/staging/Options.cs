@@ -15,6 +15,8 @@ public static class Options
         return [.. words.Where(word => !word.Contains('='))];
     }
 
+    public static bool Has(string name) => given.ContainsKey(name);
+
     public static T Get<T>(string name, T fallback) where T : IParsable<T> =>
         !given.TryGetValue(name, out string? text) ? fallback
         : T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value
