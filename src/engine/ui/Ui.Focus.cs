@@ -27,6 +27,9 @@ public static partial class Ui
         SetFocus(control);
     }
 
+    /// <summary>Lets the focus go back to the screen's main action.</summary>
+    public static void ReleaseFocus() => focusWasChosen = false;
+
     static void SetFocus(Control? control)
     {
         if (control == Focused)

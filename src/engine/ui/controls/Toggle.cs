@@ -5,6 +5,9 @@ public sealed class Toggle : Control
     /// <summary>Raised on every change, by the player or by code.</summary>
     public readonly Signal<bool> Changed = new();
 
+    /// <summary>Raised by a click that changes nothing, because the group keeps the toggle on.</summary>
+    public readonly Signal ChosenAgain = new();
+
     bool isOn;
 
     public ToggleGroup? Group
@@ -44,7 +47,13 @@ public sealed class Toggle : Control
         }
     }
 
-    internal override void OnClick() => IsOn = !IsOn || Group is { AllowsNone: false };
+    internal override void OnClick()
+    {
+        if (IsOn && Group is { AllowsNone: false })
+            ChosenAgain.Raise();
+        else
+            IsOn = !IsOn;
+    }
 
     protected override void OnDestroy() => Group = null;
 }

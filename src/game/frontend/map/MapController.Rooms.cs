@@ -3,9 +3,10 @@ namespace Nearpass.Game;
 // The online rooms of the map, and the search for an opponent.
 public sealed partial class MapController
 {
-    const int AreasWithRooms = 4;
-    const int RoomsPerArea = 4;
-    const int FirstRoomPoint = 100;
+    public const int AreasWithRooms = 4;
+    public const int RoomsPerArea = 4;
+    public const int FirstRoomPoint = 100;
+
     const float MilesPerKilometre = 0.6213712f;
 
     public SceneObject roomInfoContainer = null!, roomGO = null!, searchingGO = null!;
