@@ -1,0 +1,73 @@
+namespace Nearpass.Providers;
+
+/// <summary>The ads themselves: riding tips, and bikes that the player does not own yet. Each is marked as an ad.</summary>
+sealed class AdCards
+{
+    const float RewardedSeconds = 5;
+
+    static readonly Phrase[] tips = [Term.loadingTip1, Term.loadingTip2, Term.loadingTip3, Term.loadingTip4, Term.loadingTip5, Term.loadingTip6];
+
+    int shown;
+
+    static Phrase AnyTip => Dice.Looks.Pick(tips);
+
+    /// <summary>A rewarded card stays until its countdown is over; any other can be closed at once.</summary>
+    public void ShowFullScreen(bool isRewarded, Action closed) => Sheet.Show(close =>
+    {
+        Action finish = close + closed;
+        return Group(
+            Backdrop(),
+            Shape(Shapes.Fade(Anchor.Right, Anchor.Left), Palette.Ink.WithAlpha(0.7f)).Filling(),
+            Group(NextCard()).Sized(912, 480),
+            Photo(Pictures.Logo).Tall(64).At(Anchor.TopRight, -EdgeGap, -EdgeGap),
+            Badge(Term.ad_mark, Color.White).At(Anchor.TopLeft, EdgeGap, -EdgeGap),
+            isRewarded ? Countdown(finish) : MainButton(Term.ad_continue, finish).OnBackKeys().At(Anchor.Bottom, 0, 40));
+    });
+
+    public SceneObject Banner(Vector2 size)
+    {
+        bool isTall = size.Y > 100;
+        var content = isTall
+            ? Column(Photo(Pictures.Logo).Tall(56), Paragraph(AnyTip)).Padded(20).Spaced(16)
+            : Row(Photo(Pictures.Logo).Tall(30), Label(Term.ad_slogan).OfSize(16)).Padded(new Edges(8, 0, 44, 0));
+        return Group(
+            Backdrop(),
+            Fill(Palette.Ink.WithAlpha(0.6f)).Filling(),
+            content.Filling(),
+            Row(Caption(Term.ad_mark).Tinted(Palette.Ink)).Padded(4, 0).Backed(Image.Solid, Palette.Muted).At(Anchor.TopRight))
+            .Sized(size.X, size.Y).Entering();
+    }
+
+    static Image Backdrop() => Photo(PrizeLooks.NightRoad).Filling().Configure(image => image.Fit = ImageFit.Cover);
+
+    static SceneObject Countdown(Action finish)
+    {
+        var (label, fill) = (Label(""), BarFill(Palette.Amber));
+        var countdown = Column(label, Bar(fill)).Wide(400).At(Anchor.Bottom, 0, 40);
+        Show(0);
+        Tween.Value(countdown, 0, RewardedSeconds, RewardedSeconds, Show, Ease.Linear).InRealTime().Then(finish);
+        return countdown;
+
+        void Show(float seconds) => (label.Content, fill.FillAmount) =
+            (string.Format(ScriptLocalization.ad_countdown, MathF.Max(1, MathF.Ceiling(RewardedSeconds - seconds))), seconds / RewardedSeconds);
+    }
+
+    static SceneObject Words(Phrase kind, params IEnumerable<Node?> lines) =>
+        Column([Heading(kind).Tinted(Palette.Amber), .. lines]).Aligned(Anchor.Left).Wide(440).At(Anchor.Left, 16, 24).Entering(-48, 0, 0.1f);
+
+    static Text Shout(Phrase phrase, float size) => Title(phrase).OfSize(size).Aligned(Anchor.Left).Configure(text => text.Wraps = true);
+
+    IEnumerable<Node> NextCard()
+    {
+        var unowned = ApplicationController.existing?.cars.FindAll(bike => !bike.isPurchased) ?? [];
+        if (shown++ % 2 == 1 || unowned.Count == 0 || MultiPlayerRenderCamera.existing is not { } camera)
+            return [Words(Term.ad_tip, Shout(AnyTip, 44))];
+
+        var bike = Dice.Looks.Pick(unowned);
+        return
+        [
+            Photo(camera.getCarTexture(bike.model)).Sized(600, 420).At(Anchor.Right, 24, -48).Entering(96, 0, 0.1f),
+            Words(Term.ad_bike, Shout(bike.name, 64), Label(string.Format(ScriptLocalization.ad_topspeed, bike.maxSpeed)).OfSize(24), Figure($"{bike.price:N0}©")),
+        ];
+    }
+}
