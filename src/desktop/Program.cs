@@ -30,6 +30,9 @@ static class Program
             Preferences.Open();
             Links.Opener = address => SDL_OpenURL(address.AbsoluteUri);
             Setup.Install();
+            var library = LocalProviders.Install().Library;
+            library.SetClipboard = text => SDL_SetClipboardText(text);
+            library.Clock.Uptime = Uptime.Read;
             Scene.Load(0);
 
             using var loop = new WindowLoop(window);

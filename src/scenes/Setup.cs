@@ -15,5 +15,8 @@ public static class Setup
         BikeTemplates.Register();
         RivalTemplates.Register();
         TrafficTemplates.Register();
+        ServiceObjects.Install();
+        ShopScreens.Install();
+        ServicesScene.Define();
     }
 }

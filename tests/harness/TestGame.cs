@@ -130,6 +130,7 @@ public sealed partial class TestGame : IDisposable
         Application.Start(DataFolder, Calendar, seed);
         Preferences.Open(writeInBackground: false);
         Setup.Install();
+        LocalProviders.Install();
         isRunning = true;
     }
 

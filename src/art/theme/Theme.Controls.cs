@@ -25,7 +25,7 @@ public static partial class Theme
         Group(Icon(icon, size * 0.58f)).Named(icon.ToString()).Sized(size * 1.25f, size).Backed(Shapes.SlantFace, Palette.Raised).Pressable(clicked, Shapes.SlantRing);
 
     /// <summary>Escape and the pad's back button also press it.</summary>
-    public static Button CloseButton(Action clicked) =>
+    public static Button CloseButton(Action? clicked) =>
         IconButton(IconKind.Close, clicked, 40).OnBackKeys().Configure(button => button.FocusPriority = -1);
 
     /// <summary>A whole card that is pressed.</summary>

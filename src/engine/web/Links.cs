@@ -2,6 +2,9 @@ namespace Nearpass.Engine;
 
 public static class Links
 {
+    /// <summary>Raised when a link could not be opened.</summary>
+    public static readonly Signal Refused = new();
+
     /// <summary>How the host shows a page in the player's browser. Without one, no link opens.</summary>
     public static Action<Uri>? Opener { get; set; }
 
@@ -11,6 +14,7 @@ public static class Links
         if (Web.Parse(address) is not { } uri || Opener is null)
         {
             Log.Info($"The link '{address}' was not opened.");
+            Refused.Raise();
             return false;
         }
         Opener(uri);

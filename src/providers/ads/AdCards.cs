@@ -66,7 +66,7 @@ sealed class AdCards
         var bike = Dice.Looks.Pick(unowned);
         return
         [
-            Photo(camera.getCarTexture(bike.model)).Sized(600, 420).At(Anchor.Right, 24, -48).Entering(96, 0, 0.1f),
+            Photo(camera.getCarPoster(bike.model)).Sized(600, 420).At(Anchor.Right, 24, -48).Entering(96, 0, 0.1f),
             Words(Term.ad_bike, Shout(bike.name, 64), Label(string.Format(ScriptLocalization.ad_topspeed, bike.maxSpeed)).OfSize(24), Figure($"{bike.price:N0}©")),
         ];
     }

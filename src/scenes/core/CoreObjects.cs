@@ -45,5 +45,7 @@ public static class CoreObjects
         yield return new MultiplayerConnection();
         yield return MenuSound.Build();
         yield return StorageNotices.Build();
+        foreach (var service in ServiceObjects.Build())
+            yield return service;
     }
 }

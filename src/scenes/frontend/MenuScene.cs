@@ -33,6 +33,7 @@ public static class MenuScene
             TopBar.Build(bar, menu),
 
             // Overlays of one layer lie in this order, the reverse of the one in which the back key closes them.
+            ShopScreens.Build(),
             DailyBonusPanel.Build(dailyBonus),
             UnlockPanels.Build(menu),
             FreeBikePopup.Build(),

@@ -35,6 +35,7 @@ public static class RideScene
             input.LoadingBack = ride.LoadingMenu = WayToMenu(),
             Showrooms.Portraits(),
             SettingsScreen.Build(),
+            StoreScreen.Build(),
             Popup.Build(),
             LoadingOverlay.Build(),
         ];

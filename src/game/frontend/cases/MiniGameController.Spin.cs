@@ -112,6 +112,7 @@ public sealed partial class MiniGameController
             updateFreePremiumCaseTimer();
         yield return Wait.Seconds(OpeningSeconds);
         isBusy = isSpining = false;
+        SharedMenusController.coinChangeAnimationDuration = 1;
         if (startMusic)
             MenuSoundController.startMiniGameMusic();
     }

@@ -86,7 +86,7 @@ public sealed class MiniGamePiece : Component
 
         turn(0, 90, 1, Ease.InCirc);
         yield return Wait.Seconds(1);
-        carTexture.Picture = MultiPlayerRenderCamera.instance.getCarTexture(MiniGameController.unlockedCarModel!.model);
+        carTexture.Picture = MultiPlayerRenderCamera.instance.getCarPoster(MiniGameController.unlockedCarModel!.model);
         showCard(true);
         awaitsAnswer = true;
         turn(90, 180, 1, Ease.OutCirc);

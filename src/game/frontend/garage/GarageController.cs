@@ -6,7 +6,7 @@ public sealed partial class GarageController : Singleton<GarageController>
     /// <summary>Plain keys that hold 2 once the player owns a bike, and once all bikes are granted.</summary>
     public const string FirstBikeKey = "NewTutorial", AllBikesKey = "AllBikePurchased";
 
-    const int RewardBikeIndex = 13;
+    public const int RewardBikeIndex = 13;
     const float AbsentAlpha = 0.2f;
 
     public SceneObject containerGO = null!, showroomCamera = null!, carContainer = null!, nextCarGO = null!, previousCarGO = null!;

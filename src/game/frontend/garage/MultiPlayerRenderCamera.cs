@@ -12,6 +12,8 @@ public sealed class MultiPlayerRenderCamera : Singleton<MultiPlayerRenderCamera>
 
     public Texture getCarTexture(string carModel) => photograph(carModel, color: 0, decal: 0, tire: 0, width: 360, height: 340);
 
+    public Texture getCarPoster(string carModel) => photograph(carModel, color: 0, decal: 0, tire: 0, width: 900, height: 850);
+
     Texture photograph(string model, int color, int decal, int tire, int width, int height)
     {
         var record = ApplicationController.getCarWithModel(model);

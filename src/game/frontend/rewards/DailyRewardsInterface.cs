@@ -59,8 +59,8 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
     DailyRewards dailyRewards => Object.Require<DailyRewards>();
 
     /// <summary>The home screen is up, and nothing else is asking for the player's attention.</summary>
-    static bool isHomeQuiet =>
-        MenuController.menuState == MenuState.PLAYNOWSCREEN && DataController.instance.playerName != "" && Scene.Find<Modal>() is null;
+    static bool isHomeQuiet => MenuController.menuState == MenuState.PLAYNOWSCREEN && DataController.instance.playerName != ""
+        && !TutorialGame.isOpen && Scene.Find<Modal>() is null;
 
     public void display()
     {

@@ -67,7 +67,7 @@ public sealed class StarterPackController : Singleton<StarterPackController>
     {
         if (offer is not { } pack)
             return;
-        carImage.Picture = MultiPlayerRenderCamera.instance.getCarTexture(pack.carModel);
+        carImage.Picture = MultiPlayerRenderCamera.instance.getCarPoster(pack.carModel);
         coinLabel.Content = string.Format(ScriptLocalization.bonus_coin, $"{pack.coins:N0}");
         ticketLabel.Content = string.Format(ScriptLocalization.bonus_ticket, pack.tickets);
         ribbonLabel.Content = ScriptLocalization.discount.Replace("{0}", RibbonPercent);

@@ -4,8 +4,9 @@ namespace Nearpass.Scenes;
 
 static class RewardWindow
 {
-    public static SceneObject Build(DailyRewardsInterface window, List<DailyReward> rewards)
+    public static SceneObject Build(List<DailyReward> rewards)
     {
+        var window = new DailyRewardsInterface();
         foreach (var (index, reward) in rewards.Index())
             reward.sprite = reward.amount > 0 ? Treasure.CoinPack(rewards.Take(index).Count(earlier => earlier.amount > 0)) : Treasure.Bike;
         var tiles = rewards.Select((_, index) => Tile(window, isBike: index + 1 == DailyRewardsInterface.BikeReward)).ToList();

@@ -31,8 +31,9 @@ static class OfferPopups
         return Layer(Layers.Store + 1, offer.container).Named("Promotion").With(offer, offer.popupAnimation);
     }
 
-    public static SceneObject StarterPack(StarterPackController offer)
+    public static SceneObject StarterPack()
     {
+        var offer = new StarterPackController();
         var ribbon = Badge("", Palette.Green).Scaled(1.5f).Placed(default, new Vector3(0, 0, 6));
         offer.ribbonLabel = ribbon.GetInChildren<Text>().First();
         var bikeName = Figure("");

@@ -10,16 +10,15 @@ public static class ShopScreens
         _ = (CaseData.Load(), DailyRewards.Load(), PrizeWheel.Load());
     }
 
-    /// <summary>The home screen has bound its own labels to the two controllers.</summary>
-    public static SceneObject Build(StarterPackController starterPack, DailyRewardsInterface rewards)
+    public static SceneObject Build()
     {
         var (standard, premium) = CaseData.Load();
         return new SceneObject("Shop",
             StoreScreen.Build(),
             OfferPopups.Promotion(),
-            OfferPopups.StarterPack(starterPack),
+            OfferPopups.StarterPack(),
             LoginCalendar.Build(),
-            RewardWindow.Build(rewards, DailyRewards.Load()),
+            RewardWindow.Build(DailyRewards.Load()),
             CaseScreen.Build(standard, premium),
             WheelScreen.Build(PrizeWheel.Load()));
     }
