@@ -5,8 +5,6 @@ public sealed class ServerTests : IDisposable
     readonly LoopbackServer server = new();
     readonly TestGame game = new();
 
-    public ServerTests() => Settings.current.gameServer = server.Address;
-
     static SyncedData Synced => ApplicationController.instance.syncedData;
 
     public void Dispose()
@@ -29,7 +27,7 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public void APushTokenIsStoredAndSentWithTheWholeProfile()
     {
-        game.Open("splash");
+        LaunchThenSetTheServer();
         var profile = DataController.instance;
         (profile.playerName, profile.qualityLevel, profile.wins, ApplicationController.instance.cars[2].isPurchased) = ("Zoë&co", 1, 4, true);
         VantrelManager.pushRegistrationCompleteEvent.Raise("abc");
@@ -48,7 +46,7 @@ public sealed class ServerTests : IDisposable
     public void ASecondSyncWaitsForTheFirstWhichASilentServerCannotHoldForEver()
     {
         (server.Hangs, Web.Timeout) = (true, TimeSpan.FromSeconds(1));
-        game.Open("splash");
+        LaunchThenSetTheServer();
         Synced.SyncWithWeb(SyncType.ALL);
         Synced.SyncWithWeb(SyncType.SETTINGS);
         game.WaitForNetwork(() => server.Requests.Count > 0);
@@ -70,5 +68,19 @@ public sealed class ServerTests : IDisposable
         Assert.False(DataController.instance.adFree);
         VantrelManager.purchaseSucceededEvent.Raise(new Purchase { productId = skus[1] });
         Assert.Equal((true, string.Join('|', skus)), (DataController.instance.adFree, DataController.instance.purchasedSKUS));
+    }
+
+    [Fact]
+    public void WithAGameServerALaunchSyncsTheProfileByItself()
+    {
+        Settings.current.gameServer = server.Address;
+        game.Open("splash").WaitForNetwork(() => server.Requests.Count > 0);
+        Assert.Equal(("USER", DataController.instance.pushToken), (server.Requests[0]["sync_type"], server.Requests[0]["token"]));
+    }
+
+    void LaunchThenSetTheServer()
+    {
+        game.Open("splash");
+        Settings.current.gameServer = server.Address;
     }
 }
