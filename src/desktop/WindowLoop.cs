@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 using static SDL.SDL_EventType;
@@ -16,12 +17,15 @@ public sealed unsafe class WindowLoop(GameWindow window) : IDisposable
     readonly StepClock clock = new();
     readonly Stopwatch outOfFocus = new();
     bool needsDrawing;
+    bool wasSignalled;
     bool keepsAwake = true;
 
     bool IsAsleep => outOfFocus.Elapsed.TotalSeconds > SecondsToSettle;
 
     public void Run()
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
         long last = Stopwatch.GetTimestamp();
         while (!Application.WantsToQuit)
         {
@@ -50,6 +54,14 @@ public sealed unsafe class WindowLoop(GameWindow window) : IDisposable
     }
 
     public void Dispose() => sound.Dispose();
+
+    // Left to the runtime, a signal would end the process before the profile is saved. A second one still does, should the game hang.
+    void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        (signal.Cancel, wasSignalled) = (!wasSignalled, true);
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
 
     void Handle(in SDL_Event e)
     {
