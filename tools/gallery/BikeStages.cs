@@ -7,11 +7,39 @@ sealed class BikeStages : IStages
         .. EveryBike("bikes/side", model => Studio.Show(() => Parked(model), yaw: 90, pitch: 3)),
         .. EveryBike("bikes/front", model => Studio.Show(() => Parked(model, look: 1), yaw: 135, zoom: 1.15f)),
         .. EveryBike("bikes/rear", model => Studio.Show(() => Parked(model, look: 2), yaw: -40, pitch: 18, zoom: 1.15f)),
-        .. RiderDesign.All.Select(rider => new Stage($"bikes/riders/{rider.Name}", () => Studio.Show(() => Seated(rider), yaw: 125, zoom: 1.1f))),
+        .. RiderDesign.All.Select(rider =>
+        new Stage($"bikes/riders/{rider.Name}", () => Studio.Show(() => Seated(rider), yaw: 125, zoom: 1.1f))),
+        .. EveryBike("bikes/handlebars", model => Riding(model, CameraMode.HOOD)),
+        .. Poses("scooter_125"), .. Poses("super_1000"),
+        new("bikes/rivals", () => Studio.Show(Rivals, yaw: 150, pitch: 16, zoom: 1.15f)),
+        new("cockpit", ShowCockpit),
     ];
 
     static IEnumerable<Stage> EveryBike(string folder, Action<string> show) =>
         BikeDesigns.All.Select(design => new Stage($"{folder}/{design.Model}", () => show(design.Model)));
+
+    static IEnumerable<Stage> Poses(string model) =>
+        from view in (CameraMode[])[CameraMode.HOOD, CameraMode.FRONT, CameraMode.BACK]
+        from pose in new (string Name, Key Key, float Seconds)[] { ("lean", Key.Left, 0.45f), ("wheelie", Key.Space, 1.2f) }
+        select new Stage($"bikes/poses/{model}-{view}-{pose.Name}".ToLowerInvariant(), () =>
+            Riding(model, view).Hold(pose.Key).Wait(pose.Seconds));
+
+    static TestGame Riding(string model, CameraMode view) => TestGame.Riding(new RideSetup { Bike = model, Camera = view }).Cruise(6);
+
+    static SceneObject Rivals() => new("Rivals", RaceTables.ReadRiders().Where(rider => rider.bike is not null).Select((rider, i) =>
+        Resources.Load<Template>($"Traffic/{rider.vehicleName}").Build()
+            .Find("body")!.Placed(new Vector3(i % 7 * 1.5f, 0, i / 7 * -3.4f))));
+
+    static void ShowCockpit()
+    {
+        var game = TestGame.Riding();
+        var (bike, cockpit) = (GameController.carController, Scene.Add(Cockpit.Build().Object));
+        foreach (var part in bike.bodyTransform.GetInChildren<Renderer>(includeHidden: true))
+            part.Enabled = false;
+        bike.camPivot.SetParent(cockpit);
+        bike.camPivot.LocalPosition = WheelCockpit.Eye;
+        game.Cruise(4);
+    }
 
     static SceneObject Parked(string model, int look = 0) => Painted(Catalogue.ReadBikes().First(bike => bike.model == model), look).Root;
 

@@ -31,7 +31,8 @@ public abstract partial class BikeDesign
         b.Use(Finish.Chrome).Cylinder(FrontAxle - new Vector3(x + 0.036f, 0, 0), FrontAxle + new Vector3(x + 0.036f, 0, 0), 0.013f, 6);
         Calipers(b);
 
-        var yoke = Paths.Rounded([new(-x - 0.034f, -0.036f), new(0, -0.012f), new(x + 0.034f, -0.036f), new(x + 0.034f, 0.03f), new(0, 0.062f), new(-x - 0.034f, 0.03f)], 0.03f, 2);
+        var yoke = Paths.Rounded([new(-x - 0.034f, -0.036f), new(0, -0.012f), new(x + 0.034f, -0.036f), new(x + 0.034f, 0.03f),
+            new(0, 0.062f), new(-x - 0.034f, 0.03f)], 0.03f, 2);
         foreach (float drop in (float[])[0.012f, 0.17f])
         {
             using (b.At(OnFork(HeadHeight - drop), new Vector3(-90 - Rake, 0, 0)))
@@ -73,7 +74,8 @@ public abstract partial class BikeDesign
         foreach (float side in Front.DiscSides)
         {
             using (b.At(FrontAxle with { X = side * (Front.DiscOffset + 0.004f) }, new Vector3(-Rake + 15, 0, 0)))
-                b.Use(Front.Discs > 1 ? Finish.Red : Finish.Gunmetal).Box(new(0, 0, 0.018f - Front.DiscRadius), new(0.036f, 0.11f, 0.05f), 0.012f);
+                b.Use(Front.Discs > 1 ? Finish.Red : Finish.Gunmetal)
+                    .Box(new(0, 0, 0.018f - Front.DiscRadius), new(0.036f, 0.11f, 0.05f), 0.012f);
         }
     }
 
@@ -90,7 +92,8 @@ public abstract partial class BikeDesign
         using (b.At(lens, scale: radius))
         {
             b.Use(shell).Lathe(default, Vector3.UnitZ, [new(0, -1.5f), new(0.5f, -1.32f), new(0.88f, -0.8f), new(1, -0.2f)], 16);
-            b.Use(Finish.Chrome).Lathe(default, Vector3.UnitZ, [new(1, -0.2f), new(1.07f, -0.16f), new(1.04f, 0.02f), new(0.88f, 0.04f)], 16);
+            b.Use(Finish.Chrome).Lathe(default, Vector3.UnitZ, [new(1, -0.2f), new(1.07f, -0.16f), new(1.04f, 0.02f), new(0.88f, 0.04f)],
+                16);
             b.Use(Finish.WarmLamp).Lathe(default, Vector3.UnitZ, [new(0.88f, 0.02f), new(0.6f, 0.15f), new(0.3f, 0.21f), new(0, 0.23f)], 16,
                 paint: (ring, _) => Finish.WarmLamp * (ring == 1 ? 0.82f : 1));
         }
@@ -102,7 +105,8 @@ public abstract partial class BikeDesign
         {
             b.Use(Finish.Rubber).Lathe(default, Vector3.UnitX,
                 [new(0.026f, -0.066f), new(0.026f, -0.06f), new(GripRadius, -0.057f), new(GripRadius, 0.066f)], 10, caps: true);
-            b.Use(Finish.Alloy).Lathe(default, Vector3.UnitX, [new(0.019f, 0.066f), new(0.019f, 0.082f), new(0.012f, 0.092f), new(0, 0.092f)], 10);
+            b.Use(Finish.Alloy).Lathe(default, Vector3.UnitX,
+                [new(0.019f, 0.066f), new(0.019f, 0.082f), new(0.012f, 0.092f), new(0, 0.092f)], 10);
             if (b.Detail < 1)
                 return;
             b.Use(Finish.Black).Box(new(-0.086f, 0, 0), new(0.038f, 0.052f, 0.054f), 0.012f);
@@ -111,12 +115,14 @@ public abstract partial class BikeDesign
             b.Use(Finish.Black).Box(new(-0.122f, 0.002f, 0.024f), new(0.026f, 0.03f, 0.08f), 0.007f);
             b.Box(new(-0.142f, 0.018f, 0.056f), new(0.048f, 0.026f, 0.036f), 0.005f);
             b.Use(Trim == Finish.Chrome ? Trim : Finish.Gunmetal).Box(new(-0.142f, 0.033f, 0.056f), new(0.05f, 0.006f, 0.038f), 0.0025f);
-            b.Use(Finish.Alloy).Tube([new(-0.12f, 0, 0.055f), new(-0.075f, -0.002f, 0.078f), new(-0.02f, -0.006f, 0.072f), new(0.085f, -0.01f, 0.085f)],
+            b.Use(Finish.Alloy).Tube(
+                [new(-0.12f, 0, 0.055f), new(-0.075f, -0.002f, 0.078f), new(-0.02f, -0.006f, 0.072f), new(0.085f, -0.01f, 0.085f)],
                 [0.011f, 0.008f, 0.0065f, 0.006f], 6, 2);
             b.Sphere(new(0.088f, -0.01f, 0.085f), 0.009f, 6);
         }
         if (ShowsCables)
-            b.Use(Finish.Rubber).Tube([OnGrip(-0.13f, 0, 0.05f), OnGrip(-0.21f, -0.025f, 0.075f), OnFork(HeadHeight - 0.16f, 0.04f) + new Vector3(0, 0, 0.05f)], 0.0045f, 5);
+            b.Use(Finish.Rubber).Tube([OnGrip(-0.13f, 0, 0.05f), OnGrip(-0.21f, -0.025f, 0.075f),
+                OnFork(HeadHeight - 0.16f, 0.04f) + new Vector3(0, 0, 0.05f)], 0.0045f, 5);
     }
 
     void MirrorHousing(MeshBuilder b)

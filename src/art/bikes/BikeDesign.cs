@@ -69,7 +69,8 @@ public abstract partial class BikeDesign(string model)
 
     /// <summary>The outline of the mirror's glass, with x outwards.</summary>
     public virtual Vector2[] MirrorOutline =>
-        Paths.Rounded([new(-0.07f, -0.022f), new(-0.045f, 0.038f), new(0.082f, 0.046f), new(0.066f, -0.03f), new(-0.02f, -0.044f)], 0.018f, 2);
+        Paths.Rounded(
+            [new(-0.07f, -0.022f), new(-0.045f, 0.038f), new(0.082f, 0.046f), new(0.066f, -0.03f), new(-0.02f, -0.044f)], 0.018f, 2);
 
     protected static Vector2[] RoundMirror => [.. Paths.Circle(1, 24).Select(point => point * new Vector2(0.062f, 0.052f))];
 

@@ -91,7 +91,8 @@ sealed class BikeMeshes
             using var placed = b.At(design.Mirror, design.MirrorRotation);
             int first = b.VertexCount;
             foreach (var point in outline)
-                b.AddVertex(new Vector3(point, -0.002f), -Vector3.UnitZ, new Vector2(0.5f - side * (0.19f + point.X * 3.7f), 0.48f + point.Y * 3.7f));
+                b.AddVertex(new Vector3(point, -0.002f), -Vector3.UnitZ,
+                    new Vector2(0.5f - side * (0.19f + point.X * 3.7f), 0.48f + point.Y * 3.7f));
             for (int i = 2; i < outline.Length; i++)
                 b.AddTriangle(first, first + i - 1, first + i);
         }

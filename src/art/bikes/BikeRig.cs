@@ -12,7 +12,8 @@ public sealed class BikeRig
     const float PivotSetback = 0.08f;
 
     static readonly Shader MirrorShader = Shaders.Unlit with { Name = "Mirror", TwoSided = true };
-    internal static readonly Mesh Brake = MeshBuilder.Mesh("stoplight", b => b.Use(Surface.Glowing(0xFF2A22, 2)).Box(default, new(0.12f, 0.05f, 0.056f), 0.014f));
+    internal static readonly Mesh Brake = MeshBuilder.Mesh("stoplight", b =>
+        b.Use(Surface.Glowing(0xFF2A22, 2)).Box(default, new(0.12f, 0.05f, 0.056f), 0.014f));
     static readonly Mesh Bar = MeshBuilder.Mesh("Bar", b => b.Panel(new(0.5f, 0, 0), 1, 1));
     internal static readonly Mesh Needle = MeshBuilder.Mesh("Needle", b => b
         .Use(Surface.Glowing(0xFF3A1C)).Quad(new(-0.045f, -0.2f, 0), new(-0.016f, 0.88f, 0), new(0.016f, 0.88f, 0), new(0.045f, -0.2f, 0))
@@ -33,12 +34,14 @@ public sealed class BikeRig
         Steering = new SceneObject("steering").Configure(steering => steering.SetParent(headstock));
         Hang(Body, Dress(meshes.Body, Paint));
         Hang(Steering, Dress(meshes.Steering, Paint));
-        Wheels = [Hang(Steering, Dress(meshes.Wheels[0], Tyres).Placed(design.FrontAxle)), Hang(Body, Dress(meshes.Wheels[1], Tyres).Placed(design.RearAxle))];
+        Wheels = [Hang(Steering, Dress(meshes.Wheels[0], Tyres).Placed(design.FrontAxle)),
+            Hang(Body, Dress(meshes.Wheels[1], Tyres).Placed(design.RearAxle))];
         Outlets = [.. design.Silencers.Select(silencer => Anchor(Body, "outlet", silencer.To))];
 
         Headlight = Hang(Body, new SpotLight { Color = Color.Hex(0xFFF1D6) * 1.6f, Range = 75, Angle = 56, Enabled = false }
             .Named("headlight").Placed(design.Headlamp, new Vector3(3, 0, 0)));
-        Stoplight = Hang(Body, Brake.Show(parts.Copy()).Holding(Models.Halo(Color.Hex(0xFF2A1A), 0.7f).Placed(new Vector3(0, 0, -0.08f))).Placed(design.TailLamp).Hidden());
+        Stoplight = Hang(Body, Brake.Show(parts.Copy()).Holding(Models.Halo(Color.Hex(0xFF2A1A), 0.7f).Placed(new Vector3(0, 0, -0.08f)))
+            .Placed(design.TailLamp).Hidden());
 
         Indicators = [.. design.Cluster.Gauges.Where(gauge => gauge is not Display).Select(gauge => new Indicator(gauge, Indicate(gauge)))];
         Dashboard = new SceneObject("dashboard", Indicators.Select(indicator => indicator.Object));
@@ -46,7 +49,8 @@ public sealed class BikeRig
         Hang(design.FixedDash ? Body : Steering, face.Placed(design.Dash, design.DashRotation.EulerAngles));
 
         // From any farther off the picture would be too small to be worth its cost.
-        Mirrors = Hang(design.FixedMirrors ? Body : Steering, meshes.Mirrors.Show(new Material("mirror", MirrorShader)).Configure(m => m.DetailDistance = 1.1f).Hidden());
+        Mirrors = Hang(design.FixedMirrors ? Body : Steering,
+            meshes.Mirrors.Show(new Material("mirror", MirrorShader)).Configure(m => m.DetailDistance = 1.1f).Hidden());
         MirrorCamera = new Camera { FieldOfView = 58, FarClip = 110, Enabled = false };
         Hang(Root, MirrorCamera.Named("mirrorCamera").Placed(new Vector3(0, 1.15f, design.RearAxle.Z - 0.7f), new Vector3(0, 180, 0)));
 
@@ -109,7 +113,8 @@ public sealed class BikeRig
         return gauge switch
         {
             Dial dial => Needle.Show(parts).Placed(at with { Z = -0.005f }, new Vector3(0, 0, Dial.Swing)).Scaled(dial.Radius),
-            RevBar bar => Bar.Show(new Material("bar", Shaders.Unlit) { Color = cluster.Accent }).Placed(at - new Vector3(bar.Size.X / 2, 0, 0))
+            RevBar bar =>
+            Bar.Show(new Material("bar", Shaders.Unlit) { Color = cluster.Accent }).Placed(at - new Vector3(bar.Size.X / 2, 0, 0))
                 .Configure(shown => shown.Object.LocalScale = new Vector3(0, bar.Size.Y, 1)),
             _ => new TextMesh(new Material("digits", Shaders.Translucent) { Color = cluster.DigitColor })
             { Typeface = Fonts.Display, Size = ((Digits)gauge).Size, Text = "0" }.Named("Digits").Placed(at),

@@ -3,7 +3,8 @@ namespace Nearpass.Art;
 /// <summary>The kinds of instruments. Each takes the speed at which its scale ends.</summary>
 static class Clusters
 {
-    static readonly Color Cream = Color.Hex(0xF3EAD0), Soot = Color.Hex(0x16181D), Chalk = Color.Hex(0xF4F6FA), Signal = Color.Hex(0xFF4A24);
+    static readonly Color Cream = Color.Hex(0xF3EAD0), Soot = Color.Hex(0x16181D), Chalk = Color.Hex(0xF4F6FA),
+        Signal = Color.Hex(0xFF4A24);
     static readonly Color Lcd = Color.Hex(0xB9CFA8), AmberLcd = Color.Hex(0xF5A83A);
 
     /// <summary>One speedometer with a counter in it.</summary>

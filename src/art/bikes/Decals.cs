@@ -79,7 +79,8 @@ public static class Decals
 
     static void Stars(SKCanvas canvas)
     {
-        foreach (var (x, y, size) in new[] { (146, 50, 27), (102, 40, 17), (74, 58, 13), (50, 42, 10), (30, 55, 7), (14, 46, 5), (112, 70, 8), (180, 30, 8) })
+        foreach (var (x, y, size) in new[] { (146, 50, 27), (102, 40, 17), (74, 58, 13), (50, 42, 10), (30, 55, 7), (14, 46, 5),
+            (112, 70, 8), (180, 30, 8) })
         {
             canvas.Star(x, y, size + 3, Shade);
             canvas.Star(x, y, size, White);
@@ -90,7 +91,8 @@ public static class Decals
     {
         for (int i = 0; i < 3; i++)
         {
-            canvas.Shape("M4 44 C40 18 62 52 100 36 C138 18 160 34 198 18 L198 30 C160 46 138 30 100 45 C62 59 40 26 4 44 Z", White * (1 - i * 0.22f));
+            canvas.Shape("M4 44 C40 18 62 52 100 36 C138 18 160 34 198 18 L198 30 C160 46 138 30 100 45 C62 59 40 26 4 44 Z",
+                White * (1 - i * 0.22f));
             canvas.Translate(0, 16);
         }
     }
@@ -100,7 +102,8 @@ public static class Decals
         for (int i = 0; i < 40; i++)
         {
             float x = 18 + i * 67 % 164, y = 16 + i * 29 % 68, s = 7 + i * 5 % 8;
-            canvas.Polygon(i % 3 == 0 ? Shade : White * (i % 3 * 0.5f), x - s, y - s * 0.3f, x - i % 5, y - s * 0.8f, x + s * 1.2f, y - i % 4, x + s * 0.4f, y + s * 0.7f, x - s * 0.6f, y + s * 0.5f);
+            canvas.Polygon(i % 3 == 0 ? Shade : White * (i % 3 * 0.5f), x - s, y - s * 0.3f, x - i % 5, y - s * 0.8f, x + s * 1.2f,
+                y - i % 4, x + s * 0.4f, y + s * 0.7f, x - s * 0.6f, y + s * 0.5f);
         }
     }
 }

@@ -13,7 +13,8 @@ public sealed class RivalRig
     {
         var meshes = posed.GetOrAdd((bike, rider), _ => Pose(bike, rider));
         var wheels = BikeMeshes.Of(bike).Wheels;
-        Wheels = [Show((wheels[0].Whole, wheels[0].Far), Tyres).Placed(bike.FrontAxle), Show((wheels[1].Whole, wheels[1].Far), Tyres).Placed(bike.RearAxle)];
+        Wheels = [Show((wheels[0].Whole, wheels[0].Far), Tyres).Placed(bike.FrontAxle),
+            Show((wheels[1].Whole, wheels[1].Far), Tyres).Placed(bike.RearAxle)];
         TailLight = BikeRig.Brake.Show(new Material("stop", Shaders.StopLight)).Placed(bike.TailLamp);
         BrakeGlow = Models.Halo(Color.Hex(0xFF2A1A), 0.8f).Placed(bike.TailLamp - new Vector3(0, 0, 0.1f));
         HeadGlow = Models.Halo(Color.Hex(0xFFF1D6), 1.1f).Placed(bike.Headlamp + new Vector3(0, 0, 0.1f));
@@ -50,7 +51,8 @@ public sealed class RivalRig
         var pieces = BikeMeshes.Of(bike);
         return
         [
-            Merge([(pieces.Body.Whole, pieces.Body.Far, Matrix4x4.Identity), (pieces.Steering.Whole, pieces.Steering.Far, Matrix4x4.Identity)]),
+            Merge([(pieces.Body.Whole, pieces.Body.Far, Matrix4x4.Identity),
+            (pieces.Steering.Whole, pieces.Steering.Far, Matrix4x4.Identity)]),
             Merge([.. rider.Parts.Where(part => part != rider.Helmet).Select(Placed)]),
             Merge([Placed(rider.Helmet)]),
         ];

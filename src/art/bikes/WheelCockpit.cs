@@ -21,7 +21,8 @@ public sealed class WheelCockpit
     {
         var parts = new Material("parts", Shaders.Car);
         Wheel = Rim.Show(parts).Holding(Locator("locator_left", -1), Locator("locator_right", 1)).Placed(Hub, new Vector3(338, 180, 0));
-        Needles = [.. Dials.Gauges.Cast<Dial>().Select(dial => new SceneObject("Pin", BikeRig.Needle.Show(parts).Placed(default, new Vector3(0, 180, 0)))
+        Needles = [.. Dials.Gauges.Cast<Dial>()
+            .Select(dial => new SceneObject("Pin", BikeRig.Needle.Show(parts).Placed(default, new Vector3(0, 180, 0)))
             .Placed(Binnacle + Facing.Rotate(new Vector3(dial.At, -0.006f))).Scaled(dial.Radius))];
         Root = new SceneObject("Cockpit", Scuttle.Show(parts), Wheel, Needles[0], Needles[1],
             Face.Show(new Material("face", Shaders.Car) { MainTexture = Print }).Placed(Binnacle, Facing.EulerAngles));
@@ -40,7 +41,8 @@ public sealed class WheelCockpit
     public SceneObject[] Needles { get; }
 
     /// <summary>A forearm with its hand closed round the origin: the left for a side of -1, the right for 1.</summary>
-    public static SceneObject Arm(int side) => Arms[side < 0 ? 0 : 1].Show(new Material("suit", Shaders.Car) { MainTexture = Suit.All[12].Body });
+    public static SceneObject Arm(int side) =>
+        Arms[side < 0 ? 0 : 1].Show(new Material("suit", Shaders.Car) { MainTexture = Suit.All[12].Body });
 
     // The wheel's x runs to the driver's left.
     static SceneObject Locator(string name, float side)
@@ -70,7 +72,8 @@ public sealed class WheelCockpit
 
     static void BuildWheel(MeshBuilder b)
     {
-        b.Use(Finish.Vinyl).Torus(default, Vector3.UnitZ, WheelRadius, BikeDesign.GripRadius, 40, 10).Ellipsoid(default, new(0.05f, 0.05f, 0.025f), 16);
+        b.Use(Finish.Vinyl).Torus(default, Vector3.UnitZ, WheelRadius, BikeDesign.GripRadius, 40, 10)
+            .Ellipsoid(default, new(0.05f, 0.05f, 0.025f), 16);
         b.Use(Finish.Gold).Torus(new(0, WheelRadius, 0), Vector3.UnitX, BikeDesign.GripRadius - 0.003f, 0.005f, 12);
         foreach (float degrees in (float[])[0, 180, 270])
         {

@@ -27,7 +27,8 @@ public sealed class Hull
     public Vector3 Normal(Vector2 place)
     {
         Vector2 x = new(0.04f, 0), y = new(0, 0.04f);
-        return Vector3.Cross((Point(place + x) - Point(place - x)).Normalized, (Point(place + y) - Point(place - y)).Normalized).Normalized * facing;
+        return Vector3.Cross((Point(place + x) - Point(place - x)).Normalized,
+            (Point(place + y) - Point(place - y)).Normalized).Normalized * facing;
     }
 
     static (int Index, float Share) Split(float share, int count)

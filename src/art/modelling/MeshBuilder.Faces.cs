@@ -5,7 +5,9 @@ public sealed partial class MeshBuilder
 {
     public MeshBuilder Triangle(Vector3 a, Vector3 b, Vector3 c) => Polygon(a, b, c);
 
-    /// <summary>The corners are the bottom left, top left, top right and bottom right of the texture, or of its part <paramref name="uv"/>.</summary>
+    /// <summary>
+    /// The corners are the bottom left, top left, top right and bottom right of the texture, or of its part <paramref name="uv"/>.
+    /// </summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect? uv = null)
     {
         var area = uv ?? new Rect(0, 0, 1, 1);
@@ -60,7 +62,8 @@ public sealed partial class MeshBuilder
         bool IsEar(int i)
         {
             Vector3 a = corners[Corner(i - 1)], b = corners[Corner(i)], c = corners[Corner(i + 1)];
-            return Turns(a, b, c) && !left.Any(k => corners[k] is var p && Turns(a, b, p) && Turns(b, c, p) && !Turns(a, c, p) && p != a && p != c);
+            return Turns(a, b, c)
+                && !left.Any(k => corners[k] is var p && Turns(a, b, p) && Turns(b, c, p) && !Turns(a, c, p) && p != a && p != c);
         }
     }
 
@@ -135,13 +138,15 @@ public sealed partial class MeshBuilder
             {
                 for (int c = column - 1; c <= column; c++)
                 {
-                    if ((closed || c >= 0 && c < columns) && normals[r, (c + columns) % columns] is var n && Vector3.Dot(n, own) >= smoothAbove)
+                    if ((closed || c >= 0 && c < columns) && normals[r, (c + columns) % columns] is var n
+                        && Vector3.Dot(n, own) >= smoothAbove)
                         sum += n;
                 }
             }
             var key = (row, column, sum.Normalized, Surface);
             var uv = new Vector2((float)column / columns, (float)row / bands);
-            return shared.TryGetValue(key, out int known) ? known : shared[key] = AddVertex(rows[row][column % rows[0].Length], key.Normalized, uv);
+            return shared.TryGetValue(key, out int known) ? known
+                : shared[key] = AddVertex(rows[row][column % rows[0].Length], key.Normalized, uv);
         }
 
         void AddUnlessCollapsed(int a, int b, int c)

@@ -39,7 +39,8 @@ public sealed partial class MeshBuilder
         Lathe(center, axis, Paths.Arc(new Vector2(radius, 0), thickness, 180, 540, Sides(thicknessSides)), sides);
 
     /// <summary>Turns a profile about an axis. Each point is (distance from the axis, distance along it).</summary>
-    public MeshBuilder Lathe(Vector3 origin, Vector3 axis, Vector2[] profile, int sides = 12, bool caps = false, Func<int, int, Surface>? paint = null)
+    public MeshBuilder Lathe(Vector3 origin, Vector3 axis, Vector2[] profile, int sides = 12, bool caps = false, Func<int, int,
+        Surface>? paint = null)
     {
         var circle = Paths.Circle(1, Sides(sides));
         using (At(origin, Quaternion.Look(axis)))
@@ -56,7 +57,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A pipe along a smooth curve through the points, or straight between them with <paramref name="steps"/> 1.</summary>
-    public MeshBuilder Tube(Vector3[] path, float radius, int sides = 8, int steps = 4) => Tube(path, [.. path.Select(_ => radius)], sides, steps);
+    public MeshBuilder Tube(Vector3[] path, float radius, int sides = 8, int steps = 4) =>
+        Tube(path, [.. path.Select(_ => radius)], sides, steps);
 
     public MeshBuilder Tube(Vector3[] path, float[] radii, int sides = 8, int steps = 4)
     {
@@ -67,7 +69,8 @@ public sealed partial class MeshBuilder
         var frame = Quaternion.Look(points[1] - points[0]);
         for (int i = 0; i < points.Length; i++)
         {
-            var heading = (points[Math.Min(i + 1, points.Length - 1)] - points[i]).Normalized + (points[i] - points[Math.Max(i - 1, 0)]).Normalized;
+            var heading = (points[Math.Min(i + 1, points.Length - 1)] - points[i])
+                .Normalized + (points[i] - points[Math.Max(i - 1, 0)]).Normalized;
             frame = Quaternion.FromTo(frame.Rotate(Vector3.UnitZ), heading) * frame;
             rings.Add([.. circle.Select(c => points[i] + frame.Rotate(new Vector3(c * widths[i].X, 0)))]);
         }
@@ -89,7 +92,9 @@ public sealed partial class MeshBuilder
         static Vector3[] Ring(Vector2[] points, float z) => [.. points.Select(point => new Vector3(point, z))];
     }
 
-    /// <summary>An outline as seen from the side, in points (z, y), made <paramref name="width"/> wide about <paramref name="x"/>.</summary>
+    /// <summary>
+    /// An outline as seen from the side, in points (z, y), made <paramref name="width"/> wide about <paramref name="x"/>.
+    /// </summary>
     public MeshBuilder ExtrudeSide(Vector2[] outline, float width, float bevel = 0, float x = 0)
     {
         using (At(new Vector3(x, 0, 0), new Vector3(0, -90, 0)))
@@ -103,7 +108,8 @@ public sealed partial class MeshBuilder
 /// <param name="Squareness">2 is an ellipse, 4 a well rounded box, 10 nearly a box, 1 a diamond.</param>
 /// <param name="Taper">The width at the top as a share of the width at the bottom.</param>
 /// <param name="Lean">How far the top lies ahead of the bottom.</param>
-public readonly record struct Section(float Z, float Width, float Bottom, float Top, float Squareness = 2.5f, float Taper = 1, float Lean = 0)
+public readonly record struct Section(float Z, float Width, float Bottom, float Top, float Squareness = 2.5f, float Taper = 1,
+    float Lean = 0)
 {
     public Vector3[] Ring(int sides)
     {

@@ -105,7 +105,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder DarkenUndersides(float amount = 0.4f, int from = 0) =>
         Alter(v => v with { Color = v.Color * (1 - amount * Maths.Clamp01(-v.Normal.Y) * (1 - v.Glow)) }, from);
 
-    /// <summary>Darkens towards the ground: fully at the height <paramref name="bottom"/>, not at all from <paramref name="top"/> up.</summary>
+    /// <summary>
+    /// Darkens towards the ground: fully at the height <paramref name="bottom"/>, not at all from <paramref name="top"/> up.
+    /// </summary>
     public MeshBuilder DarkenBelow(float top, float amount = 0.4f, float bottom = 0, int from = 0) =>
         Alter(v => v with { Color = v.Color * (1 - amount * Maths.InverseLerp(top, bottom, v.Position.Y) * (1 - v.Glow)) }, from);
 

@@ -19,7 +19,9 @@ public static class Models
     public static MeshRenderer Halo(Color color, float size) =>
         HaloMesh.Show(new Material("Halo", Shaders.Glow) { Color = color }).Scaled(size).Configure(halo => halo.FacesCamera = true);
 
-    /// <summary>Adds a soft shadow to a mesh that is drawn see-through. It is dark under the given size and fades a little beyond.</summary>
+    /// <summary>
+    /// Adds a soft shadow to a mesh that is drawn see-through. It is dark under the given size and fades a little beyond.
+    /// </summary>
     public static MeshBuilder BlobShadow(this MeshBuilder b, Vector3 center, float width, float length, float opacity = 0.55f)
     {
         var outline = new Section(0, width, -length / 2, length / 2, Squareness: 3.5f).Ring(16);
@@ -32,7 +34,8 @@ public static class Models
         b.Fan(center, [.. Paths.Circle(radius, 14).Select(p => new Vector3(p.X, -p.Y, 0))], -Vector3.UnitZ, color,
             [(0.14f, 0.72f), (0.32f, 0.3f), (0.6f, 0.08f), (1, 0)]);
 
-    static MeshBuilder Fan(this MeshBuilder b, Vector3 center, Vector3[] rim, Vector3 normal, Color color, (float Reach, float Opacity)[] rings)
+    static MeshBuilder Fan(this MeshBuilder b, Vector3 center, Vector3[] rim, Vector3 normal, Color color,
+        (float Reach, float Opacity)[] rings)
     {
         int middle = b.AddVertex(new Vertex(center, normal, color)), sides = rim.Length;
         for (int ring = 0; ring < rings.Length; ring++)

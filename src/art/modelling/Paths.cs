@@ -65,7 +65,8 @@ public static class Paths
     }
 
     /// <summary>More rows between the given ones, so that each column runs on a smooth curve.</summary>
-    public static Vector3[][] Smooth(Vector3[][] rows, int steps) => Transposed([.. Transposed(rows).Select(column => Smooth(column, steps))]);
+    public static Vector3[][] Smooth(Vector3[][] rows, int steps) =>
+        Transposed([.. Transposed(rows).Select(column => Smooth(column, steps))]);
 
     public static Vector3[][] Transposed(Vector3[][] rows) => [.. rows[0].Select((_, i) => rows.Select(row => row[i]).ToArray())];
 
@@ -80,5 +81,6 @@ public static class Paths
         return sum / 2;
     }
 
-    static Vector2 Towards(Vector2 from, Vector2 to, float distance) => Vector2.Lerp(from, to, MathF.Min(0.45f, distance / Vector2.Distance(from, to)));
+    static Vector2 Towards(Vector2 from, Vector2 to, float distance) =>
+        Vector2.Lerp(from, to, MathF.Min(0.45f, distance / Vector2.Distance(from, to)));
 }

@@ -14,13 +14,22 @@ public sealed partial record RiderDesign
         float g = Girth;
         using (b.At(default, new Vector3(-90, 0, 0)))
         {
-            Section[] sections = [new(0.03f, 0.33f * g, -0.11f * g, 0.125f * g), new(0.15f, 0.31f * g, -0.11f * g * g, 0.115f * g), new(0.29f, 0.35f * g, -0.125f * g, 0.125f * g),
-                new(0.41f, 0.39f * g, -0.125f * g, 0.125f * g, 2.7f), new(0.495f, 0.35f, -0.085f, 0.085f), new(0.545f, 0.13f, -0.07f, 0.045f)];
+            Section[] sections =
+            [
+                new(0.03f, 0.33f * g, -0.11f * g, 0.125f * g),
+                new(0.15f, 0.31f * g, -0.11f * g * g, 0.115f * g),
+                new(0.29f, 0.35f * g, -0.125f * g, 0.125f * g),
+                new(0.41f, 0.39f * g, -0.125f * g, 0.125f * g, 2.7f),
+                new(0.495f, 0.35f, -0.085f, 0.085f),
+                new(0.545f, 0.13f, -0.07f, 0.045f),
+            ];
             Mapped(b, v => Within(Suit.TorsoArea, new Vector2(1 - v.Uv.X, v.Uv.Y)), () => b.Use(Cloth).Loft(sections, 16, 2));
         }
-        Dyed(b, Scarf ? Dye.Accent : Dye.Main, Cloth * (Scarf ? 1 : 0.6f), () => b.Torus(new(0, 0.545f, 0.012f), new(0, 1, 0.25f), 0.06f, Scarf ? 0.034f : 0.022f, 10, 5));
+        Dyed(b, Scarf ? Dye.Accent : Dye.Main, Cloth * (Scarf ? 1 : 0.6f), () =>
+            b.Torus(new(0, 0.545f, 0.012f), new(0, 1, 0.25f), 0.06f, Scarf ? 0.034f : 0.022f, 10, 5));
         if (Scarf)
-            Dyed(b, Dye.Accent, Cloth, () => b.Tube([new(0.02f, 0.55f, -0.07f), new(0.05f, 0.53f, -0.17f), new(0.03f, 0.54f, -0.3f)], [0.022f, 0.034f, 0.006f], 5, 2));
+            Dyed(b, Dye.Accent, Cloth, () =>
+                b.Tube([new(0.02f, 0.55f, -0.07f), new(0.05f, 0.53f, -0.17f), new(0.03f, 0.54f, -0.3f)], [0.022f, 0.034f, 0.006f], 5, 2));
         if (Hump)
             Dyed(b, Dye.Second, Hard, () => b.Ellipsoid(new(0, 0.42f, -0.1f), new(0.075f, 0.135f, 0.085f), 10));
         if (!Backpack)
@@ -28,7 +37,9 @@ public sealed partial record RiderDesign
         Dyed(b, Dye.Gloves, Cloth, () =>
         {
             b.Box(new(0, 0.3f, -0.165f * g), new(0.26f, 0.35f, 0.14f), 0.045f);
-            b.Mirrored(() => b.Tube([new(0.08f, 0.45f, -0.14f), new(0.11f, 0.525f, 0), new(0.12f, 0.41f, 0.125f * g), new(0.16f * g, 0.22f, 0.06f)], 0.016f, 4, 2));
+            b.Mirrored(() =>
+                b.Tube([new(0.08f, 0.45f, -0.14f), new(0.11f, 0.525f, 0), new(0.12f, 0.41f, 0.125f * g), new(0.16f * g, 0.22f, 0.06f)],
+                0.016f, 4, 2));
         });
         Dyed(b, Dye.Accent, Cloth, () => b.Box(new(0, 0.24f, -0.165f * g - 0.07f), new(0.18f, 0.14f, 0.04f), 0.016f));
     }
@@ -44,7 +55,8 @@ public sealed partial record RiderDesign
     {
         Sleeve(b, Suit.ForearmArea, Skeleton.Forearm - 0.02f, 0.05f, 0.049f, 0.033f);
         Dyed(b, Dye.Gloves, Cloth, () => b.Lathe(new(0, 0, Skeleton.Forearm), Vector3.UnitZ,
-            [new(0.036f, -0.062f), new(0.043f, -0.06f), new(0.039f, -0.035f), new(0.035f, -0.032f), new(0.033f, 0), new(0.02f, 0.02f)], 14));
+            [new(0.036f, -0.062f), new(0.043f, -0.06f), new(0.039f, -0.035f), new(0.035f, -0.032f), new(0.033f, 0), new(0.02f, 0.02f)],
+            14));
     }
 
     internal void BuildThigh(MeshBuilder b) =>
@@ -53,15 +65,22 @@ public sealed partial record RiderDesign
     internal void BuildShin(MeshBuilder b)
     {
         Dyed(b, Dye.Trousers, Cloth, () => Bone(b, Skeleton.Shin - 0.1f, 0.064f, 0.062f, 0.047f, 10));
-        Dyed(b, Dye.Gloves, Cloth, () => b.Lathe(new(0, 0, Skeleton.Shin), Vector3.UnitZ, [new(0.048f, -0.17f), new(0.06f, -0.165f), new(0.048f, -0.04f), new(0.047f, 0.02f)], 10));
+        Dyed(b, Dye.Gloves, Cloth, () => b.Lathe(new(0, 0, Skeleton.Shin), Vector3.UnitZ,
+            [new(0.048f, -0.17f), new(0.06f, -0.165f), new(0.048f, -0.04f), new(0.047f, 0.02f)], 10));
         if (Armour)
             Dyed(b, Dye.Accent, Hard, () => b.Ellipsoid(new(0.012f, 0.035f, 0.04f), new(0.052f, 0.042f, 0.075f), 8));
     }
 
     internal static void BuildFoot(MeshBuilder b)
     {
-        Dyed(b, Dye.Gloves, Cloth, () => b.Loft([new(-0.065f, 0.05f, -0.065f, -0.01f), new(-0.03f, 0.092f, -0.07f, 0.04f, 3), new(0.05f, 0.095f, -0.07f, 0.025f, 3, 0.8f),
-            new(0.14f, 0.098f, -0.07f, -0.016f, 3), new(0.2f, 0.05f, -0.068f, -0.035f)], 8));
+        Dyed(b, Dye.Gloves, Cloth, () => b.Loft(
+        [
+            new(-0.065f, 0.05f, -0.065f, -0.01f),
+            new(-0.03f, 0.092f, -0.07f, 0.04f, 3),
+            new(0.05f, 0.095f, -0.07f, 0.025f, 3, 0.8f),
+            new(0.14f, 0.098f, -0.07f, -0.016f, 3),
+            new(0.2f, 0.05f, -0.068f, -0.035f),
+        ], 8));
         Dyed(b, Dye.White, Finish.Cavity, () => b.Box(new(0, -0.072f, 0.064f), new(0.09f, 0.016f, 0.25f), 0.007f));
     }
 
@@ -70,28 +89,39 @@ public sealed partial record RiderDesign
     {
         Dyed(b, Dye.Gloves, Cloth, () =>
         {
-            b.Loft([new(-0.02f, 0.045f, -0.018f, 0.018f), new(0.005f, 0.066f, -0.026f, 0.026f), new(0.036f, 0.086f, -0.024f, 0.029f, 2.6f),
-                new(0.064f, 0.094f, 0, 0.03f, 3), new(0.076f, 0.084f, 0.004f, 0.022f, 3)], 16, 2);
-            b.Tube([new(-0.016f, -0.002f, 0.008f), new(-0.047f, -0.008f, 0.032f), new(-0.064f, -0.024f, 0.05f), new(-0.062f, -0.042f, 0.072f), new(-0.06f, -0.046f, 0.08f)],
+            b.Loft(
+            [
+                new(-0.02f, 0.045f, -0.018f, 0.018f),
+                new(0.005f, 0.066f, -0.026f, 0.026f),
+                new(0.036f, 0.086f, -0.024f, 0.029f, 2.6f),
+                new(0.064f, 0.094f, 0, 0.03f, 3),
+                new(0.076f, 0.084f, 0.004f, 0.022f, 3),
+            ], 16, 2);
+            b.Tube([new(-0.016f, -0.002f, 0.008f), new(-0.047f, -0.008f, 0.032f), new(-0.064f, -0.024f, 0.05f),
+                new(-0.062f, -0.042f, 0.072f), new(-0.06f, -0.046f, 0.08f)],
                 [0.019f, 0.016f, 0.013f, 0.011f, 0.005f], 8, 2);
         });
         for (int i = 0; i < 4; i++)
         {
             var knuckle = new Vector3(-0.035f + i * 0.0235f, 0.018f, 0.066f - MathF.Abs(i - 1) * 0.002f);
             Vector3[] joints = i < 2
-                ? [default, new(-0.005f + i * 0.003f, 0.012f, 0.045f), new(-0.007f + i * 0.005f, -0.002f, 0.085f), new(-0.007f + i * 0.005f, -0.028f, 0.1f)]
+                ? [default, new(-0.005f + i * 0.003f, 0.012f, 0.045f), new(-0.007f + i * 0.005f, -0.002f, 0.085f),
+                    new(-0.007f + i * 0.005f, -0.028f, 0.1f)]
                 : [default, new(0.002f * i - 0.003f, 0.002f, 0.036f), new(0.002f, -0.03f, 0.052f), new(0, -0.058f, 0.03f)];
-            Dyed(b, Dye.Gloves, Cloth, () => b.Tube([.. joints.Select(joint => knuckle + joint)], [0.012f, 0.0115f, 0.0105f, 0.009f], 7, 2));
+            Dyed(b, Dye.Gloves, Cloth, () =>
+                b.Tube([.. joints.Select(joint => knuckle + joint)], [0.012f, 0.0115f, 0.0105f, 0.009f], 7, 2));
             if (b.Detail < 1)
                 continue;
             Dyed(b, Dye.White, Finish.Black, () => b.Ellipsoid(knuckle + new Vector3(0, 0.01f, -0.002f), new(0.0115f, 0.008f, 0.013f), 8));
-            Dyed(b, Dye.Accent, Hard, () => b.Ellipsoid(knuckle + joints[1] * 0.8f + new Vector3(0, 0.009f, 0), new(0.007f, 0.005f, 0.012f), 6));
+            Dyed(b, Dye.Accent, Hard, () =>
+                b.Ellipsoid(knuckle + joints[1] * 0.8f + new Vector3(0, 0.009f, 0), new(0.007f, 0.005f, 0.012f), 6));
         }
         Dyed(b, Dye.Accent, Cloth, () => b.Ellipsoid(new(0.001f, 0.0235f, 0.03f), new(0.024f, 0.0075f, 0.009f), 10));
     }
 
     static void Bone(MeshBuilder b, float length, float start, float middle, float end, int sides) => b.Lathe(default, Vector3.UnitZ,
-        [new(0, -start), new(start * 0.7f, -start * 0.7f), new(start, 0), new(middle, length * 0.35f), new((middle + end) / 2, length * 0.68f),
+        [new(0, -start), new(start * 0.7f, -start * 0.7f), new(start, 0), new(middle, length * 0.35f),
+        new((middle + end) / 2, length * 0.68f),
             new(end, length), new(end * 0.7f, length + end * 0.7f), new(0, length + end)], sides);
 
     static Vector2 Within(Rect area, Vector2 uv) => area.Min + uv * area.Size;
@@ -110,6 +140,7 @@ public sealed partial record RiderDesign
         if (BareArms)
             Dyed(b, Dye.White, Surface.Glossy(Skin, 0.15f), () => Bone(b, length, start * 0.95f, middle * 0.95f, end * 0.9f, 14));
         else
-            Mapped(b, v => Within(area, v.Uv with { Y = v.Position.Z / length * 0.7f + 0.18f }), () => Bone(b.Use(Cloth), length, start, middle, end, 14));
+            Mapped(b, v => Within(area, v.Uv with { Y = v.Position.Z / length * 0.7f + 0.18f }), () =>
+                Bone(b.Use(Cloth), length, start, middle, end, 14));
     }
 }

@@ -23,7 +23,8 @@ public sealed partial record RiderDesign
                 ClosedHelmet(b);
             }
             if (Plait)
-                b.Use(Hair).Tube([new(0, -0.07f, -0.1f), new(0, -0.1f, -0.17f), new(0.015f, -0.14f, -0.26f), new(0, -0.15f, -0.37f)], [0.028f, 0.034f, 0.026f, 0.006f], 6, 2);
+                b.Use(Hair).Tube([new(0, -0.07f, -0.1f), new(0, -0.1f, -0.17f), new(0.015f, -0.14f, -0.26f), new(0, -0.15f, -0.37f)],
+                    [0.028f, 0.034f, 0.026f, 0.006f], 6, 2);
         }
 
         b.Alter(v =>
@@ -54,9 +55,11 @@ public sealed partial record RiderDesign
         b.Use(Finish.Black).Tube([.. rings[^1], rings[^1][0]], 0.009f, 4, 1);
         b.Box(new(0, -0.092f, motocross ? 0.182f : 0.152f), new(0.05f, 0.04f, 0.024f), 0.008f);
         if (Helmet == HelmetKind.Spoiler)
-            b.Use(Finish.Paint).Pod([new(-0.185f, 0.1f, 0.04f, 0.05f, 3), new(-0.12f, 0.17f, 0.02f, 0.09f, 3), new(-0.06f, 0.14f, 0.04f, 0.11f)], 8, 1);
+            b.Use(Finish.Paint).Pod(
+                [new(-0.185f, 0.1f, 0.04f, 0.05f, 3), new(-0.12f, 0.17f, 0.02f, 0.09f, 3), new(-0.06f, 0.14f, 0.04f, 0.11f)], 8, 1);
         if (motocross)
-            b.Use(Finish.Paint).Pod([new(0.02f, 0.2f, 0.07f, 0.13f), new(0.13f, 0.21f, 0.085f, 0.115f, 3), new(0.25f, 0.12f, 0.105f, 0.115f, 3)], 8, 1);
+            b.Use(Finish.Paint).Pod(
+                [new(0.02f, 0.2f, 0.07f, 0.13f), new(0.13f, 0.21f, 0.085f, 0.115f, 3), new(0.25f, 0.12f, 0.105f, 0.115f, 3)], 8, 1);
     }
 
     void Face(MeshBuilder b)
@@ -68,7 +71,8 @@ public sealed partial record RiderDesign
         b.Use(Color.Hex(Skin) * 0.55f).Ellipsoid(new(0, -0.068f, Beard ? 0.108f : 0.092f), new(0.024f, 0.005f, 0.01f), 6);
         b.Mirrored(() =>
         {
-            b.Use(Helmet == HelmetKind.Goggles ? Finish.Chrome : Finish.Black).Ellipsoid(new(0.037f, 0.008f, 0.092f), new(0.038f, 0.027f, 0.022f), 8);
+            b.Use(Helmet == HelmetKind.Goggles ? Finish.Chrome : Finish.Black)
+                .Ellipsoid(new(0.037f, 0.008f, 0.092f), new(0.038f, 0.027f, 0.022f), 8);
             b.Use(Surface.Glossy(Visor)).Ellipsoid(new(0.038f, 0.008f, 0.1f), new(0.03f, 0.021f, 0.019f), 8);
         });
     }
@@ -87,6 +91,7 @@ public sealed partial record RiderDesign
         b.Use(Finish.Black).Tube([.. rings[^1], rings[^1][0]], 0.008f, 4, 1);
         b.Use(Hair).Ellipsoid(new(0, -0.005f, -0.015f), new(0.1f, 0.1f, 0.105f), 8);
         if (Helmet == HelmetKind.Jet)
-            b.Use(Finish.Black).Pod([new(0.08f, 0.17f, 0.04f, 0.075f), new(0.14f, 0.16f, 0.048f, 0.064f), new(0.18f, 0.08f, 0.044f, 0.05f)], 8, 1);
+            b.Use(Finish.Black).Pod(
+                [new(0.08f, 0.17f, 0.04f, 0.075f), new(0.14f, 0.16f, 0.048f, 0.064f), new(0.18f, 0.08f, 0.044f, 0.05f)], 8, 1);
     }
 }

@@ -74,7 +74,8 @@ public sealed class RiderRig
         (Part("shin", design.BuildShin, side), Skeleton.Shin),
         Part("boot", RiderDesign.BuildFoot, side));
 
-    static Limb Limb(SceneObject trunk, Vector3 socket, float side, Vector3 bend, (Node Part, float Length) upper, (Node Part, float Length) lower, Node end)
+    static Limb Limb(SceneObject trunk, Vector3 socket, float side, Vector3 bend, (Node Part, float Length) upper,
+        (Node Part, float Length) lower, Node end)
     {
         var tip = new SceneObject("End", end).Placed(new Vector3(0, 0, lower.Length));
         var middle = new SceneObject("Middle", lower.Part, tip).Placed(new Vector3(0, 0, upper.Length));
@@ -85,7 +86,8 @@ public sealed class RiderRig
 
     MeshRenderer Part(string name, Action<MeshBuilder> build, float side = 1, float clearance = 0)
     {
-        var (near, far) = meshes.GetOrAdd((design, name, side), _ => (MeshBuilder.Mesh(name, Sided), MeshBuilder.Mesh(name, Sided, detail: 0.5f)));
+        var (near, far) = meshes.GetOrAdd((design, name, side), _ =>
+            (MeshBuilder.Mesh(name, Sided), MeshBuilder.Mesh(name, Sided, detail: 0.5f)));
         var part = near.Show(Clothes);
         (part.FarMesh, part.DetailDistance, part.NearDistance) = (far, DetailDistance, clearance);
         parts.Add(part);

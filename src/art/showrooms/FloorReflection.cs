@@ -18,7 +18,8 @@ sealed class FloorReflection(SceneObject platform) : Behaviour
         foreach (var part in standing?.GetInChildren<MeshRenderer>().Where(part => part.Material.Shader.Blend == Blend.Opaque) ?? [])
         {
             var twin = part.Mesh.Show(part.Material).Object;
-            (twin.LocalPosition, twin.LocalRotation, twin.LocalScale) = (platform.ToLocal(part.Object.Position), part.Object.Rotation, part.Object.WorldScale);
+            (twin.LocalPosition, twin.LocalRotation, twin.LocalScale) = (platform.ToLocal(part.Object.Position), part.Object.Rotation,
+                part.Object.WorldScale);
             twin.SetParent(Object);
         }
     }

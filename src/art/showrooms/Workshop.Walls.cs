@@ -39,7 +39,8 @@ public sealed partial class Workshop
             b.Use(0x7C8798).Box(new(i % 8 * 0.5f - 1.75f, 0.1f + i / 8 * 0.2f, -0.06f), new(0.5f, 0.18f, 0.05f));
         b.Use(0x1A1C22).Panel(new(0, 1.4f, -0.04f), 4, 2.8f);
         for (int i = 0; i < 10; i++)
-            b.Use(i % 2 == 0 ? Amber : Color.Hex(0x1C1E24)).Mirrored(() => b.Box(new(2.1f, 0.14f + i * 0.28f, -0.08f), new(0.2f, 0.28f, 0.16f)));
+            b.Use(i % 2 == 0 ? Amber : Color.Hex(0x1C1E24))
+                .Mirrored(() => b.Box(new(2.1f, 0.14f + i * 0.28f, -0.08f), new(0.2f, 0.28f, 0.16f)));
         Window(b, -4.6f);
         Window(b, 4.6f);
         Drum(b, new(-3, 0, -0.6f), 0x2F6FC0);
@@ -59,26 +60,29 @@ public sealed partial class Workshop
 
     static void BenchWall(MeshBuilder b)
     {
-        Bench(b, -0.6f);
-        ToolBoard(b, -0.6f);
-        ToolChest(b, new(2, 0, -0.45f), ToolRed);
-        Shelves(b, 5);
-        Shelves(b, -4.6f);
-        TyreStack(b, new(3.2f, 0, -0.8f), 3);
-        Drum(b, new(-2.8f, 0, -0.6f), 0xF2B632);
+        Bench(b, -1.9f);
+        ToolBoard(b, -1.9f);
+        ToolChest(b, new(0.15f, 0, -0.45f), ToolRed);
+        Shelves(b, 4.5f);
+        Shelves(b, -5.3f);
+        TyreStack(b, new(1.7f, 0, -0.7f), 3);
+        Drum(b, new(2.6f, 0, -0.6f), 0xF2B632);
     }
 
     static void SignWall(MeshBuilder b)
     {
-        b.Use(0x141822).Box(new(-2.3f, 2.07f, -0.04f), new(3.7f, 1.25f, 0.08f), 0.02f);
-        b.Use(new Surface(Amber, Glow: 1)).Box(new(-2.3f, 1.42f, -0.07f), new(3.7f, 0.025f, 0.03f)).Box(new(-2.3f, 2.72f, -0.07f), new(3.7f, 0.025f, 0.03f));
-        ToolChest(b, new(-5.2f, 0, -0.45f), ToolRed);
-        Drum(b, new(-4.1f, 0, -0.6f), 0x2F6FC0);
-        TyreStack(b, new(-0.3f, 0, -0.6f), 4);
-        TyreStack(b, new(0.45f, 0, -0.75f), 2);
-        Bench(b, 2.6f);
-        ToolBoard(b, 2.6f);
-        Window(b, 5.3f);
+        using (b.At(new Vector3(SignPlace, 1.79f, -0.04f)))
+        {
+            b.Use(0x141822).Box(default, new(2.4f, 0.9f, 0.08f), 0.02f);
+            b.Use(new Surface(Amber, Glow: 1)).Around(Vector3.UnitZ, 2, () => b.Box(new(0, 0.47f, -0.03f), new(2.4f, 0.025f, 0.03f)));
+        }
+
+        // The corner to the left is behind the bike as it is first seen, and stays bare.
+        TyreStack(b, new(-1.3f, 0, -0.6f), 4);
+        TyreStack(b, new(-0.55f, 0, -0.75f), 2);
+        Drum(b, new(0.6f, 0, -0.6f), 0x2F6FC0);
+        Bench(b, 4);
+        ToolBoard(b, 4);
     }
 
     static void Window(MeshBuilder b, float x)
@@ -97,8 +101,10 @@ public sealed partial class Workshop
         b.Use(Wood).Box(new(0, 0.92f, 0), new(2.8f, 0.07f, 0.8f), 0.01f);
         b.Mirrored(() => Drawers(b, new(0.95f, 0.08f, 0), new(0.8f, 0.8f, 0.7f), Steel, 4));
         b.Use(0x2F6FC0).Box(new(1.1f, 1.03f, -0.2f), new(0.16f, 0.15f, 0.34f), 0.03f);
-        b.Use(ToolRed).Box(new(-0.8f, 1.06f, 0), new(0.5f, 0.2f, 0.22f), 0.03f).Cylinder(new(0, 0.55f, -0.5f), new(0, 0.62f, -0.5f), 0.19f, 12);
-        b.Use(0xAEB4BE).Cylinder(new(0, 0, -0.5f), new(0, 0.55f, -0.5f), 0.03f, 6).Cone(new(0, 0, -0.5f), new(0, 0.06f, -0.5f), 0.22f, 0.03f);
+        b.Use(ToolRed).Box(new(-0.8f, 1.06f, 0), new(0.5f, 0.2f, 0.22f), 0.03f)
+            .Cylinder(new(0, 0.55f, -0.5f), new(0, 0.62f, -0.5f), 0.19f, 12);
+        b.Use(0xAEB4BE).Cylinder(new(0, 0, -0.5f), new(0, 0.55f, -0.5f), 0.03f, 6)
+            .Cone(new(0, 0, -0.5f), new(0, 0.06f, -0.5f), 0.22f, 0.03f);
         for (int i = 0; i < 4; i++)
             b.Use(Labels[i]).Cylinder(new(i * 0.13f, 0.95f, 0.15f), new(i * 0.13f, 1.1f + Grain(i) * 0.1f, 0.15f), 0.04f, 6);
     }
@@ -111,13 +117,15 @@ public sealed partial class Workshop
         {
             var top = new Vector3(-1.12f + i * 0.14f, 0.38f, -0.04f);
             var end = top - new Vector3(0, 0.24f + i * 0.035f, 0);
-            b.Use(0xD8DDE6).Beam(top, end, 0.028f, 0.012f).Torus(top, Vector3.UnitZ, 0.032f, 0.013f, 6, 4).Torus(end, Vector3.UnitZ, 0.026f, 0.011f, 6, 4);
+            b.Use(0xD8DDE6).Beam(top, end, 0.028f, 0.012f).Torus(top, Vector3.UnitZ, 0.032f, 0.013f, 6, 4)
+                .Torus(end, Vector3.UnitZ, 0.026f, 0.011f, 6, 4);
             if (i >= 6)
                 continue;
             b.Cylinder(top + new Vector3(1.45f, 0, 0), top + new Vector3(1.45f, -0.36f, 0), 0.008f, 4);
             b.Use(Labels[i % 2]).Cylinder(top + new Vector3(1.45f, 0.04f, 0), top + new Vector3(1.45f, -0.12f, 0), 0.024f, 6);
         }
-        b.Use(0xB8BEC8).Torus(new(0.5f, -0.28f, -0.04f), Vector3.UnitZ, 0.15f, 0.035f, 14, 4).Use(0xF27A1A).Torus(new(0.98f, -0.28f, -0.04f), Vector3.UnitZ, 0.15f, 0.04f, 14, 4);
+        b.Use(0xB8BEC8).Torus(new(0.5f, -0.28f, -0.04f), Vector3.UnitZ, 0.15f, 0.035f, 14, 4).Use(0xF27A1A)
+            .Torus(new(0.98f, -0.28f, -0.04f), Vector3.UnitZ, 0.15f, 0.04f, 14, 4);
     }
 
     static void ToolChest(MeshBuilder b, Vector3 at, uint color)
@@ -142,7 +150,8 @@ public sealed partial class Workshop
     static void Shelves(MeshBuilder b, float x)
     {
         using var placed = b.At(new Vector3(x, 0, -0.35f));
-        b.Use(0x2F5FA8).Mirrored(() => b.Box(new(1.1f, 1.2f, -0.25f), new(0.06f, 2.4f, 0.06f)).Box(new(1.1f, 1.2f, 0.25f), new(0.06f, 2.4f, 0.06f)));
+        b.Use(0x2F5FA8).Mirrored(() =>
+            b.Box(new(1.1f, 1.2f, -0.25f), new(0.06f, 2.4f, 0.06f)).Box(new(1.1f, 1.2f, 0.25f), new(0.06f, 2.4f, 0.06f)));
         for (int level = 0; level < 4; level++)
         {
             float y = 0.25f + level * 0.6f;
@@ -153,9 +162,11 @@ public sealed partial class Workshop
                 float size = 0.2f + 0.18f * Grain(level * 7 + i);
                 b.Use(Labels[(level * 2 + i) % Labels.Length]);
                 if (level == 2)
-                    b.Sphere(at + new Vector3(0, 0.13f, 0), 0.15f).Use(0x16202E).Ellipsoid(at + new Vector3(0, 0.15f, -0.07f), new(0.12f, 0.055f, 0.1f), 8);
+                    b.Sphere(at + new Vector3(0, 0.13f, 0), 0.15f).Use(0x16202E)
+                        .Ellipsoid(at + new Vector3(0, 0.15f, -0.07f), new(0.12f, 0.055f, 0.1f), 8);
                 else if (level == 1)
-                    b.Cylinder(at, at + new Vector3(0, size, 0), 0.11f, 8).Use(0xEDEDE6).Cylinder(at + new Vector3(0, 0.06f, 0), at + new Vector3(0, 0.14f, 0), 0.113f, 8, caps: false);
+                    b.Cylinder(at, at + new Vector3(0, size, 0), 0.11f, 8).Use(0xEDEDE6)
+                        .Cylinder(at + new Vector3(0, 0.06f, 0), at + new Vector3(0, 0.14f, 0), 0.113f, 8, caps: false);
                 else
                     b.Use(Color.Hex(Wood) * (0.6f + size)).Box(at + new Vector3(0, size / 2, 0), new(0.36f, size, 0.4f), 0.01f);
             }
@@ -169,6 +180,7 @@ public sealed partial class Workshop
     }
 
     static void Drum(MeshBuilder b, Vector3 at, uint color) => b.Lathe(at, Vector3.UnitY,
-        [new(0.29f, 0), new(0.29f, 0.28f), new(0.31f, 0.3f), new(0.29f, 0.32f), new(0.29f, 0.58f), new(0.31f, 0.6f), new(0.29f, 0.62f), new(0.3f, 0.9f), new(0, 0.88f)],
+        [new(0.29f, 0), new(0.29f, 0.28f), new(0.31f, 0.3f), new(0.29f, 0.32f), new(0.29f, 0.58f), new(0.31f, 0.6f), new(0.29f, 0.62f),
+        new(0.3f, 0.9f), new(0, 0.88f)],
         14, paint: (ring, _) => ring == 3 ? 0xEDEDE6 : color);
 }

@@ -5,17 +5,18 @@ public sealed partial class Workshop
 {
     public static readonly Vector2 BillboardSize = new(2.4f, 1.35f);
 
-    const float Half = 7, Height = 5.4f, PlatformRadius = 1.75f, FloorLevel = -0.07f;
+    const float Half = 7, Height = 5.4f, PlatformRadius = 1.6f, FloorLevel = -0.07f, SignPlace = 0.4f;
 
     static readonly Color Warm = Color.Hex(0xFFC47E), Cool = Color.Hex(0x4FA8FF), Amber = Color.Hex(0xFFB020);
-    static readonly float[] LampPlaces = [-4.6f, 0, 4.6f];
+    static readonly float[] LampPlaces = [-4.2f, 0, 4.2f];
 
     static readonly Mesh Room = MeshBuilder.Mesh("Room", BuildRoom);
     static readonly Mesh Glows = MeshBuilder.Mesh("Glows", BuildGlows);
     static readonly Mesh Polish = MeshBuilder.Mesh("Polish", BuildPolish);
-    static readonly Mesh BillboardFrame = MeshBuilder.Mesh("Billboard", b => b.Use(0x171A22).Box(new(0, -0.16f, 0.06f), new(BillboardSize.X + 0.16f, BillboardSize.Y + 0.48f, 0.1f), 0.02f));
+    static readonly Mesh BillboardFrame = MeshBuilder.Mesh("Billboard", b =>
+        b.Use(0x171A22).Box(new(0, -0.16f, 0.06f), new(BillboardSize.X + 0.16f, BillboardSize.Y + 0.48f, 0.1f), 0.02f));
     static readonly Mesh Picture = MeshBuilder.Mesh("Picture", b => b.Panel(default, BillboardSize.X, BillboardSize.Y));
-    static readonly Mesh Sign = MeshBuilder.Mesh("Sign", b => b.Panel(default, 3.2f, 3.2f * Pictures.Logo.Size.Y / Pictures.Logo.Size.X));
+    static readonly Mesh Sign = MeshBuilder.Mesh("Sign", b => b.Panel(default, 2.1f, 2.1f * Pictures.Logo.Size.Y / Pictures.Logo.Size.X));
     static readonly Texture Logo = Pictures.Logo.ToTexture(768, (int)(768 * Pictures.Logo.Size.Y / Pictures.Logo.Size.X));
 
     public Workshop()
@@ -24,12 +25,13 @@ public sealed partial class Workshop
         BillboardText = new TextMesh(new Material("Name", Shaders.Translucent)) { Typeface = Fonts.Display, Size = 0.26f };
         Billboard = BillboardFrame.Show(new Material("Frame", Shaders.Unlit))
             .Holding(BillboardFace, BillboardText.Placed(new Vector3(0, -BillboardSize.Y / 2 - 0.2f, 0)))
-            .Placed(new Vector3(-2.3f, 1.85f, 0.14f - Half), new Vector3(0, 180, 0));
+            .Placed(new Vector3(-2, 2, 0.14f - Half), new Vector3(0, 180, 0));
         Root = new SceneObject("Workshop",
             Room.Show(new Material("Room", Shaders.Unlit)),
             Glows.Show(new Material("Glows", Shaders.Glow)),
             Polish.Show(new Material("Polish", Shaders.Shadow) { Queue = -20 }),
-            Sign.Show(new Material("Sign", Shaders.Translucent) { MainTexture = Logo }).Placed(new Vector3(0.12f - Half, 2, -2.3f), new Vector3(0, -90, 0)),
+            Sign.Show(new Material("Sign", Shaders.Translucent) { MainTexture = Logo })
+            .Placed(new Vector3(0.12f - Half, 1.72f, SignPlace), new Vector3(0, -90, 0)),
             Billboard,
             Platform,
             new FloorReflection(Platform));
@@ -74,9 +76,9 @@ public sealed partial class Workshop
 
     static Color LightAt(Vertex v, (Vector3 At, Vector3 Out)[] lamps)
     {
-        var light = new Vector4(0.2f, 0.24f, 0.36f, 0) * (0.85f + 0.25f * v.Normal.Y);
+        var light = new Vector4(0.15f, 0.19f, 0.31f, 0) * (0.85f + 0.25f * v.Normal.Y);
         light += Shine(new Vector3(0, 3.4f, 0), 7, 5) * new Vector4(1, 0.96f, 0.9f, 0);
-        light += Shine(new Vector3(0, 1.6f, 0), 17, 0) * new Vector4(0.8f, 0.85f, 1, 0) * (1 - MathF.Abs(v.Normal.Y));
+        light += Shine(new Vector3(0, 1.6f, 0), 12, 0) * new Vector4(0.8f, 0.85f, 1, 0) * (1 - MathF.Abs(v.Normal.Y));
         foreach (var lamp in lamps)
             light += Shine(lamp.At, 5.5f, 2) * Warm.ToVector();
         float fromWall = Half - MathF.Max(MathF.Abs(v.Position.X), MathF.Abs(v.Position.Z));
@@ -88,7 +90,8 @@ public sealed partial class Workshop
         {
             var ray = v.Position - from;
             float cone = MathF.Pow(MathF.Max(0, -ray.Normalized.Y), focus);
-            return power * (focus > 3 ? 2.6f : 1) * cone * (0.3f + 0.7f * MathF.Max(0, -Vector3.Dot(ray.Normalized, v.Normal))) / (1 + ray.LengthSquared());
+            return power * (focus > 3 ? 2.6f
+                : 1) * cone * (0.3f + 0.7f * MathF.Max(0, -Vector3.Dot(ray.Normalized, v.Normal))) / (1 + ray.LengthSquared());
         }
     }
 
@@ -100,12 +103,14 @@ public sealed partial class Workshop
         {
             var at = new Vector3((i % Tiles + 0.5f) * Size - Half, FloorLevel, (i / Tiles + 0.5f) * Size - Half);
             if (at.Length() > PlatformRadius + Size * 0.7f)
-                b.Use(Color.Hex(0x59606E) * ((i / 2 + i / Tiles / 2) % 2 == 0 ? 1 : 0.8f) * (0.96f + 0.08f * Grain(i))).Floor(at, Size, Size);
+                b.Use(Color.Hex(0x59606E) * ((i / 2 + i / Tiles / 2) % 2 == 0 ? 1 : 0.8f) * (0.96f + 0.08f * Grain(i)))
+                    .Floor(at, Size, Size);
         }
 
         // The skirt hides the gap that the tiles leave round the platform.
         const float R = PlatformRadius;
-        Vector2[] edge = [new(R + 0.78f, FloorLevel), new(R + 0.76f, FloorLevel + 0.012f), new(R + 0.62f, FloorLevel + 0.012f), new(R + 0.14f, FloorLevel + 0.014f),
+        Vector2[] edge = [new(R + 0.78f, FloorLevel), new(R + 0.76f, FloorLevel + 0.012f), new(R + 0.62f, FloorLevel + 0.012f),
+            new(R + 0.14f, FloorLevel + 0.014f),
             new(R + 0.09f, -0.005f), new(R + 0.045f, 0), new(R + 0.015f, 0), new(R - 0.02f, 0)];
         b.Lathe(default, Vector3.UnitY, edge, 96, paint: (ring, step) => ring switch
         {

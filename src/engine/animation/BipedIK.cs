@@ -60,7 +60,8 @@ public sealed class BipedIK : Behaviour
     {
         Spine.LocalRotation = Head.LocalRotation = Quaternion.Identity;
         if (SpineTarget is not null)
-            InverseKinematics.Aim(Spine, Head.LocalPosition, Maths.Lerp(Head.Position, SpineTarget.Position, SpineWeight), maxDegrees: SpineLimit);
+            InverseKinematics.Aim(Spine, Head.LocalPosition, Maths.Lerp(Head.Position, SpineTarget.Position, SpineWeight),
+                maxDegrees: SpineLimit);
         if (LookTarget is not null)
         {
             var way = Object.ToLocal(LookTarget.Position) - Object.ToLocal(Head.Position);

@@ -54,7 +54,8 @@ sealed class Classic(string model) : BikeDesign(model)
             return;
         }
         Handlebar(b, Finish.Chrome);
-        b.Use(Finish.Black).Mirrored(() => b.Beam(OnFork(HeadHeight - 0.1f, ForkSpread), Headlamp + new Vector3(0.085f, 0, -0.06f), 0.008f, 0.04f));
+        b.Use(Finish.Black).Mirrored(() =>
+            b.Beam(OnFork(HeadHeight - 0.1f, ForkSpread), Headlamp + new Vector3(0.085f, 0, -0.06f), 0.008f, 0.04f));
         b.Beam(Head, Dash + new Vector3(0, -0.05f, 0.03f), 0.09f, 0.012f);
         Blinkers(b, Headlamp + new Vector3(0.17f, -0.03f, -0.11f));
     }
@@ -66,8 +67,10 @@ sealed class Classic(string model) : BikeDesign(model)
             var tank = Decorated(b, () => b.Pod(Racer
                 ? [new(-0.66f, 0.12f, -0.17f, -0.09f), new(-0.61f, 0.22f, -0.18f, -0.01f, 3), new(-0.42f, 0.26f, -0.18f, 0.025f, 3.2f),
                     new(-0.2f, 0.31f, -0.18f, 0.03f, 3.2f, 0.85f), new(-0.1f, 0.24f, -0.16f, 0.005f, 3), new(-0.07f, 0.1f, -0.12f, -0.04f)]
-                : [new(-0.56f, 0.1f, -0.22f, -0.15f), new(-0.49f, 0.21f, -0.235f, -0.085f), new(-0.33f, 0.29f, -0.235f, -0.015f, 2.5f, 0.85f),
-                    new(-0.17f, 0.31f, -0.22f, 0.005f, 2.5f, 0.85f), new(-0.08f, 0.23f, -0.18f, -0.025f), new(-0.055f, 0.1f, -0.14f, -0.07f)], 20));
+                : [new(-0.56f, 0.1f, -0.22f, -0.15f), new(-0.49f, 0.21f, -0.235f, -0.085f),
+                    new(-0.33f, 0.29f, -0.235f, -0.015f, 2.5f, 0.85f),
+                    new(-0.17f, 0.31f, -0.22f, 0.005f, 2.5f, 0.85f), new(-0.08f, 0.23f, -0.18f, -0.025f),
+                    new(-0.055f, 0.1f, -0.14f, -0.07f)], 20));
             FillerCap(b, tank, 0.6f);
             b.Use(Finish.Rubber).Patch(tank, new(0.17f, 0.36f), new(0.17f, 0.6f), new(0.34f, 0.58f), new(0.38f, 0.36f), 0.006f);
             b.Use(Finish.White).Patch(tank, new(0.03f, 0.93f), new(0.03f, 1), new(0.52f, 1), new(0.52f, 0.93f), 0.005f);
@@ -77,17 +80,34 @@ sealed class Classic(string model) : BikeDesign(model)
     static void Bench(MeshBuilder b)
     {
         b.Use(Finish.Leather).Loft(
-            [new(-0.5f, 0.14f, -0.07f, -0.02f, 3), new(-0.46f, 0.24f, -0.09f, 0.02f, 4), new(-0.22f, 0.28f, -0.09f, 0.015f, 4),
-                new(0, 0.28f, -0.09f, 0, 4), new(0.17f, 0.17f, -0.09f, 0.01f, 3)], 16, 3, (band, _) => Finish.Leather * (band % 2 == 0 ? 1 : 0.84f));
-        b.Use(Finish.Chrome).Mirrored(() => b.Tube([new(0.13f, -0.1f, -0.25f), new(0.15f, -0.02f, -0.42f), new(0.09f, 0.03f, -0.55f), new(0, 0.035f, -0.56f)], 0.009f, 6, 2));
+        [
+            new(-0.5f, 0.14f, -0.07f, -0.02f, 3),
+            new(-0.46f, 0.24f, -0.09f, 0.02f, 4),
+            new(-0.22f, 0.28f, -0.09f, 0.015f, 4),
+            new(0, 0.28f, -0.09f, 0, 4),
+            new(0.17f, 0.17f, -0.09f, 0.01f, 3),
+        ], 16, 3, (band, _) =>
+                Finish.Leather * (band % 2 == 0 ? 1 : 0.84f));
+        b.Use(Finish.Chrome).Mirrored(() => b.Tube(
+            [new(0.13f, -0.1f, -0.25f), new(0.15f, -0.02f, -0.42f), new(0.09f, 0.03f, -0.55f), new(0, 0.035f, -0.56f)], 0.009f, 6, 2));
     }
 
     static void HumpedSeat(MeshBuilder b)
     {
-        b.Use(Finish.Leather).Loft([new(-0.2f, 0.22f, -0.07f, 0.07f, 3), new(-0.13f, 0.26f, -0.07f, 0.005f, 4), new(0, 0.26f, -0.07f, 0, 4), new(0.15f, 0.18f, -0.07f, 0, 3)],
-            16, 3, (band, _) => Finish.Leather * (band % 2 == 0 ? 1 : 0.84f));
+        b.Use(Finish.Leather).Loft(
+        [
+            new(-0.2f, 0.22f, -0.07f, 0.07f, 3),
+            new(-0.13f, 0.26f, -0.07f, 0.005f, 4),
+            new(0, 0.26f, -0.07f, 0, 4),
+            new(0.15f, 0.18f, -0.07f, 0, 3),
+        ], 16, 3, (band, _) => Finish.Leather * (band % 2 == 0 ? 1 : 0.84f));
         var hump = Decorated(b, () => b.Pod(
-            [new(-0.53f, 0.08f, -0.07f, -0.02f), new(-0.48f, 0.19f, -0.085f, 0.04f, 3, 0.7f), new(-0.34f, 0.27f, -0.09f, 0.1f, 3, 0.65f), new(-0.19f, 0.28f, -0.09f, 0.11f, 3, 0.65f)]));
+        [
+            new(-0.53f, 0.08f, -0.07f, -0.02f),
+            new(-0.48f, 0.19f, -0.085f, 0.04f, 3, 0.7f),
+            new(-0.34f, 0.27f, -0.09f, 0.1f, 3, 0.65f),
+            new(-0.19f, 0.28f, -0.09f, 0.11f, 3, 0.65f),
+        ]));
         b.Use(Finish.White).Patch(hump, new(0.02f, 0.92f), new(0.02f, 1), new(1, 1), new(1, 0.92f), 0.005f);
     }
 

@@ -18,7 +18,12 @@ sealed class Naked(string model, NakedKind kind) : Sporting(model)
         if (kind != NakedKind.Roadster)
         {
             using (b.At(Crank))
-                Shaped(b.Use(Finish.Paint), [new(-0.2f, 0.26f, -0.2f, -0.17f, 4), new(0.12f, 0.42f, -0.22f, -0.1f, 4, 1.2f), new(0.3f, 0.34f, -0.22f, -0.06f, 4, 1.2f, -0.08f)]);
+                Shaped(b.Use(Finish.Paint),
+                [
+                    new(-0.2f, 0.26f, -0.2f, -0.17f, 4),
+                    new(0.12f, 0.42f, -0.22f, -0.1f, 4, 1.2f),
+                    new(0.3f, 0.34f, -0.22f, -0.06f, 4, 1.2f, -0.08f),
+                ]);
         }
         using (b.At(Head))
         {
@@ -47,9 +52,12 @@ sealed class Naked(string model, NakedKind kind) : Sporting(model)
             b.Mirrored(() => RoundLamp(b, Headlamp + new Vector3(0.068f, 0, 0), 0.066f, Finish.Black));
         using (b.At(Headlamp))
         {
-            b.Use(Finish.Paint).Shield([[new(0, 0.08f, 0), new(0.08f, 0.065f, -0.02f), new(0.14f, 0.03f, -0.08f)],
-                [new(0, 0.17f, -0.02f), new(0.1f, 0.16f, -0.045f), new(0.17f, 0.13f, -0.12f)],
-                [new(0, 0.27f, -0.065f), new(0.09f, 0.26f, -0.08f), new(0.15f, 0.22f, -0.13f)]], Finish.Paint * 0.8f);
+            b.Use(Finish.Paint).Shield(
+            [
+                [new(0, 0.08f, 0), new(0.08f, 0.065f, -0.02f), new(0.14f, 0.03f, -0.08f)],
+                [new(0, 0.15f, -0.025f), new(0.09f, 0.14f, -0.05f), new(0.155f, 0.11f, -0.13f)],
+                [new(0, 0.225f, -0.075f), new(0.07f, 0.215f, -0.09f), new(0.125f, 0.18f, -0.135f)],
+            ], Finish.Paint * 0.8f);
         }
     }
 
@@ -57,7 +65,12 @@ sealed class Naked(string model, NakedKind kind) : Sporting(model)
     {
         using (b.At(Headlamp))
         {
-            var mask = Shaped(b.Use(Finish.Paint), [new(-0.13f, 0.3f, -0.06f, 0.15f, 2.4f, 1.2f, 0.06f), new(-0.03f, 0.25f, -0.1f, 0.1f, 2.2f, 1.4f), new(0.08f, 0.06f, -0.11f, -0.04f, 2, 1.4f)]);
+            var mask = Shaped(b.Use(Finish.Paint),
+            [
+                new(-0.13f, 0.3f, -0.06f, 0.15f, 2.4f, 1.2f, 0.06f),
+                new(-0.03f, 0.25f, -0.1f, 0.1f, 2.2f, 1.4f),
+                new(0.08f, 0.06f, -0.11f, -0.04f, 2, 1.4f),
+            ]);
             b.Use(Finish.Black).Patch(mask, new(0.35f, 0.2f), new(0.35f, 0.72f), new(1, 0.8f), new(1, 0.1f), 0.005f);
             b.Use(Finish.Lamp).Patch(mask, new(0.48f, 0.5f), new(0.45f, 0.68f), new(0.92f, 0.72f), new(0.88f, 0.42f), 0.01f);
         }
@@ -78,8 +91,14 @@ sealed class Naked(string model, NakedKind kind) : Sporting(model)
     {
         using (b.At(new Vector3(0.215f, -0.15f, -0.2f)))
         {
-            b.Use(Finish.Alloy).Pod([new(-0.24f, 0.03f, -0.16f, -0.12f), new(-0.1f, 0.1f, -0.09f, 0.03f, 3), new(0.1f, 0.13f, -0.06f, 0.07f, 3.5f, Lean: 0.05f)], 12);
-            b.Use(Finish.Cavity).Pod([new(0.09f, 0.1f, -0.045f, 0.055f, 3.5f, Lean: 0.04f), new(0.103f, 0.1f, -0.045f, 0.055f, 3.5f, Lean: 0.04f)], 12, 1);
+            b.Use(Finish.Alloy).Pod(
+            [
+                new(-0.24f, 0.03f, -0.16f, -0.12f),
+                new(-0.1f, 0.1f, -0.09f, 0.03f, 3),
+                new(0.1f, 0.13f, -0.06f, 0.07f, 3.5f, Lean: 0.05f),
+            ], 12);
+            b.Use(Finish.Cavity).Pod(
+                [new(0.09f, 0.1f, -0.045f, 0.055f, 3.5f, Lean: 0.04f), new(0.103f, 0.1f, -0.045f, 0.055f, 3.5f, Lean: 0.04f)], 12, 1);
         }
     });
 }

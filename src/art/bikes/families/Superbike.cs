@@ -50,8 +50,13 @@ sealed class Superbike(string model) : Sporting(model)
     void NoseCone(MeshBuilder b)
     {
         float middle = (Nose + 0.2f) / 2;
-        var nose = Shaped(b.Use(Finish.Paint), [new(0.19f, 0.46f, -0.24f, 0.025f, 3.2f, 0.85f), new(middle - 0.03f, 0.4f, -0.23f, -0.005f, 2.8f, 0.8f),
-            new(Nose - 0.07f, 0.25f, -0.205f, -0.085f, 2.6f, 0.8f), new(Nose, 0.07f, -0.185f, -0.155f)]);
+        var nose = Shaped(b.Use(Finish.Paint),
+        [
+            new(0.19f, 0.46f, -0.24f, 0.025f, 3.2f, 0.85f),
+            new(middle - 0.03f, 0.4f, -0.23f, -0.005f, 2.8f, 0.8f),
+            new(Nose - 0.07f, 0.25f, -0.205f, -0.085f, 2.6f, 0.8f),
+            new(Nose, 0.07f, -0.185f, -0.155f),
+        ]);
         b.Use(Finish.Black).Patch(nose, new(0.33f, 0.5f), new(0.36f, 0.7f), new(0.95f, 0.76f), new(0.9f, 0.36f), 0.005f);
         b.Use(Finish.Lamp).Patch(nose, new(0.4f, 0.62f), new(0.4f, 0.67f), new(0.86f, 0.72f), new(0.78f, 0.5f), 0.009f);
         b.Use(Finish.Cavity).Patch(nose, new(0.68f, 0.86f), new(0.66f, 1), new(0.95f, 1), new(0.95f, 0.88f), 0.005f);

@@ -41,10 +41,12 @@ public sealed record Cluster(Color Face, Color Ink, Color Accent, Surface Bezel,
         {
             float r = dial.Radius;
             b.Lathe(new Vector3(dial.At, 0), Vector3.UnitZ,
-                [new(r, 0), new(r + 0.001f, -0.008f), new(r + 0.005f, -0.011f), new(r + 0.009f, -0.006f), new(r + 0.008f, 0.035f), new(r * 0.6f, 0.062f), new(0, 0.065f)],
+                [new(r, 0), new(r + 0.001f, -0.008f), new(r + 0.005f, -0.011f), new(r + 0.009f, -0.006f), new(r + 0.008f, 0.035f),
+                new(r * 0.6f, 0.062f), new(0, 0.065f)],
                 28, paint: (ring, _) => ring is 0 or 3 ? Finish.Black : Bezel);
         }
-        foreach (var display in Gauges.OfType<Display>().Where(display => !dials.Any(dial => Vector2.Distance(dial.At, display.At) < dial.Radius)))
+        foreach (var display in Gauges.OfType<Display>()
+            .Where(display => !dials.Any(dial => Vector2.Distance(dial.At, display.At) < dial.Radius)))
         {
             using (b.At(new Vector3(display.At, 0.019f)))
             {
@@ -59,7 +61,8 @@ public sealed record Cluster(Color Face, Color Ink, Color Accent, Surface Bezel,
         b.Use(new Surface(Color.White, Gloss: 0.15f, Glow: 0.8f));
         foreach (var gauge in Gauges)
         {
-            Vector2[] outline = gauge switch { Dial dial => Paths.Circle(dial.Radius, 28), Display display => Outline(display.Size), _ => [] };
+            Vector2[] outline = gauge switch { Dial dial => Paths.Circle(dial.Radius, 28), Display display => Outline(display.Size), _ =>
+                [] };
             b.Polygon([.. outline.Reverse().Select(point => new Vector3(gauge.At + point, gauge is Dial ? 0 : 0.001f))]);
         }
         b.Alter(v => v with { Uv = new Vector2(v.Position.X / Width + 0.5f, v.Position.Y / Height + 0.5f) });
@@ -101,7 +104,8 @@ public sealed record Cluster(Color Face, Color Ink, Color Accent, Surface Bezel,
             case RevBar { Size: var size }:
                 canvas.Box(-size.X * 500, -size.Y * 500, size.X * 1000, size.Y * 1000, DigitColor.WithAlpha(0.14f));
                 for (int i = 0; i <= 14; i++)
-                    canvas.Box((i / 14f - 0.5f) * size.X * 1000 - 0.6f, size.Y * 500 + 1.5f, 1.2f, i % 2 == 0 ? 4.5f : 2.5f, i >= 12 ? Color.Hex(0xFF3B30) : DigitColor);
+                    canvas.Box((i / 14f - 0.5f) * size.X * 1000 - 0.6f, size.Y * 500 + 1.5f, 1.2f, i % 2 == 0 ? 4.5f : 2.5f,
+                        i >= 12 ? Color.Hex(0xFF3B30) : DigitColor);
                 break;
             case Digits { Reading: Reading.Gear, Size: var size }:
                 canvas.Box(-size * 330, -size * 420, size * 660, size * 840, Art.Ink.Of(Accent).Stroke(1.5f), 3);

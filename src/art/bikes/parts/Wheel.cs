@@ -28,7 +28,8 @@ public sealed record Wheel(float Radius, float Width, float Wall, int Spokes = 0
         Tyre(b);
         float lip = Width * 0.38f;
         b.Use(Finish.Paint).Lathe(default, Vector3.UnitX,
-            [new(Rim + 0.004f, -lip - 0.003f), new(Rim - 0.014f, -lip), new(Rim - 0.024f, 0), new(Rim - 0.014f, lip), new(Rim + 0.004f, lip + 0.003f), new(Rim + 0.004f, -lip - 0.003f)], Sides);
+            [new(Rim + 0.004f, -lip - 0.003f), new(Rim - 0.014f, -lip), new(Rim - 0.024f, 0), new(Rim - 0.014f, lip),
+            new(Rim + 0.004f, lip + 0.003f), new(Rim + 0.004f, -lip - 0.003f)], Sides);
         b.Use(Spokes > 0 ? Finish.Gunmetal : Finish.Alloy).Lathe(default, Vector3.UnitX,
             [new(0.03f, -DiscOffset), new(0.055f, -0.04f), new(0.042f, 0), new(0.055f, 0.04f), new(0.03f, DiscOffset)], 10);
         if (Spokes > 0)
@@ -65,7 +66,8 @@ public sealed record Wheel(float Radius, float Width, float Wall, int Spokes = 0
     {
         float breadth = Forked ? 0.011f : 0.075f / Spokes + 0.004f;
         foreach (float lean in Forked ? [-0.035f, 0.035f] : (float[])[0.02f])
-            b.Skin([Diamond(new(0, 0.035f, 0), 0.026f, breadth * 1.3f), Diamond(new(0, Rim - 0.02f, lean), 0.012f, breadth * 0.8f)], caps: false);
+            b.Skin([Diamond(new(0, 0.035f, 0), 0.026f, breadth * 1.3f), Diamond(new(0, Rim - 0.02f, lean), 0.012f, breadth * 0.8f)],
+                caps: false);
 
         static Vector3[] Diamond(Vector3 at, float x, float z) =>
             [at + new Vector3(x, 0, 0), at + new Vector3(0, 0, z), at - new Vector3(x, 0, 0), at - new Vector3(0, 0, z)];
@@ -83,12 +85,15 @@ public sealed record Wheel(float Radius, float Width, float Wall, int Spokes = 0
         float r = DiscRadius;
         using (b.At(new Vector3(side * DiscOffset, 0, 0), Quaternion.Identity, new Vector3(side, 1, 1)))
         {
-            b.Use(Finish.Alloy).Lathe(default, Vector3.UnitX, [new(r * 0.72f, 0.003f), new(r, 0.003f), new(r, -0.003f), new(r * 0.72f, -0.003f)], 20);
+            b.Use(Finish.Alloy).Lathe(default, Vector3.UnitX,
+                [new(r * 0.72f, 0.003f), new(r, 0.003f), new(r, -0.003f), new(r * 0.72f, -0.003f)], 20);
             if (b.Detail < 1)
                 return;
-            b.Use(Discs > 1 ? Finish.Gold : Finish.Gunmetal).Around(Vector3.UnitX, 6, () => b.Beam(new(0, 0.02f, 0), new(0, r * 0.72f, 0.025f), 0.005f, 0.018f));
+            b.Use(Discs > 1 ? Finish.Gold : Finish.Gunmetal)
+                .Around(Vector3.UnitX, 6, () => b.Beam(new(0, 0.02f, 0), new(0, r * 0.72f, 0.025f), 0.005f, 0.018f));
             b.Use(Finish.Cavity).Around(Vector3.UnitX, 14, () =>
-                b.Quad(new(0.0035f, r * 0.79f, 0), new(0.0035f, r * 0.93f, 0.01f), new(0.0035f, r * 0.93f, 0.015f), new(0.0035f, r * 0.79f, 0.005f)));
+                b.Quad(new(0.0035f, r * 0.79f, 0), new(0.0035f, r * 0.93f, 0.01f), new(0.0035f, r * 0.93f, 0.015f),
+                    new(0.0035f, r * 0.79f, 0.005f)));
         }
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class CarController
         bodyColorMat.Shader = decal.folder == CarDecal.noDecal ? bodyShader : bodyWithDecalShader;
         foreach (var renderer in Object.GetInChildren<Renderer>(includeHidden: true))
         {
-            if (renderer.Object.Name is not ("headlight" or "stoplight") && Shader.Find(renderer.Material.Shader.Name.Replace("Car", "Opponent")) is { } twin)
+            if (renderer.Object.Name is not ("headlight" or "stoplight")
+                && Shader.Find(renderer.Material.Shader.Name.Replace("Car", "Opponent")) is { } twin)
                 renderer.Material.Shader = twin;
         }
         SetOpacity(1);

@@ -14,8 +14,8 @@ public static class Showrooms
         var workshop = new Workshop();
         var light = Workshop.Light();
         var camera = new Camera { FieldOfView = 38, FarClip = 60, Depth = 1, Settings = light }.Named("Showroom camera");
-        var focus = new SceneObject("Focus").Placed(new Vector3(0, 0.56f, 0));
-        camera.Placed(default, new Vector3(8, 238, 0)).With(new GarageCameraController
+        var focus = new SceneObject("Focus").Placed(new Vector3(0, 0.6f, 0));
+        camera.Placed(default, new Vector3(7, 238, 0)).With(new GarageCameraController
         {
             target = focus,
             _transform = camera,
@@ -23,8 +23,8 @@ public static class Showrooms
             dampening = new Vector2(5, 7),
             minDistance = 2.8f,
             maxDistance = 5,
-            targetDistance = 3.9f,
-            distance = 4.6f,
+            targetDistance = 3.55f,
+            distance = 4.2f,
         });
         (garage.showroomCamera, garage.carContainer, garage.showroomReflection) = (camera.Hidden(), workshop.Platform, light.Reflection);
 

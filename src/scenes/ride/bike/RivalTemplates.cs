@@ -16,7 +16,8 @@ static class RivalTemplates
                 continue;
             var data = catalogue.Find(known => known.model == bike.model);
             if (data is null || bike.suit < 0 || bike.suit >= Suit.All.Count)
-                throw new DataException("riders.json", $"{rider.label}.bike", $"needs a model of bikes.json and a suit below {Suit.All.Count}");
+                throw new DataException("riders.json", $"{rider.label}.bike",
+                    $"needs a model of bikes.json and a suit below {Suit.All.Count}");
             Resources.RegisterTemplate($"Traffic/{rider.vehicleName}", () => Rival(rider.vehicleName, bike, data));
         }
     }
