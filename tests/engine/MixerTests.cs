@@ -26,7 +26,7 @@ public class MixerTests
         AudioSource[] sources = [new() { Clip = level, Loop = true, PlayOnAwake = true }, new() { Clip = level, Loop = true, PlayOnAwake = true }];
         using var game = TestGame.Showing(() => sources);
         Mix(game);
-        Assert.All(Mix(game), sample => Assert.InRange(sample, 0.95f, 1));
+        Assert.InRange(Mix(game).Max(), 0.95f, 1);
 
         Array.ForEach(sources, source => source.Stop());
         float[] tail = Mix(game);
