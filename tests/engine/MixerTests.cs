@@ -23,7 +23,7 @@ public class MixerTests
     {
         var level = new AudioClip("level", 1, () => [.. Enumerable.Repeat(0.9f, Mixer.SampleRate)]);
         Assert.NotEmpty(level.Samples);
-        AudioSource[] sources = [new() { Clip = level, Loop = true, PlayOnAwake = true }, new() { Clip = level, Loop = true, PlayOnAwake = true }];
+        var sources = Enumerable.Range(0, 2).Select(_ => new AudioSource { Clip = level, Loop = true, PlayOnAwake = true }).ToArray();
         using var game = TestGame.Showing(() => sources);
         Mix(game);
         Assert.InRange(Mix(game).Max(), 0.95f, 1);
@@ -38,7 +38,8 @@ public class MixerTests
     public void TheMixDoesNotWaitForAClipThatIsStillBeingMade()
     {
         using var gate = new ManualResetEventSlim();
-        var slow = new AudioClip("slow", 10, () => gate.Wait(TimeSpan.FromSeconds(30)) ? [.. Enumerable.Repeat(0.5f, 10 * Mixer.SampleRate)] : []);
+        var slow = new AudioClip("slow", 10, () =>
+            gate.Wait(TimeSpan.FromSeconds(30)) ? [.. Enumerable.Repeat(0.5f, 10 * Mixer.SampleRate)] : []);
         using var game = TestGame.Showing(() => [new AudioSource { Clip = slow, PlayOnAwake = true }]);
         Mix(game);
         Assert.Equal(0, Mix(game).Max());

@@ -1,6 +1,6 @@
 namespace Nearpass.Harness;
 
-/// <summary>Holds the gas and keeps to a gap in the traffic, with the pad: enough to stay on the road for a picture or a measurement.</summary>
+/// <summary>Holds the gas and keeps to a gap in the traffic, for long enough to take a picture or a measurement.</summary>
 public static class Autopilot
 {
     const float LookAheadSeconds = 3;
@@ -40,7 +40,8 @@ public static class Autopilot
         float danger = 0;
         foreach (var vehicle in TrafficController.instance.activeAI)
         {
-            float closing = bike.currentSpeed * CarController.speedFactor - vehicle.speed * AIController.speedFactor * (vehicle.isSameDirection ? 1 : -1);
+            float away = vehicle.speed * AIController.speedFactor * (vehicle.isSameDirection ? 1 : -1);
+            float closing = bike.currentSpeed * CarController.speedFactor - away;
             float reach = vehicle.halfLength + bike.halfLength + 1;
             float seconds = MathF.Max(0, vehicle.z - at.Z - reach) / MathF.Max(closing, 1);
             if (vehicle.z < at.Z - reach || seconds > LookAheadSeconds)

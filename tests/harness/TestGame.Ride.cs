@@ -66,7 +66,10 @@ public sealed partial class TestGame
         (profile.cameraMode, profile.controlMode, profile.accelerationMode) = (setup.Camera, setup.Controls, setup.Acceleration);
         Graphics.QualityLevel = profile.qualityLevel = setup.Quality;
         if (custom)
-            (profile.customizableModeWeatherMode, profile.customizableModePoliceRate) = (setup.Weather, setup.Type == GameType.Police ? 0.3f : 0);
+        {
+            profile.customizableModeWeatherMode = setup.Weather;
+            profile.customizableModePoliceRate = setup.Type == GameType.Police ? 0.3f : 0;
+        }
         if (setup.Type == GameType.Missions)
             profile.currentMissionId = setup.Mission;
         if (setup.Type == GameType.Racing)
@@ -91,7 +94,8 @@ public sealed partial class TestGame
 
     static void SkipHints(DataController profile)
     {
-        profile.shouldDisplayTutorialForHighSpeed = profile.shouldDisplayTutorialForFrontLift = profile.shouldDisplayTutorialForNitro = false;
+        profile.shouldDisplayTutorialForHighSpeed = profile.shouldDisplayTutorialForFrontLift = false;
+        profile.shouldDisplayTutorialForNitro = false;
         DataController.playCount = Math.Max(1, DataController.playCount);
     }
 }

@@ -30,12 +30,13 @@ static class Road
         return vehicle.MovedTo(TrafficController.lanePositions[lane]);
     }
 
-    public static T MovedTo<T>(this T node, float x) where T : Node => node.Configure(n => n.Object.Position = n.Object.Position with { X = x });
+    public static T MovedTo<T>(this T node, float x) where T : Node =>
+        node.Configure(n => n.Object.Position = n.Object.Position with { X = x });
 
     public static void SetSpeed(float speed)
     {
         Bike.currentSpeed = speed;
-        Bike.currentGear = Math.Clamp(Array.FindLastIndex(Bike.speedAtGears, threshold => threshold <= speed), 1, Bike.carData.maxEngineGear);
+        Bike.currentGear = Math.Clamp(Array.FindLastIndex(Bike.speedAtGears, least => least <= speed), 1, Bike.carData.maxEngineGear);
     }
 
     /// <summary>Rides past a vehicle on the right, with so much air between the two.</summary>

@@ -9,11 +9,13 @@ sealed class RideStages : IStages
             new Stage($"ride/view-{view}".ToLowerInvariant(), () => TestGame.Riding(FromOptions() with { Camera = view }).Cruise(9))),
         .. new Stage("ride/nitro", () => TestGame.Riding(FromOptions()).Cruise(12).Hold(Key.LeftShift).Cruise(0.7f)).InEveryShape(),
         new("ride/wheelie", () => TestGame.Riding(FromOptions()).Cruise(6).Hold(Key.Space).Cruise(1.2f)),
-        new("ride/wheelie-behind", () => TestGame.Riding(FromOptions() with { Camera = CameraMode.BACK }).Cruise(6).Hold(Key.Space).Cruise(1.2f)),
+        new("ride/wheelie-behind", () =>
+            TestGame.Riding(FromOptions() with { Camera = CameraMode.BACK }).Cruise(6).Hold(Key.Space).Cruise(1.2f)),
         new("ride/lean", () => TestGame.Riding(FromOptions()).Cruise(6).Hold(Key.Left).Wait(0.5f)),
         .. from mode in Enum.GetValues<ControlMode>()
            from gas in Enum.GetValues<AccelerationMode>()
-           select new Stage($"controls/{mode}-{gas}".ToLowerInvariant(), () => TestGame.Riding(FromOptions() with { Controls = mode, Acceleration = gas })),
+           select new Stage($"controls/{mode}-{gas}".ToLowerInvariant(), () =>
+               TestGame.Riding(FromOptions() with { Controls = mode, Acceleration = gas })),
     ];
 
     /// <summary>bike, type, area, time, weather, lanes, camera, controls, acceleration, race, mission, quality, hints and seed.</summary>
@@ -39,8 +41,9 @@ sealed class RideStages : IStages
             Seed = Options.Get("seed", usual.Seed),
             Arrange = () =>
             {
-                if (ApplicationController.getCarWithModel(bike) is null)
-                    throw new UsageException($"bike is one of {string.Join(", ", ApplicationController.instance.cars.Select(car => car.model))}, not '{bike}'.");
+                var models = ApplicationController.instance.cars.Select(car => car.model);
+                if (!models.Contains(bike))
+                    throw new UsageException($"bike is one of {string.Join(", ", models)}, not '{bike}'.");
                 if (GameController.isOnline)
                     throw new UsageException("An online ride needs an opponent: ./dev scene ghost");
             },

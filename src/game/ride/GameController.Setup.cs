@@ -154,7 +154,8 @@ public sealed partial class GameController
         if (isOnline)
         {
             var rival = MultiplayerConnection.OpponentCarData;
-            opponentController = CarController.InstantiateOpponent(rival?.CarModel, rival?.ColorID ?? 0, rival?.DecalID ?? 0, rival?.TireID ?? 0);
+            opponentController =
+                CarController.InstantiateOpponent(rival?.CarModel, rival?.ColorID ?? 0, rival?.DecalID ?? 0, rival?.TireID ?? 0);
             float x = MultiplayerConnection.GameData is { IsPlayer1: true } ? OnlineStartX : -OnlineStartX;
             carController.carTransform.Position = new Vector3(x, 0, 0);
             opponentController.carTransform.Position = new Vector3(-x, 0, 0);

@@ -70,7 +70,8 @@ public sealed partial class GameController : Singleton<GameController>
     public static bool isRiding => gameStatus == GameStatus.INGAME && !isOver;
 
     /// <summary>Null in any ride but a race.</summary>
-    public static RaceData? currentRace => ApplicationController.currentGameType == GameType.Racing ? RacingController.instance.currentRace : null;
+    public static RaceData? currentRace =>
+        ApplicationController.currentGameType == GameType.Racing ? RacingController.instance.currentRace : null;
 
     public static void SetWillDisplayTutorialForNitro() => willDisplayTutorialForNitro = false;
 

@@ -45,7 +45,8 @@ public static class RideScene
     {
         var dark = Fill(Palette.Ink);
         var curtain = Layer(Layers.Loading, dark).Named("curtain").Hidden();
-        var lift = new Clip("lift").Track(Curve.Smooth((0, 1), (0.4f, 0)), alpha => dark.Alpha = alpha).At(0.4f, () => curtain.SetActive(false));
+        var lift = new Clip("lift").Track(Curve.Smooth((0, 1), (0.4f, 0)), alpha => dark.Alpha = alpha)
+            .At(0.4f, () => curtain.SetActive(false));
         return curtain.With(new Animator(lift) { InRealTime = true, PlaysWhenShown = lift.Name });
     }
 

@@ -30,7 +30,8 @@ public sealed partial class CarController
 
     public void AIColliderEnter(CollisionType collisionType, AIController aiController)
     {
-        if (carStatus != CarStatus.NORMAL || GameController.isOver || GameController.gameStatus is not (GameStatus.INGAME or GameStatus.STARTING))
+        bool underWay = GameController.isRiding || GameController.gameStatus == GameStatus.STARTING;
+        if (carStatus != CarStatus.NORMAL || !underWay)
             return;
 
         float tolerance = Maths.Clamp((200 - currentSpeed) * 0.3f, 1, 30);
@@ -39,7 +40,8 @@ public sealed partial class CarController
         {
             GameController.instance.recordCrash(collisionType, aiController, carCrashed: true);
             bool isLeft = aiController.aiTransform.Position.X < getPosition().X;
-            crash(collisionType, pointOfContact(collisionType), isLeft, aiController.isSameDirection ? aiController.speed : -aiController.speed);
+            float speedAfter = aiController.isSameDirection ? aiController.speed : -aiController.speed;
+            crash(collisionType, pointOfContact(collisionType), isLeft, speedAfter);
         }
         else if (!tooFast && collisionType != CollisionType.NONE)
         {

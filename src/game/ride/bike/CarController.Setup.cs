@@ -45,7 +45,8 @@ public sealed partial class CarController
         xRotationFactor = carData.xRotationFactor;
         currentStrafeSpeed = fullStrafeSpeed = cachedCarData.upgradedHandling;
         trafficDirRight = DataController.instance.trafficDirRight;
-        bool sideMatters = ApplicationController.currentGameType == GameType.Missions || ApplicationController.currentLaneType == LaneType.Twoway;
+        bool sideMatters = ApplicationController.currentGameType == GameType.Missions
+            || ApplicationController.currentLaneType == LaneType.Twoway;
         currentLaneIndex = startLaneIndex = sideMatters && !trafficDirRight ? 1 : 2;
         renderers = [.. Object.GetInChildren<Renderer>(includeHidden: true)];
 

@@ -63,7 +63,8 @@ public sealed class Dashboard : Behaviour
                 break;
             case IndicatorType.Digital when nextUIUpdate < Time.Now:
                 nextUIUpdate = Time.Now + TextInterval;
-                indicatorObj.Require<TextMesh>().Text = dashboardType == DashboardType.Distance ? $"{value:0.00}" : $"{MathF.Ceiling(value):0}";
+                indicatorObj.Require<TextMesh>().Text =
+                    dashboardType == DashboardType.Distance ? $"{value:0.00}" : $"{MathF.Ceiling(value):0}";
                 break;
         }
     }

@@ -77,7 +77,8 @@ public sealed partial class InputController
 
     static void reportLessonTilt(float tilt, float threshold)
     {
-        if (TutorialController.existing is { } lesson && lesson.tutorialStep switch { 3 => tilt > threshold, 4 => tilt < -threshold, _ => false })
+        var lesson = TutorialController.existing;
+        if ((lesson?.tutorialStep == 3 && tilt > threshold) || (lesson?.tutorialStep == 4 && tilt < -threshold))
             lesson.buttonClicked();
     }
 

@@ -1,6 +1,6 @@
 namespace Nearpass.Game;
 
-/// <summary>Turns keys, pad and on-screen controls into a steering value, gas and brake, and into the events of the ride's buttons.</summary>
+/// <summary>Turns keys, pad and on-screen controls into steering, gas and brake, and into the events of the ride's buttons.</summary>
 public sealed partial class InputController : Singleton<InputController>
 {
     public const float FullGaugeSeconds = 8;

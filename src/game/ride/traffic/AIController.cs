@@ -203,7 +203,8 @@ public sealed partial class AIController : Behaviour
         if (!actionMode)
         {
             checkFrontCar();
-            return z >= playerPositionZ + TrafficController.backSpawnDistance && z <= playerPositionZ + TrafficController.frontSpawnDistance;
+            return z >= playerPositionZ + TrafficController.backSpawnDistance
+                && z <= playerPositionZ + TrafficController.frontSpawnDistance;
         }
         if (GameController.gameStatus == GameStatus.STARTING)
             return true;

@@ -63,7 +63,8 @@ public partial class TrafficController
     public void setRacers(RaceData race)
     {
         if (usableRacerAI.Count == 0)
-            usableRacerAI.AddRange(race.racers.Select(label => createVehicle(RacingController.instance.getRacerDataFromName(label).vehicleName)));
+            usableRacerAI.AddRange(
+                race.racers.Select(label => createVehicle(RacingController.instance.getRacerDataFromName(label).vehicleName)));
 
         // Lane 2 of the first row is the player's.
         int slot = race.racers.Length == 1 ? 1 : 0;

@@ -66,15 +66,18 @@ public partial class TrafficController
             spawnTraffic();
         if (activeSportAICount < maxSportAICount && usableSportAI.Count > 0 && Time.Now > nextSportAISpawnTime)
             spawnSportCar();
-        if (policeActive && nextPoliceSpawnTime > 0 && Time.Now > nextPoliceSpawnTime && activePoliceCount < maxPoliceCount && usablePoliceAI.Count > 0)
+        bool policeAreDue = policeActive && nextPoliceSpawnTime > 0 && Time.Now > nextPoliceSpawnTime;
+        if (policeAreDue && activePoliceCount < maxPoliceCount && usablePoliceAI.Count > 0)
             spawnPolice();
     }
 
-    static (int Lane, AIController Vehicle) draw(List<AIController> pool) => (Dice.Rules.Range(0, lanePositions.Length), Dice.Rules.Pick(pool));
+    static (int Lane, AIController Vehicle) draw(List<AIController> pool) =>
+        (Dice.Rules.Range(0, lanePositions.Length), Dice.Rules.Pick(pool));
 
     static bool fitsArea(AIController ai) => ApplicationController.currentLevelType != LevelType.City || ai.level >= LeastCityLevel;
 
-    bool isOncoming(int laneIndex) => ApplicationController.currentLaneType == LaneType.Twoway && laneIndex < 2 == carController.trafficDirRight;
+    bool isOncoming(int laneIndex) =>
+        ApplicationController.currentLaneType == LaneType.Twoway && laneIndex < 2 == carController.trafficDirRight;
 
     /// <summary>What is slower than the bike comes from ahead, and the rest from behind.</summary>
     float distanceFor(float speed) => speed < carController.currentSpeed ? frontSpawnDistance : backSpawnDistance;

@@ -16,7 +16,8 @@ static class RideCamera
             ],
 
             // Most of the way at once, so that the bike is in the picture well before a short countdown ends.
-            starterAnimationCurve = Curve.Linear((0, 0), (0.08f, 0.4f), (0.16f, 0.66f), (0.26f, 0.84f), (0.4f, 0.95f), (0.6f, 0.99f), (1, 1)),
+            starterAnimationCurve =
+                Curve.Linear((0, 0), (0.08f, 0.4f), (0.16f, 0.66f), (0.26f, 0.84f), (0.4f, 0.95f), (0.6f, 0.99f), (1, 1)),
             cameraShakeCurveX = Curve.Smooth((0, 0), (0.15f, 0.008f), (0.4f, -0.006f), (0.6f, 0.004f), (0.85f, -0.008f), (1, 0)),
         };
         return camera.Disabled();

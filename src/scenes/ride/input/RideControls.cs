@@ -20,7 +20,8 @@ static class RideControls
         input.inputcontroller = Group(
             Group(input.controlModeMappings.Select(mapping => mapping.rootGO)),
             input.nitroButtonGO = Nitro(input).Named("nitroButton").At(Anchor.BottomRight, -EdgeGap + 8, Floor + Pedal + 48),
-            input.frontLiftButtonGO = FrontLift(input).Named("frontLiftButton").At(Anchor.BottomRight, -EdgeGap - Pitch - 12, Floor + Pedal + 48),
+            input.frontLiftButtonGO = FrontLift(input).Named("frontLiftButton")
+                .At(Anchor.BottomRight, -EdgeGap - Pitch - 12, Floor + Pedal + 48),
             input.cameraButtonGO = Corner(IconKind.Video, input.toggleCamera, Key.C, JoystickButton.Button8, place: 1),
             input.pauseButtonGO = Corner(IconKind.Pause, input.pauseClicked, Key.Escape, JoystickButton.Button9, place: 0).Hidden(),
             input.exitButtonGO = Corner(IconKind.ExitRun, input.pauseClicked, Key.Escape, JoystickButton.Button9, place: 0).Hidden(),
@@ -74,7 +75,8 @@ static class RideControls
     {
         var icon = Icon(IconKind.Motorbike, 38).Placed(Vector3.Zero, new Vector3(0, 0, 30));
         return Disc(icon.With(new EachFrame(_ => icon.Color = GameController.isfrontLiftActive ? Palette.Amber : Color.White)))
-            .Sized(56).Held(input.frontLiftPointerDown, input.frontLiftPointerUp).Explained(Term.frontlift, Key.Space, JoystickButton.Button0);
+            .Sized(56).Held(input.frontLiftPointerDown, input.frontLiftPointerUp)
+            .Explained(Term.frontlift, Key.Space, JoystickButton.Button0);
     }
 
     /// <summary>The ring shows the seconds that the tank can hold, and over them those that are left.</summary>

@@ -41,5 +41,6 @@ static class RideSounds
             sound.audioMusic = Source("music", loop: true));
     }
 
-    static AudioSource Source(string name, AudioClip? clip = null, bool loop = false) => new AudioSource { Clip = clip, Loop = loop }.Named(name);
+    static AudioSource Source(string name, AudioClip? clip = null, bool loop = false) =>
+        new AudioSource { Clip = clip, Loop = loop }.Named(name);
 }
