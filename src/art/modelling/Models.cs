@@ -34,7 +34,7 @@ public static class Models
         b.Fan(center, [.. Paths.Circle(radius, 14).Select(p => new Vector3(p.X, -p.Y, 0))], -Vector3.UnitZ, color,
             [(0.14f, 0.72f), (0.32f, 0.3f), (0.6f, 0.08f), (1, 0)]);
 
-    static MeshBuilder Fan(this MeshBuilder b, Vector3 center, Vector3[] rim, Vector3 normal, Color color,
+    internal static MeshBuilder Fan(this MeshBuilder b, Vector3 center, Vector3[] rim, Vector3 normal, Color color,
         (float Reach, float Opacity)[] rings)
     {
         int middle = b.AddVertex(new Vertex(center, normal, color)), sides = rim.Length;

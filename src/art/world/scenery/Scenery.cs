@@ -1,0 +1,81 @@
+namespace Nearpass.Art;
+
+/// <summary>
+/// An area at one time of day, as scene objects. Its meshes are large, so they belong to this object and go when it goes.
+/// </summary>
+public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay)
+{
+    const float DetailDistance = 130;
+    const float TrimmingDistance = 70;
+
+    readonly Dictionary<Stretch, SectionMeshes[]> sections = [];
+    readonly Dictionary<int, Mesh> asphalt = [];
+    readonly Mesh markings = Roadway.Markings(twoWay);
+    readonly Material ground = new("Ground", Shaders.Terrain);
+    readonly Material props = new("Props", area.HasGlass ? Shaders.GlossyScenery : Shaders.Scenery);
+    readonly Material paint = new("Markings", Shaders.RoadMarking);
+    readonly Material signs = new("Signs", Shaders.Scenery) { MainTexture = Signboards.Sheet };
+    readonly Material windows = new("Windows", Shaders.Unlit);
+    readonly Material halos = new("Halos", Shaders.Glow) { Color = Color.White * daylight.LampStrength };
+    readonly Material pools = new("Pools", Shaders.LightPool) { Color = Color.White * (daylight.LampStrength * daylight.LampStrength) };
+
+    public Material Road { get; } = Roadway.Material();
+
+    public Material Shadows { get; } = new("Shadows", Shaders.Shadow) { Color = daylight.Shade, Queue = -20 };
+
+    /// <summary>Some stretches end to end, from z = 0.</summary>
+    public SceneryTile Tile(params Stretch[] stretches)
+    {
+        int length = stretches.Sum(stretch => stretch.Length);
+        if (!asphalt.TryGetValue(length, out var mesh))
+            asphalt[length] = mesh = Roadway.Asphalt(area, length);
+
+        var road = mesh.Show(Road);
+        var trimmings = new SceneObject("Trimmings");
+        var tile = new SceneObject(stretches[0].Name, road, trimmings);
+        var start = Vector3.Zero;
+        foreach (var stretch in stretches)
+        {
+            foreach (var (index, section) in SectionsOf(stretch).Index())
+            {
+                tile.Holding(markings.Show(paint).Placed(start + Vector3.UnitZ * index * Stretch.SectionLength));
+                tile.Holding(Parts(section).Select(part => part.Placed(start)));
+                trimmings.Holding(Within(TrimmingDistance, section.Trimmings.Show(props)).Placed(start));
+            }
+            start.Z += stretch.Length;
+        }
+        return new SceneryTile(tile, road, trimmings);
+    }
+
+    public SceneObject Train(Prop train) =>
+        new("Train", new Mesh("Cars", () => train.Near.Body).Show(props), AfterDark(new Mesh("Window glow", () => train.Near.LitWindows), windows));
+
+    static MeshRenderer Within(float distance, MeshRenderer renderer, Mesh? beyond = null) =>
+        renderer.Configure(r => (r.DetailDistance, r.FarMesh) = (distance, beyond));
+
+    MeshRenderer? AfterDark(Mesh mesh, Material material) => daylight.LampStrength > 0 ? mesh.Show(material) : null;
+
+    IEnumerable<MeshRenderer> Parts(SectionMeshes section) => new[]
+    {
+        section.Ground.Show(ground),
+        section.Outskirts.Show(props),
+        Within(DetailDistance, section.Roadside.Show(props), beyond: section.FarRoadside),
+        Within(DetailDistance, section.Shadows.Show(Shadows)),
+        section.Signs.Show(signs),
+        AfterDark(section.Windows, windows),
+        AfterDark(section.Halos, halos),
+        AfterDark(section.Pools, pools),
+    }.OfType<MeshRenderer>();
+
+    SectionMeshes[] SectionsOf(Stretch stretch)
+    {
+        if (sections.TryGetValue(stretch, out var known))
+            return known;
+        var site = new Lazy<Site>(() => new Site(area, stretch));
+        return sections[stretch] = [.. Enumerable.Range(0, stretch.Length / Stretch.SectionLength).Select(i => new SectionMeshes(site, i, daylight))];
+    }
+}
+
+/// <param name="Road">As long as the tile.</param>
+/// <param name="Trimmings">Grass, flowers and stones that a slow machine can do without.</param>
+public sealed record SceneryTile(SceneObject Root, MeshRenderer Road, SceneObject Trimmings);

@@ -1,0 +1,52 @@
+namespace Nearpass.Art;
+
+/// <summary>A length of road with a character of its own: its land, and what stands on it.</summary>
+public sealed record Stretch(string Name, int Length, Action<Site> Plant)
+{
+    /// <summary>A stretch is drawn, culled and made plainer in sections of this length.</summary>
+    public const int SectionLength = 100;
+
+    /// <summary>The height of the land at (x, z), where it differs from the area's. It blends into that at both ends.</summary>
+    public Func<float, float, float>? Shape { get; init; }
+
+    /// <summary>The colour of the land about a point, where it differs from the area's.</summary>
+    public Func<Vector3, Surface?>? Cover { get; init; }
+}
+
+/// <summary>A train and the ends of its way, along the stretch that holds its track.</summary>
+public sealed record TrainRun(Stretch Track, Prop Train, Vector3 From, Vector3 To, float Speed);
+
+/// <summary>All that an area looks like.</summary>
+public sealed record AreaLook(string Name)
+{
+    /// <summary>The stretches that make up the first tile. Together they are longer than the view.</summary>
+    public const int OpeningStretches = 2;
+
+    /// <summary>One loop of the road. It ends as its opening ends, so that the jump back shows in no mirror.</summary>
+    public required Stretch[] Route { get; init; }
+
+    /// <summary>The height of the land at (x, z).</summary>
+    public required Func<float, float, float> Shape { get; init; }
+
+    /// <summary>The colour of the land about a point, which lies on a face with the given normal.</summary>
+    public required Func<Vector3, Vector3, Surface> Cover { get; init; }
+
+    public required Color Asphalt { get; init; }
+
+    /// <summary>What has drifted over the edges of the road.</summary>
+    public required Color Dust { get; init; }
+
+    public required Skyline Skyline { get; init; }
+
+    /// <summary>Day, evening and night.</summary>
+    public required Daylight[] Hours { get; init; }
+
+    /// <summary>How far along the route the area looks its best.</summary>
+    public required float Viewpoint { get; init; }
+
+    public bool HasGlass { get; init; }
+
+    public TrainRun? Train { get; init; }
+
+    public float StartOf(Stretch stretch) => Route.TakeWhile(other => other != stretch).Sum(other => other.Length);
+}
