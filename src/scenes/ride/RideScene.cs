@@ -7,6 +7,8 @@ public static class RideScene
     {
         Scene.Define("game", Build);
         RideSounds.Register();
+        RideEffects.Register();
+        RoadThemes.Register();
     }
 
     static IEnumerable<Node?> Build()
@@ -27,6 +29,7 @@ public static class RideScene
             input,
             camera,
             camera.cam,
+            RideEffects.Build(ride, camera),
             RideSounds.Build(),
             Layer(Layers.Screen, RideControls.Build(input)),
             RidePanels.Build(ride, input),

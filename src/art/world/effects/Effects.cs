@@ -1,6 +1,6 @@
 namespace Nearpass.Art;
 
-/// <summary>Fire and sparks. Each leaves along its object's z.</summary>
+/// <summary>Fire and sparks. Flames leave backwards, towards -z.</summary>
 public static class Effects
 {
     public static ParticleSystem NitroFlame()
@@ -8,7 +8,7 @@ public static class Effects
         var flame = new ParticleSystem
         {
             EmissionRate = 200,
-            StartSpeed = 7,
+            StartSpeed = -7,
             SpeedFactor = (0.7f, 1.15f),
             ConeAngle = 3.5f,
             Lifetime = (0.09f, 0.16f),
@@ -31,7 +31,7 @@ public static class Effects
         {
             Burst = 7,
             Duration = 0.08f,
-            StartSpeed = 4,
+            StartSpeed = -4,
             SpeedFactor = (0.1f, 1),
             ConeAngle = 12,
             Lifetime = (0.06f, 0.11f),
