@@ -134,7 +134,7 @@ static class CityLook
 
     static void Street(Site site)
     {
-        site.Lines(Barrier, Roadway.Edge, y: 0);
+        site.Lines(KerbWall, Roadway.Edge, y: 0);
         Lamps(site, StreetLamp, 50);
     }
 

@@ -22,7 +22,7 @@ static class RoadFurniture
         b.Use(Surface.LitAtNight(0xFF8A2A)).Panel(new Vector3(-0.07f, 0.59f, 0), 0.13f, 0.13f);
     });
 
-    public static readonly Prop Barrier = new((b, m) =>
+    public static readonly Prop KerbWall = new((b, m) =>
     {
         Vector2[] profile = [new(-0.2f, 0), new(-0.03f, 0.3f), new(0.04f, 0.82f), new(0.26f, 0.82f), new(0.4f, 0)];
         b.Use(Concrete).Sweep(profile, Site.Link - 0.12f, face => face == 0 ? Concrete * 0.8f : Concrete);
