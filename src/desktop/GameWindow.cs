@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    readonly Action drawWindow;
 
     public GameWindow()
     {
@@ -41,6 +42,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, StartWidth / 2, StartHeight / 2);
         Device = new GlDevice(name => SDL_GL_GetProcAddress(name));
+        drawWindow = Device.DrawWindow;
     }
 
     public GlDevice Device { get; }
@@ -64,14 +66,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Attach()
     {
         Graphics.Device = Device;
-        DeviceInfo.Current = new DeviceInfo
+        DeviceInfo.Current = DeviceInfo.Current with
         {
-            Model = $"{SDL_GetPlatform()} desktop",
-            OperatingSystem = RuntimeInformation.OSDescription,
-            Language = SystemLanguage(),
-            ProcessorCount = Environment.ProcessorCount,
-            SystemMemoryMegabytes = SDL_GetSystemRAM(),
-
             // OpenGL does not tell. Any card that offers 3.3 has this much; software has none, and so never starts at ultra.
             GraphicsMemoryMegabytes = Device.IsSoftware ? 0 : 256,
             GraphicsName = Device.Name,
@@ -104,7 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
-        Log.Guard(Device.DrawWindow);
+        Log.Guard(drawWindow);
         SDL_GL_SwapWindow(window);
     }
 
@@ -126,15 +122,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = MathF.Min(scale, MathF.Min((float)room.w / StartWidth, (float)room.h / StartHeight));
         return ((int)(StartWidth * scale), (int)(StartHeight * scale));
-    }
-
-    static string SystemLanguage()
-    {
-        int count;
-        var locales = SDL_GetPreferredLocales(&count);
-        string? language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
-        SDL_free(locales);
-        return language?.ToLowerInvariant() ?? "en";
     }
 
     // A software renderer frees megabytes after every frame; handing them back to the system each time more than halves its speed.

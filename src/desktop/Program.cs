@@ -23,13 +23,21 @@ static class Program
     {
         try
         {
+            DeviceInfo.Current = Machine.Describe();
+            Application.Start(folder.Location, TimeProvider.System, Random.Shared.Next());
+
+            // Loading the graphics driver takes as long as reading the game's data, and touches nothing of the engine.
+            var installing = Task.Run(() =>
+            {
+                Preferences.Open();
+                Setup.Install();
+            });
             using var window = new GameWindow();
+            installing.GetAwaiter().GetResult();
             window.Attach();
             Log.Info($"{DeviceInfo.Current}");
-            Application.Start(folder.Location, TimeProvider.System, Random.Shared.Next());
-            Preferences.Open();
+
             Links.Opener = address => SDL_OpenURL(address.AbsoluteUri);
-            Setup.Install();
             var library = LocalProviders.Install().Library;
             library.SetClipboard = text => SDL_SetClipboardText(text);
             library.Clock.Uptime = Uptime.Read;

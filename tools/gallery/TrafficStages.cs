@@ -11,6 +11,9 @@ sealed class TrafficStages : IStages
         new("traffic/lamps/day", () => Studio.Show(() => Lamps(night: false), yaw: 8, pitch: 6)),
         new("traffic/lamps/night", () => Studio.Show(() => Lamps(night: true), yaw: 8, pitch: 6, night: true)),
         new("traffic/lamps/far", () => Studio.Show(Distant, yaw: 12, pitch: 14)),
+        new("traffic/road/day", () => OnTheRoad(WeatherType.Day)),
+        new("traffic/road/evening", () => OnTheRoad(WeatherType.Evening)),
+        new("traffic/road/night", () => OnTheRoad(WeatherType.Night)),
     ];
 
     static Stage Of(string name, Action set) => new(name, set, 960, 720);
@@ -34,6 +37,20 @@ sealed class TrafficStages : IStages
         rigs[2].BrakeLamps.SetActive(true);
         return new SceneObject("Lamps",
             rigs.Select((rig, i) => rig.Root.Placed(new Vector3(i * 3, 0, i == 3 ? 3 : 0), rig.Root.LocalEulerAngles)));
+    }
+
+    /// <summary>A crowded two-way road, with a police car just ahead.</summary>
+    static void OnTheRoad(WeatherType time)
+    {
+        var game = TestGame.Riding(RideStages.FromOptions() with { Type = GameType.Police, Time = time, Lanes = LaneType.Twoway });
+        var traffic = TrafficController.instance;
+        foreach (var vehicle in Scene.FindAll<AIController>(includeHidden: true))
+            vehicle.isColliderEnabled = false;
+        traffic.currentSpawnDistance = 25;
+        game.Cruise(14);
+        var police = traffic.usablePoliceAI[^1];
+        traffic.sendPolice(police, 3, 9);
+        game.Step().WaitUntil(() => police.sirenLights!.GetInChildren<Renderer>().Any(lamp => lamp.Enabled));
     }
 
     static SceneObject Distant() => new("Distant", Vehicles.All.Select((vehicle, i) =>

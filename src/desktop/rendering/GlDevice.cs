@@ -63,7 +63,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         Clear(smooth.Frame);
         painter.Draw(camera, smooth.Frame, Quality.Finest);
         smooth.CopyTo(plain.Frame);
-        return plain.Read(SKAlphaType.Premul);
+        var picture = plain.Read(SKAlphaType.Premul);
+
+        // A picture that is made when first shown is asked for in the middle of the interface.
+        skia.ResetContext();
+        return picture;
     }
 
     public Texture Screenshot()
@@ -86,9 +90,16 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         foreach (var mesh in meshes)
             _ = painter.Meshes[mesh];
 
-        // Drivers finish a shader only when it is first drawn with, and for that kind of target alone.
-        if (Camera.Main is { } camera)
-            painter.Rehearse(renderers, camera, SceneFrameFor(new Framebuffer(0, Screen.Width, Screen.Height)), Quality);
+        if (Camera.Main is not { } camera)
+            return;
+
+        // Drivers finish a shader only when it is first drawn with, and for that kind of target alone: the window's, or a mirror's.
+        painter.Rehearse(renderers, camera, SceneFrameFor(new Framebuffer(0, Screen.Width, Screen.Height)), Quality);
+        if (renderers.Exists(renderer => renderer is { IsRunning: true, WillRender: not null }))
+        {
+            using var mirror = new RenderTarget(gl, 64, 64);
+            painter.Rehearse(renderers, camera, mirror.Frame, Quality);
+        }
     }
 
     public void Release(RenderTexture texture) => painter.Textures.Free(other => other == texture);

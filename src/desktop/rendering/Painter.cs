@@ -58,13 +58,13 @@ sealed unsafe class Painter(GL gl)
         spareLists.Push(list);
     }
 
-    /// <summary>Uploads what the renderers need, and draws a triangle in every way in which they may come to be drawn.</summary>
+    /// <summary>Uploads what the renderers need, and draws a speck in every way in which they may come to be drawn.</summary>
     public void Rehearse(IEnumerable<Renderer> renderers, Camera camera, Framebuffer frame, Quality quality)
     {
         var (next, view) = PassOf(camera, frame, quality);
         Begin(next, view);
         quads.SetQuads([.. from corner in (Vector2[])[new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)]
-            select new Vertex(camera.Object.ToWorld(new Vector3(corner, 3)), Vector3.UnitY, Color.White)]);
+            select new Vertex(camera.Object.ToWorld(new Vector3(corner * 0.02f, 3)), Vector3.UnitY, Color.White)]);
         foreach (var renderer in renderers.DistinctBy(renderer => (renderer.Material, renderer is TextMesh)))
         {
             var item = DrawList.ItemOf(renderer, null, 0);
