@@ -3,7 +3,7 @@ namespace Nearpass.Scenes;
 /// <summary>The places where bikes are shown. They stand far apart in one scene, each with its own camera and light.</summary>
 public static class Showrooms
 {
-    const int SkyLayer = 1;
+    const int RoadLayer = 1;
     const int PortraitLayer = 8;
 
     static readonly Vector3 GaragePlace = new(0, -600, 0);
@@ -41,11 +41,20 @@ public static class Showrooms
 
     public static RoadCameraController HomeRoad()
     {
-        var light = new RenderSettings();
-        var camera = new Camera { FieldOfView = 40, LayerMask = 1 | 1 << SkyLayer, Settings = light };
-        var orbit = new SceneObject("Orbit", camera.Named("Road camera").Placed(new Vector3(1.1f, 0.15f, 1.9f), new Vector3(1, 212, 0)));
+        var camera = new Camera { FieldOfView = 40, LayerMask = 1 | 1 << RoadLayer }.Named("Road camera");
+        var orbit = new SceneObject("Orbit", camera.Placed(new Vector3(0.95f, 0.12f, 1.75f), new Vector3(0, 212, 0)));
         var rig = new SceneObject("Rig", orbit);
-        return new SceneObject("Home road", rig).Add(new RoadCameraController
+
+        // The camera looks back at the bike, so the land is turned round to show its best side, and the sun is moved to light the bike's.
+        var land = Outdoors.Build(AreaLooks.Desert, AreaLooks.Desert.Hours[(int)WeatherType.Evening], camera, from: 40, length: 300)
+            .Placed(new Vector3(0, 0.02f, 20), new Vector3(0, 180, 0));
+        foreach (var part in land.Descendants())
+            part.Layer = RoadLayer;
+        var light = camera.Settings!;
+        light.SunDirection = Vector3.Normalize(new Vector3(0.25f, 0.55f, 0.8f));
+        light.SunColor = Color.Lerp(light.SunColor, Color.White * 0.7f, 0.55f);
+
+        return new SceneObject("Home road", rig, land).Add(new RoadCameraController
         {
             roadCameraContainer = rig,
             roadCameraOrbit = orbit,
