@@ -1,6 +1,6 @@
 namespace Nearpass.Scenes;
 
-/// <summary>The bike's name above it, its stats at the left, and everything that can be done with it in one column at the right.</summary>
+/// <summary>The bike's name and stats at the left, and everything that can be done with it in one column at the right.</summary>
 static class GarageScreen
 {
     public const float ColumnWidth = 216;
@@ -14,7 +14,7 @@ static class GarageScreen
         garage.containerGO = Group(
             OrbitArea(),
             Shape(Shapes.Fade(Anchor.Top, Anchor.Bottom), Palette.Ink.WithAlpha(0.6f)).Across(0).Tall(200),
-            NamePlate(garage).At(Anchor.Top, 0, -TopBar.Height - 8).Entering(0, 16),
+            NamePlate(garage).At(Anchor.TopLeft, EdgeGap, -TopBar.Height - 8).Entering(-32),
             GarageStats.Panel(garage).At(Anchor.BottomLeft, EdgeGap, EdgeGap).Entering(-32));
         var upgrades = GarageStats.Upgrades(garage);
         var (colors, decals, tires) = GarageShelves.Build(garage);
@@ -46,24 +46,25 @@ static class GarageScreen
         static float Axis(Key less, Key more) => (Input.IsHeld(more) ? 1 : 0) - (Input.IsHeld(less) ? 1 : 0);
     }
 
-    // The column needs only up and down, so left and right browse for as long as the focus is in it.
+    // The column needs only up and down, so left and right browse while the focus is in it and no preview waits for an answer.
     static void OfferArrowKeys(GarageController garage, SceneObject actions)
     {
-        bool browses = Ui.Focused?.Object.IsWithin(actions) != false || Input.LastDevice == InputDevice.Pointer;
+        bool browses = garage.currentGarageItem is null && Ui.Focused?.Object.IsWithin(actions) != false;
         garage.previousCarGO.Require<Button>().Shortcuts = browses ? [Key.Q, Key.PadLeftShoulder, Key.Left, Key.PadLeft] : [Key.Q, Key.PadLeftShoulder];
         garage.nextCarGO.Require<Button>().Shortcuts = browses ? [Key.E, Key.PadRightShoulder, Key.Right, Key.PadRight] : [Key.E, Key.PadRightShoulder];
     }
 
     static SceneObject NamePlate(GarageController garage)
     {
-        var name = Figure("", 48).Wide(360);
-        var pips = ApplicationController.instance.cars.Select(car => (Car: car, Pip: Shape(Shapes.Slant, Color.White).Sized(20, 8))).ToArray();
+        var name = Title("").OfSize(40);
+        var pips = ApplicationController.instance.cars.Select(car => (Car: car, Pip: Shape(Shapes.Slant, Color.White).Sized(15, 6))).ToArray();
         return Column(
             Row(
                 garage.previousCarGO = Arrow(IconKind.ChevronLeft, garage.buttonPreviousCarClicked).Named("Previous bike").OnKeys(Key.Q, Key.PadLeftShoulder),
-                name,
-                garage.nextCarGO = Arrow(IconKind.ChevronRight, garage.buttonNextCarClicked).Named("Next bike").OnKeys(Key.E, Key.PadRightShoulder)),
-            Row(pips.Select(entry => entry.Pip)).Spaced(2),
+                Column(name, Row(pips.Select(entry => entry.Pip)).Spaced(1)).Spaced(-2).Padded(new Edges(20, 0, 20, 6)).Sized(296, 72)
+                    .Backed(Shapes.Slant, Palette.Ink.WithAlpha(0.85f)),
+                garage.nextCarGO = Arrow(IconKind.ChevronRight, garage.buttonNextCarClicked).Named("Next bike").OnKeys(Key.E, Key.PadRightShoulder))
+            .Spaced(-12),
             garage.testDriveGO = Chip(garage.testDriveText = Label("")))
             .With(new EachFrame(_ =>
             {
@@ -73,7 +74,7 @@ static class GarageScreen
             }));
 
         static Button Arrow(IconKind icon, Action clicked) =>
-            Group(Icon(icon, 44)).Sized(72, 56).Backed(Shapes.SlantFace, Palette.Raised).Add(new Button(clicked) { Focusable = false });
+            Group(Icon(icon, 44)).Sized(72).Backed(Shapes.SlantFace, Palette.Raised).Add(new Button(clicked) { Focusable = false });
     }
 
     static Button PhotoButton(GarageController garage)
@@ -105,12 +106,11 @@ static class GarageScreen
 
     static SceneObject PurchaseBar(GarageController garage)
     {
-        var cancel = QuietButton(Term.cancel, garage.buttonCancelClicked).Tall(48).Hidden();
+        var cancel = IconButton(IconKind.Close, garage.buttonCancelClicked).Sized(64).Named("Cancel").Hidden();
         return Column(
             garage.purchasePriceContainerGO = Chip(garage.purchasePrice = Figure("").Tinted(Palette.Amber)),
             garage.TryBikeButtonGO = QuietButton(IconKind.MoviePlay, Term.garageTry, garage.WatchVideoToTryBIKE).Padded(16, 0).Tall(48),
-            cancel,
-            garage.buyButtonGO = MainButton(Term.buy, garage.buttonBuyClicked).Tall(64),
+            garage.buyButtonGO = Row(cancel, MainButton(Term.buy, garage.buttonBuyClicked).Padded(16, 0).Tall(64).Growing()).Spaced(-4),
             garage.nextButtonGO = MainButton(garage.buttonNextClicked, Heading(Term.next).Tinted(Palette.Ink), Icon(IconKind.ChevronDoubleRight, 32).Tinted(Palette.Ink)).Tall(64))
             .Stretched().With(new EachFrame(_ => cancel.SetActive(garage.currentGarageItem is not null)));
     }

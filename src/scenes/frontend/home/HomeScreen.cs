@@ -38,7 +38,7 @@ static class HomeScreen
         return Column(
             menu.Garage = Badge(Term.homeFirstRide, Palette.Sky),
             MainButton(Noted(menu.buttonPlaynowClicked), Title(Term.play).Tinted(Palette.Ink), Icon(IconKind.ChevronTripleRight, 48).Tinted(Palette.Ink))
-                .Sized(ColumnWidth, 88).Capped(Key.Enter, Key.PadSouth),
+                .Sized(ColumnWidth, 88),
             Gap(0),
             Grid(2, (ColumnWidth - 8) / 2, TileHeight,
                 Tile(IconKind.FlagCheckered, Color.White, Term.moderacingtitle, menu.OnButtonGangsClicked),

@@ -13,7 +13,7 @@ public static class Popup
         return Layer(Layers.Popup,
             popup.container = Widgets.ChainDialog(popup.titleLabel = Title("").OfSize(36), 600, popup.buttonCloseClicked,
                 popup.messageLabel = Paragraph("").OfSize(22).Aligned(Anchor.Left),
-                Row(popup.usableButtons.Select(choice => choice.gameObject)).Spaced(16).Padded(new Edges(0, 8, 0, 0)).Aligned(Anchor.Right)))
+                Widgets.Actions(popup.usableButtons.Select(choice => choice.gameObject))))
             .With(popup);
     }
 

@@ -53,7 +53,7 @@ static class TopBar
         bar.userPicture = Photo().Sized(40),
         Column(
             menu.playerName = bar.usernameLabel = Label("").OfSize(18),
-            Bar(bar.levelBar = BarFill(GameColors.levelColor)).Tall(6)).Spaced(2).Aligned(Anchor.Left).Framed(f => f.MinWidth = 88),
+            Bar(bar.levelBar = BarFill(GameColors.levelColor)).Tall(6).Tinted(Palette.Raised)).Spaced(2).Aligned(Anchor.Left).Framed(f => f.MinWidth = 88),
         Group(
             bar.levelGlow = Shape(Shapes.Glow, GameColors.levelColor.WithAlpha(0)).Sized(96),
             Shape(Shapes.PillFace, GameColors.levelColor).Sized(36),

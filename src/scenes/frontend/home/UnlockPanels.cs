@@ -4,8 +4,7 @@ namespace Nearpass.Scenes;
 static class UnlockPanels
 {
     public static Node Build(MenuController menu) => Layer(Layers.Overlay,
-        menu.unlockAllBikesPanel = Offer(Term.unlockBikesTitle, menu.allBikesPurchased,
-            Perk(IconKind.Motorbike, Term.unlockPerkBikes)),
+        menu.unlockAllBikesPanel = Offer(Term.unlockBikesTitle, menu.allBikesPurchased, Bike("cruiser_650"), Bike("hyper_1500"), Bike("trail_900")),
         menu.unlockEverythingPanel = Offer(Term.unlockEverythingTitle, menu.everythingPurchased,
             Perk(IconKind.Motorbike, Term.unlockPerkBikes),
             Perk(IconKind.Map, Term.unlockPerkAreas),
@@ -17,6 +16,12 @@ static class UnlockPanels
     {
         SceneObject panel = null!;
         return panel = Dialog(Title(title), 760, () => panel.SetActive(false), Row(perks), Widgets.Actions(MainButton(Term.get_it, grant)));
+    }
+
+    static SceneObject Bike(string model)
+    {
+        var photo = Photo().Sized(224, 212);
+        return photo.With(new WhenShown(() => photo.Picture ??= MultiPlayerRenderCamera.instance.getCarTexture(model)));
     }
 
     static SceneObject Perk(IconKind icon, Phrase words) =>

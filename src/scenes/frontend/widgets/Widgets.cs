@@ -25,7 +25,7 @@ public static class Widgets
 
     public static CountrySelectBox SelectCountry(Action<string> changed)
     {
-        var box = new CountrySelectBox { maxHeight = 6.5f * RowHeight };
+        var box = new CountrySelectBox { maxHeight = 5.5f * RowHeight };
         var rows = Rows(() => OptionRow(new CountrySelectBoxOption(), Flag(), OptionLabel())).With(new CountrySelectBoxContents { parentSelectBox = box });
         return Box(box, changed, OptionLabel().Configure(label => label.Phrase = Term.profileNoCountry), Group(ScrollColumn(rows).Named("mask").Filling()), Flag());
 

@@ -1,0 +1,66 @@
+namespace Nearpass.Tests;
+
+public class WidgetTests
+{
+    [Fact]
+    public void A_select_box_reports_only_a_change()
+    {
+        var heard = new List<string>();
+        var box = Widgets.Select("", ["one", "two"], heard.Add).Named("box");
+        using var game = TestGame.Showing(() => [Layer(Layers.Screen, box.Wide(200))]);
+        box.setValue("one");
+        box.setValue("none of them");
+        game.Click("box").Click("one").Click("box").Click("two").Click("box").PointAt(new Vector2(10, 10)).Press(Key.Pointer);
+        Assert.Equal(["one", "two"], heard);
+        Assert.False(box.isOpen);
+    }
+
+    [Fact]
+    public void A_loading_bar_hands_over_after_five_seconds_each_time_that_it_is_shown()
+    {
+        var screen = new SceneObject("screen");
+        SceneObject bar = null!;
+        using var game = TestGame.Showing(() => [screen, bar = LoadingBars.ToScreen(screen)]);
+        for (int showing = 0; showing < 2; showing++)
+        {
+            screen.SetActive(false);
+            bar.SetActive(true);
+            game.Wait(4.9f);
+            Assert.False(screen.IsActive);
+            game.Wait(0.2f);
+            Assert.Equal((true, false), (screen.IsActive, bar.IsActive));
+        }
+    }
+
+    [Fact]
+    public void A_panel_slides_in_when_shown_and_goes_back_when_hidden()
+    {
+        var slide = new DoAllAnimationScript { AnimationType = DoCustumAnimation.Move, enableRectPos = new(80, 0, 0), disableRectPos = new(-80, 0, 0) };
+        using var game = TestGame.Showing(() => [Layer(Layers.Screen, slide.With(new autoEnableFalse()))]).Wait(0.8f);
+        Assert.Equal((true, 80), (slide.IsRunning, slide.Object.Frame.Position.X));
+        game.Wait(1);
+        Assert.Equal((false, -80), (slide.IsRunning, slide.Object.Frame.Position.X));
+    }
+
+    [Fact]
+    public void Captures_are_numbered_on_from_the_last_run()
+    {
+        using var game = TestGame.Showing(() => []);
+        Scene.Add(new CaptureScreen { savePath = game.DataFolder });
+        game.Step(5).Relaunch();
+        Scene.Add(new CaptureScreen { savePath = game.DataFolder });
+        game.Step(5).Press(Key.R);
+        Assert.Equal(["capture-0.png", "capture-1.png", "capture-2.png"], Directory.GetFiles(game.DataFolder, "*.png").Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void The_studio_goes_round_all_the_bikes()
+    {
+        using var game = TestGame.Showing(DeveloperScenes.BikeStudio);
+        foreach (var bike in ApplicationController.instance.cars.Append(game.Bike(0)))
+        {
+            Assert.Equal(bike.model, Assert.Single(Scene.FindAll<CarController>()).model);
+            game.Press(Key.Right);
+        }
+    }
+}
