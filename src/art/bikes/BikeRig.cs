@@ -128,6 +128,7 @@ public sealed class BikeRig
         Anchor(Root, "spineIK", pose.Neck, pose.Tuck);
         Anchor(Root, "lookIK", new Vector3(0, 1, 12));
         Pair(Steering, "HandIK", pose.Wrist, Design.GripRotation);
+        Pair(Steering, "KneeGoal", pose.Wrist + new Vector3(0.4f, -0.1f, -0.3f), Quaternion.Identity);
         Pair(Body, "FootIK", pose.Ankle, pose.Foot);
 
         static void Pair(SceneObject joint, string name, Vector3 position, Quaternion rotation)
