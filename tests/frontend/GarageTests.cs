@@ -93,7 +93,7 @@ public class GarageTests
     {
         using var game = TestGame.AtHome(arrange: profile => profile.setCarPurchased("classic_250", true));
         game.Click("Garage").Press(Key.Left);
-        Garage.buttonTryClicked();
+        game.Click(Term.garageTry).Wait(5.5f);
         game.Relaunch().Open("game");
         Assert.Equal("hyper_1500", ApplicationController.playerCar);
         game.Open(sceneAfterTheRide);

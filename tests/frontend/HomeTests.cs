@@ -54,6 +54,30 @@ public class HomeTests
         Assert.Equal([Menu.menuCamera], Camera.Running);
     }
 
+    [Theory]
+    [InlineData("Races/Next/Village/Race", GameType.Racing)]
+    [InlineData("BtnMissions/Start", GameType.Missions)]
+    [InlineData("BtnPolice/Desert", GameType.Police)]
+    [InlineData("BtnFreeRide/Winter", GameType.FreeRide)]
+    [InlineData("BtnDailyRaces/Race", GameType.Racing)]
+    [InlineData("BtnCustomRace/Start", GameType.FreeRide)]
+    public void Every_road_leads_into_its_ride_takes_no_more_input_and_comes_back_to_a_working_home(string road, GameType type)
+    {
+        using var game = TestGame.AtHome(level: 13);
+        Array.ForEach(road.Split('/'), step => game.Click(step));
+        if (Scene.Name == "mainmenu")
+        {
+            game.Press(Key.Escape).Press(Key.Enter);
+            Assert.DoesNotContain(Ui.UsableControls(), control => control.Focusable);
+        }
+        game.WaitForScene("game").WaitForGo();
+        Assert.Equal((type, false), (ApplicationController.currentGameType, MenuSoundController.instance.menuMusicSource.IsPlaying));
+
+        InputController.instance.homeClicked();
+        game.WaitForScene("mainmenu").SettleAtHome().Click("Garage");
+        Assert.Equal((MenuState.CARSELECT, true), (MenuController.menuState, MenuSoundController.instance.menuMusicSource.IsPlaying));
+    }
+
     [Fact]
     public void Whatever_the_home_screen_opens_the_back_key_closes()
     {
@@ -219,6 +243,30 @@ public class HomeTests
         game.Press(Key.Escape).Click("No").Press(Key.Escape).Click("With icon");
         Assert.Equal([new Uri("https://example.org/with")], opened);
         Assert.False(game.Shows("Without icon"));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    public void In_the_narrowest_window_no_text_is_squeezed_and_no_control_is_out_of_reach(string language)
+    {
+        using var game = TestGame.AtHome(level: 99, arrange: profile => (profile.playerName, Localization.CurrentLanguage) = ("Maximiliano Ruiz", language));
+        Screen.Resize(960, 720);
+        Phrase[][] roads =
+        [
+            [], ["Settings"], ["Profile"], [Term.daily_bonus], [Term.homePlayCenter], ["BtnFreeRide"], [Term.garage, Term.garageUpgrades],
+            [Term.garage, "Previous bike"], [Term.garage, Term.garageColors, "color1"], [Term.garage, "Photo"],
+        ];
+        foreach (var road in roads)
+        {
+            game.Open("mainmenu").SettleAtHome();
+            Array.ForEach(road, step => game.Click(step));
+            Assert.Empty(Scene.FindAll<Text>().Where(text => text.Content != "" && text.FittedSize < 15.5f).Select(text => text.Content));
+            Assert.Empty(Ui.UsableControls().Where(IsOutOfReach).Select(control => control.Object.Path));
+        }
+
+        static bool IsOutOfReach(Control control) => control.Focusable && control.Object.GetInParents<ScrollView>() is null
+            && (control.Object.Frame.CanvasRect is { X: < 0 } or { Max.X: > 960 } || Ui.ControlAt(control.Object.Frame.CanvasRect.Center) != control);
     }
 
     [Fact]

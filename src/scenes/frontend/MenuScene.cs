@@ -8,6 +8,8 @@ public static class MenuScene
     // The showrooms have their bikes before the menu chooses its first screen, and the back key reaches the menu last.
     const int GarageOrder = 1, RoadOrder = 2, MenuOrder = 3;
 
+    const float WideAspect = 16f / 9;
+
     public static IEnumerable<Node?> Build()
     {
         var core = CoreObjects.Build();
@@ -61,6 +63,13 @@ public static class MenuScene
         var (switches, showroom) = (menu.roadCam.Add(new EnableDisable()), menu.garageController.showroomCamera.Require<Camera>());
         switches._onEnable.Add(() => showroom.Enabled = false);
         switches._onDisable.Add(() => showroom.Enabled = true);
-        return menu.roadCameraController;
+        return menu.roadCameraController.With(KeepingClearOfPanels(menu.menuCamera), KeepingClearOfPanels(showroom));
+    }
+
+    /// <summary>In a narrow window the view opens up, so that the bike still fits between the panels.</summary>
+    static EachFrame KeepingClearOfPanels(Camera camera)
+    {
+        float wideView = camera.FieldOfView;
+        return new EachFrame(_ => camera.FieldOfView = wideView * MathF.Sqrt(Maths.Clamp(WideAspect / Screen.Aspect, 1, 3)));
     }
 }

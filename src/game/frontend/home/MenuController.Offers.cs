@@ -135,7 +135,7 @@ public sealed partial class MenuController
 
     public void secondPromotedGame() => Links.Open(Settings.current.links.secondPromotedGame);
 
-    static FreeOfferData? offer(FreeOfferType type) => StoreController.existing?.getOfferWithType(type);
+    static FreeOfferData? offer(FreeOfferType type) => StoreController.instance.getOfferWithType(type);
 
     static bool startOffer(FreeOfferType type)
     {

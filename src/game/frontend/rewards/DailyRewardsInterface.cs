@@ -109,7 +109,7 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
         if (!readyToClaim)
             return;
         textTimeDue.Phrase = Phrase.Of(nameof(ScriptLocalization.reward_ready));
-        MainMenuTXt?.Phrase = textTimeDue.Phrase;
+        MainMenuTXt?.Phrase = Term.homeGiftReady;
     }
 
     public void OnClaimPrize(int number)

@@ -23,13 +23,14 @@ public static class DeveloperScenes
     /// <summary>C looks from the side. E takes the rider out of edit mode; then the arrow keys set steering and speed.</summary>
     public static IEnumerable<Node?> RiderBench(RiderBench bench, string model)
     {
-        var light = Workshop.Light();
+        var (workshop, light) = (new Workshop(), Workshop.Light());
+        workshop.Billboard.SetActive(false);
         bench.reflectionTexture = light.Reflection;
-        var camera = new Camera { FieldOfView = 34, Settings = light }.Placed(new Vector3(2.6f, 0.2f, 2.4f), new Vector3(4, 229, 0));
+        var camera = new Camera { FieldOfView = 40, Settings = light }.Placed(new Vector3(2.6f, 0.2f, 2.4f), new Vector3(4, 229, 0));
         return
         [
             CoreObjects.Build(),
-            new Workshop().Root,
+            workshop.Root,
             Resources.Load<Template>($"Cars/{model}").Build(),
             new Camera { Settings = light, NearClip = 0.05f },
             new SceneObject("Side view", camera.Disabled()).Placed(Vector3.UnitY),

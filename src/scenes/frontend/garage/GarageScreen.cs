@@ -8,6 +8,9 @@ static class GarageScreen
     /// <summary>What a held key or a full stick is worth, in units of drag a second.</summary>
     const float KeyDrag = 420;
 
+    static readonly Key[] PreviousKeys = [Key.Q, Key.PadLeftShoulder, Key.Left, Key.PadLeft];
+    static readonly Key[] NextKeys = [Key.E, Key.PadRightShoulder, Key.Right, Key.PadRight];
+
     public static Node Build(GarageController garage)
     {
         (garage.selectedTabColor, garage.normalTabColor) = (Color.White, Palette.Sky);
@@ -50,8 +53,8 @@ static class GarageScreen
     static void OfferArrowKeys(GarageController garage, SceneObject actions)
     {
         bool browses = garage.currentGarageItem is null && Ui.Focused?.Object.IsWithin(actions) != false;
-        garage.previousCarGO.Require<Button>().Shortcuts = browses ? [Key.Q, Key.PadLeftShoulder, Key.Left, Key.PadLeft] : [Key.Q, Key.PadLeftShoulder];
-        garage.nextCarGO.Require<Button>().Shortcuts = browses ? [Key.E, Key.PadRightShoulder, Key.Right, Key.PadRight] : [Key.E, Key.PadRightShoulder];
+        garage.previousCarGO.Require<Button>().Shortcuts = browses ? PreviousKeys : PreviousKeys[..2];
+        garage.nextCarGO.Require<Button>().Shortcuts = browses ? NextKeys : NextKeys[..2];
     }
 
     static SceneObject NamePlate(GarageController garage)
@@ -60,10 +63,10 @@ static class GarageScreen
         var pips = ApplicationController.instance.cars.Select(car => (Car: car, Pip: Shape(Shapes.Slant, Color.White).Sized(15, 6))).ToArray();
         return Column(
             Row(
-                garage.previousCarGO = Arrow(IconKind.ChevronLeft, garage.buttonPreviousCarClicked).Named("Previous bike").OnKeys(Key.Q, Key.PadLeftShoulder),
+                garage.previousCarGO = Arrow(IconKind.ChevronLeft, PreviousKeys, garage.buttonPreviousCarClicked).Named("Previous bike"),
                 Column(name, Row(pips.Select(entry => entry.Pip)).Spaced(1)).Spaced(-2).Padded(new Edges(20, 0, 20, 6)).Sized(296, 72)
                     .Backed(Shapes.Slant, Palette.Ink.WithAlpha(0.85f)),
-                garage.nextCarGO = Arrow(IconKind.ChevronRight, garage.buttonNextCarClicked).Named("Next bike").OnKeys(Key.E, Key.PadRightShoulder))
+                garage.nextCarGO = Arrow(IconKind.ChevronRight, NextKeys, garage.buttonNextCarClicked).Named("Next bike"))
             .Spaced(-12),
             garage.testDriveGO = Chip(garage.testDriveText = Label("")))
             .With(new EachFrame(_ =>
@@ -73,8 +76,9 @@ static class GarageScreen
                     pip.Color = car == garage.bike ? Palette.Amber : car.isPurchased ? Palette.Sky : Color.White.WithAlpha(0.25f);
             }));
 
-        static Button Arrow(IconKind icon, Action clicked) =>
-            Group(Icon(icon, 44)).Sized(72).Backed(Shapes.SlantFace, Palette.Raised).Add(new Button(clicked) { Focusable = false });
+        static Button Arrow(IconKind icon, Key[] keys, Action clicked) =>
+            Group(Icon(icon, 44), KeyCap(keys[0], keys[1]).At(Anchor.Bottom, -8, -12)).Sized(72).Backed(Shapes.SlantFace, Palette.Raised)
+                .Add(new Button(clicked) { Focusable = false, Shortcuts = keys });
     }
 
     static Button PhotoButton(GarageController garage)

@@ -13,8 +13,8 @@ static class GarageStats
             Caption(Term.versusRating),
             garage.carPRValue = Heading(""),
             Spacer(),
-            Caption(Term.garageExtraLife).With(new EachFrame(label => label.Require<Text>().Alpha = garage.bike.hasExtraLife ? 1 : 0)),
             garage.extraLifeSprite = Icon(IconKind.HeartPlus)).Tall(36),
+        ExtraLifeTag(garage),
         Stat(Term.maxspeed, out garage.barMaxSpeed, out garage.barMaxSpeedUpgrade, out garage.barMaxSpeedValue),
         Stat(Term.acceleration, out garage.barAcceleration, out garage.barAccelerationUpgrade, out garage.barAccelerationValue),
         Stat(Term.handling, out garage.barHandling, out garage.barHandlingUpgrade, out garage.barHandlingValue),
@@ -29,6 +29,12 @@ static class GarageStats
         Upgrade(garage, "braking", out garage.upgradeBrakingPercent, out garage.upgradeBrakingCoinLabel),
         garage.upgradeNitroGO = Upgrade(garage, "nitro", out garage.upgradeNitroPercent, out garage.upgradeNitroCoinLabel))
         .Spaced(RowGap).At(Anchor.BottomLeft, EdgeGap + Width + 4, EdgeGap + Inset).Entering(-24);
+
+    static SceneObject ExtraLifeTag(GarageController garage)
+    {
+        var tag = Badge(Term.garageExtraLife, Palette.Green).At(Anchor.TopRight, 0, 20);
+        return Group(tag).Filling().With(new EachFrame(_ => tag.SetActive(garage.bike.hasExtraLife)));
+    }
 
     static SceneObject Stat(Phrase name, out Frame baseBar, out Frame upgradeBar, out Text value)
     {

@@ -67,7 +67,7 @@ static class HomeScreen
     static SceneObject Mode(MainMenuController locks, string name, IconKind icon, Color accent, Phrase title, Action open)
     {
         var modeLock = Row(Icon(IconKind.Lock, 16), Label("").OfSize(16).Named("Text")).Named("Lock")
-            .Spaced(2).Padded(10, 0).Backed(Shapes.Slant, Palette.Ink).At(Anchor.TopRight, 0, 6);
+            .Spaced(2).Padded(10, 0).Backed(Shapes.Slant, Palette.Ink).At(Anchor.TopRight, 6, 8);
         var tile = Tile(icon, accent, title, () =>
         {
             if (modeLock.IsActiveSelf)

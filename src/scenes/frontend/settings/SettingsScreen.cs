@@ -58,14 +58,14 @@ public static class SettingsScreen
     static SceneObject Pair(Toggle left, Toggle right) =>
         Row(new[] { left, right }.Select(tab => tab.Padded(12, 0).Tall(44).Growing())).Spaced(0).Wide(ControlWidth);
 
-    static SceneObject KeyList() => Card(Grid(2, 400, 28,
+    static SceneObject KeyList() => Card(Grid(2, 418, 28,
         Binding(Term.settingsSteer, Key.Left, Key.Right, Key.A, Key.D, Key.PadLeft, Key.PadRight),
         Binding(Term.nitro, InputController.NitroKeys),
         Binding(Term.gas, InputController.GasKeys),
         Binding(Term.frontlift, InputController.FrontLiftKeys),
         Binding(Term.brake, InputController.BrakeKeys),
         Binding(Term.camera, InputController.CameraKeys),
-        Binding(Term.settingsPause, Key.Escape, JoystickButton.Button9)).Configure(grid => grid.Require<Layout>().Spacing = 4)).Padded(12);
+        Binding(Term.settingsPause, Key.Escape, JoystickButton.Button9)).Spaced(4)).Padded(12);
 
     static SceneObject Binding(Phrase action, params Key[] keys) => Row(
         Caption(action).Aligned(Anchor.Left).Growing(),
