@@ -55,7 +55,8 @@ public class GarageTests
         game.Click("Garage").Click("Upgrades");
         for (int i = 0; i < 4; i++)
             game.Click("maxSpeed");
-        Assert.Equal(("2/2", "Done", "120"), (Garage.upgradeMaxSpeedPercent.Content, Garage.upgradeMaxSpeedCoinLabel.Content, Garage.barMaxSpeedValue.Content));
+        Assert.Equal(("2/2", "Done", "120"),
+            (Garage.upgradeMaxSpeedPercent.Content, Garage.upgradeMaxSpeedCoinLabel.Content, Garage.barMaxSpeedValue.Content));
         Assert.Equal(119.92f / 450, Garage.barMaxSpeedUpgrade.AnchorMax.X, 0.001f);
     }
 
@@ -74,7 +75,8 @@ public class GarageTests
         game.Press(Key.Left);
         Assert.Equal(14, Garage.currentCarIndex);
         game.Press(Key.Escape).Click("Garage").Press(Key.Escape);
-        Assert.Equal((0, "scooter_125", MenuState.PLAYNOWSCREEN), (Garage.currentCarIndex, ApplicationController.playerCar, MenuController.menuState));
+        Assert.Equal((0, "scooter_125", MenuState.PLAYNOWSCREEN),
+            (Garage.currentCarIndex, ApplicationController.playerCar, MenuController.menuState));
     }
 
     [Fact]
@@ -129,7 +131,8 @@ public class GarageTests
         game.Wait(2);
 
         var onRoad = MenuController.instance.roadCameraController.currentCar!;
-        Assert.All([Garage.currentCar, onRoad], car => Assert.Equal((bike.model, bike.availableColors[2].mainColor), (car.model, car.bodyColorMat.Color)));
+        Assert.All([Garage.currentCar, onRoad], car =>
+            Assert.Equal((bike.model, bike.availableColors[2].mainColor), (car.model, car.bodyColorMat.Color)));
         Assert.Equal(8.17f, onRoad.carTransform.LocalPosition.Z, 0.05f);
         Assert.Empty(MultiPlayerRenderCamera.instance.carPosTransform.Children);
     }

@@ -13,7 +13,8 @@ public class HomeTests
     public void A_new_player_meets_the_editor_the_story_and_the_gift_in_turn_and_rides_within_a_minute(InputDevice hands)
     {
         using var game = new TestGame { Hands = hands };
-        static (bool, bool, bool) Open() => (ProfileEditorController.isOpen, TutorialGame.isOpen, DailyRewardsInterface.instance.canvas.IsActiveSelf);
+        static (bool, bool, bool) Open() =>
+            (ProfileEditorController.isOpen, TutorialGame.isOpen, DailyRewardsInterface.instance.canvas.IsActiveSelf);
         var back = hands == InputDevice.Pad ? Key.PadEast : Key.Escape;
 
         game.Open("mainmenu").Wait(2);
@@ -85,8 +86,8 @@ public class HomeTests
         var home = Ui.UsableControls();
         string[] buttons =
         [
-            "Profile", "Coins", "Tickets", "VIP", "Settings", "BtnDailyRaces", "BtnCustomRace", "Daily gift", "Daily bonus", "Play centre", "Calendar",
-            "Prize wheel", "Cases",
+            "Profile", "Coins", "Tickets", "VIP", "Settings", "BtnDailyRaces", "BtnCustomRace", "Daily gift", "Daily bonus",
+            "Play centre", "Calendar", "Prize wheel", "Cases",
         ];
         foreach (string button in buttons)
         {
@@ -152,7 +153,8 @@ public class HomeTests
         Assert.Equal(flags == "races", MapController.instance.raceInfoContainer.IsActive);
         Assert.Equal(state == MenuState.PLAYNOWSCREEN, SharedMenusController.instance.mainMenu.IsActive);
         Assert.Equal(flags == "garage map", ApplicationController.shouldForwardToMap);
-        Assert.False(ApplicationController.shouldForwardToGarage || ApplicationController.shouldForwardToStore || ApplicationController.shouldForwardToRooms);
+        Assert.False(ApplicationController.shouldForwardToGarage || ApplicationController.shouldForwardToStore
+            || ApplicationController.shouldForwardToRooms);
     }
 
     [Fact]
@@ -250,7 +252,8 @@ public class HomeTests
     [InlineData("es")]
     public void In_the_narrowest_window_no_text_is_squeezed_and_no_control_is_out_of_reach(string language)
     {
-        using var game = TestGame.AtHome(level: 99, arrange: profile => (profile.playerName, Localization.CurrentLanguage) = ("Maximiliano Ruiz", language));
+        using var game = TestGame.AtHome(level: 99, arrange: profile =>
+            (profile.playerName, Localization.CurrentLanguage) = ("Maximiliano Ruiz", language));
         Screen.Resize(960, 720);
         Phrase[][] roads =
         [
@@ -266,14 +269,16 @@ public class HomeTests
         }
 
         static bool IsOutOfReach(Control control) => control.Focusable && control.Object.GetInParents<ScrollView>() is null
-            && (control.Object.Frame.CanvasRect is { X: < 0 } or { Max.X: > 960 } || Ui.ControlAt(control.Object.Frame.CanvasRect.Center) != control);
+            && (control.Object.Frame.CanvasRect is { X: < 0 } or { Max.X: > 960 }
+                || Ui.ControlAt(control.Object.Frame.CanvasRect.Center) != control);
     }
 
     [Fact]
     public void The_menu_has_a_sound_for_all_that_is_asked_of_it()
     {
         using var game = TestGame.AtHome();
-        AudioType[] ofTheRide = [AudioType.SMALL_HORN, AudioType.MEDIUM_HORN, AudioType.BIG_HORN, AudioType.HIT, AudioType.CRASH, AudioType.NEAR_PASS];
+        AudioType[] ofTheRide =
+            [AudioType.SMALL_HORN, AudioType.MEDIUM_HORN, AudioType.BIG_HORN, AudioType.HIT, AudioType.CRASH, AudioType.NEAR_PASS];
         Assert.Equal(Enum.GetValues<AudioType>().Except(ofTheRide), MenuSoundController.instance.pool.Select(pool => pool.type).Order());
     }
 }

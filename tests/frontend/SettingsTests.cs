@@ -19,10 +19,14 @@ public class SettingsTests
         Assert.Equal((0, 200, 0f), (Graphics.QualityLevel, Graphics.ShaderDetail, MenuSoundController.instance.menuMusicSource.Volume));
 
         game.Relaunch().SettleAtHome().Click("Settings");
-        Assert.Equal((1f, 0f, false, false, 0), (Profile.sfxVolume, Profile.musicVolume, Profile.speedUnitKMH, Profile.trafficDirRight, Profile.qualityLevel));
-        Assert.Equal((ControlMode.STEERING_WHEEL, AccelerationMode.AUTO, CameraMode.TOP), (Profile.controlMode, Profile.accelerationMode, Profile.cameraMode));
-        Assert.All([Term.quality_opt_low, Term.control_opt_wheel, Term.acceleration_opt_auto, Term.switchOff], shown => Assert.True(game.Shows(shown)));
-        Assert.Equal(("top", true, true), (Settings.cameraList.value, Settings.speedUnitMPHToggle.IsOn, Settings.trafficDirLeftToggle.IsOn));
+        Assert.Equal((1f, 0f, false, false, 0),
+            (Profile.sfxVolume, Profile.musicVolume, Profile.speedUnitKMH, Profile.trafficDirRight, Profile.qualityLevel));
+        Assert.Equal((ControlMode.STEERING_WHEEL, AccelerationMode.AUTO, CameraMode.TOP),
+            (Profile.controlMode, Profile.accelerationMode, Profile.cameraMode));
+        Assert.All([Term.quality_opt_low, Term.control_opt_wheel, Term.acceleration_opt_auto, Term.switchOff], shown =>
+            Assert.True(game.Shows(shown)));
+        Assert.Equal(("top", true, true),
+            (Settings.cameraList.value, Settings.speedUnitMPHToggle.IsOn, Settings.trafficDirLeftToggle.IsOn));
     }
 
     [Fact]

@@ -37,9 +37,11 @@ sealed class MenuStages : IStages
 
     static TestGame Owning(TestGame game, int bike) => Browse(game, bike).Click(Term.buy);
 
-    public static IEnumerable<Stage> Screen(string name, Action<TestGame> play) => Both(name, play).SelectMany(stage => stage.InEveryShape());
+    public static IEnumerable<Stage> Screen(string name, Action<TestGame> play) =>
+        Both(name, play).SelectMany(stage => stage.InEveryShape());
 
-    public static IEnumerable<Stage> Both(string name, Action<TestGame> play, float level = 1) => ScriptLocalization.languages.Select(language =>
+    public static IEnumerable<Stage> Both(string name, Action<TestGame> play, float level = 1) =>
+        ScriptLocalization.languages.Select(language =>
         new Stage($"menu-{language}/{name}", () =>
         {
             var game = TestGame.AtHome(level: level, arrange: _ => Localization.CurrentLanguage = language);

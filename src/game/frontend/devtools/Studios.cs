@@ -1,6 +1,6 @@
 namespace Nearpass.Game;
 
-/// <summary>Shows the models of a list in turn on the object "carPos". Right moves on, and Space writes a picture of twice the window's size.</summary>
+/// <summary>Shows the models of a list in turn on the object "carPos". Right moves on, and Space writes a picture.</summary>
 public abstract class ModelStudio : Behaviour
 {
     public string[] cars = [];

@@ -20,7 +20,8 @@ public sealed partial class GarageController
             if (tryToPay(bike.price, CoinTransactionType.CARPURCHASE, ScriptLocalization.notenoughcoinsforitem))
                 acquireBike();
         }
-        else if (currentGarageItem is { } item && tryToPay(item.price, CoinTransactionType.GARAGEITEM, ScriptLocalization.notenoughcoinsforitem))
+        else if (currentGarageItem is { } item
+            && tryToPay(item.price, CoinTransactionType.GARAGEITEM, ScriptLocalization.notenoughcoinsforitem))
         {
             profile.setGarageItemPurchased(bike.model, item);
             showOwnership(item);

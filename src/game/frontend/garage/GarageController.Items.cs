@@ -85,9 +85,11 @@ public sealed partial class GarageController
         moveMarker(car.carData.availableTires, tire);
     }
 
-    public void updateCarColors() => buildList(colorDragScrollView, colorTile, bike.availableColors, bike.lastSelectedColor, buttonColorClicked);
+    public void updateCarColors() =>
+        buildList(colorDragScrollView, colorTile, bike.availableColors, bike.lastSelectedColor, buttonColorClicked);
 
-    public void updateCarDecals() => buildList(decalDragScrollView, decalTile, bike.availableDecals, bike.lastSelectedDecal, buttonDecalClicked);
+    public void updateCarDecals() =>
+        buildList(decalDragScrollView, decalTile, bike.availableDecals, bike.lastSelectedDecal, buttonDecalClicked);
 
     public void updateCarTires() => buildList(tireDragScrollView, tireTile, bike.availableTires, bike.lastSelectedTire, buttonTireClicked);
 

@@ -10,7 +10,8 @@ public sealed partial class GarageController
     public Frame barMaxSpeed = null!, barAcceleration = null!, barHandling = null!, barBraking = null!, barNitro = null!;
     public Frame barMaxSpeedUpgrade = null!, barAccelerationUpgrade = null!, barHandlingUpgrade = null!;
     public Frame barBrakingUpgrade = null!, barNitroUpgrade = null!;
-    public Text barMaxSpeedValue = null!, barAccelerationValue = null!, barHandlingValue = null!, barBrakingValue = null!, barNitroValue = null!;
+    public Text barMaxSpeedValue = null!, barAccelerationValue = null!, barHandlingValue = null!;
+    public Text barBrakingValue = null!, barNitroValue = null!;
     public Text upgradeMaxSpeedCoinLabel = null!, upgradeAccelerationCoinLabel = null!, upgradeHandlingCoinLabel = null!;
     public Text upgradeBrakingCoinLabel = null!, upgradeNitroCoinLabel = null!;
     public Text upgradeMaxSpeedPercent = null!, upgradeAccelerationPercent = null!, upgradeHandlingPercent = null!;
@@ -41,10 +42,13 @@ public sealed partial class GarageController
 
     Upgrade upgradeOf(string type) => type switch
     {
-        "maxSpeed" => new(bike.maxSpeedUpgradeLevel, bike.maxSpeedMaxUpgrades, bike.upgradeMaxSpeedPrice, bike.increaseMaxSpeedUpgradeLevel),
-        "acceleration" => new(
-            bike.accelerationUpgradeLevel, bike.accelerationMaxUpgrades, bike.upgradeAccelerationPrice, bike.increaseAccelerationUpgradeLevel),
-        "handling" => new(bike.handlingUpgradeLevel, bike.handlingMaxUpgrades, bike.upgradeHandlingPrice, bike.increaseHandlingUpgradeLevel),
+        "maxSpeed" =>
+            new(bike.maxSpeedUpgradeLevel, bike.maxSpeedMaxUpgrades, bike.upgradeMaxSpeedPrice, bike.increaseMaxSpeedUpgradeLevel),
+        "acceleration" =>
+            new(bike.accelerationUpgradeLevel, bike.accelerationMaxUpgrades, bike.upgradeAccelerationPrice,
+                bike.increaseAccelerationUpgradeLevel),
+        "handling" =>
+            new(bike.handlingUpgradeLevel, bike.handlingMaxUpgrades, bike.upgradeHandlingPrice, bike.increaseHandlingUpgradeLevel),
         "braking" => new(bike.brakingUpgradeLevel, bike.brakingMaxUpgrades, bike.upgradeBrakingPrice, bike.increaseBrakingUpgradeLevel),
         _ => new(bike.nitroUpgradeLevel, bike.nitroMaxUpgrades, bike.upgradeNitroPrice, bike.increaseNitroUpgradeLevel),
     };

@@ -9,8 +9,9 @@ public sealed class RoadCameraController : Behaviour
     const float SwayRate = 20;
     const float Arrived = 0.01f;
 
-    static readonly Vector3 bikeStart = new(0.48f, 0.02f, -11.11f), bikeRest = new(2.52f, 0.02f, 8.17f), bikeGone = new(2.62f, 0.02f, 17.4f);
-    static readonly Vector3 rigStart = new(4.25f, 0.65f, 0.86f), rigRest = new(4.25f, 0.7f, 9.2f), rigGone = new(4.25f, 0.65f, 14.23f);
+    static readonly Vector3 bikeStart = new(0.48f, 0.02f, -11.11f), bikeRest = new(2.52f, 0.02f, 8.17f);
+    static readonly Vector3 rigStart = new(4.25f, 0.65f, 0.86f), rigRest = new(4.25f, 0.7f, 9.2f);
+    static readonly Vector3 bikeGone = new(2.62f, 0.02f, 17.4f), rigGone = new(4.25f, 0.65f, 14.23f);
 
     public SceneObject roadCameraContainer = null!, roadCameraOrbit = null!;
     public SkyReflection roadReflection = null!;

@@ -39,7 +39,8 @@ public sealed partial class MenuController
     {
         if (PromotionController.hasPromotion)
             startupActions.Enqueue(PromotionController.display);
-        if (DataController.launchCount >= FirstHighlightLaunch && profile.featureUsageQuests < Utilities.currentTimestamp - SecondsBetweenHighlights)
+        if (DataController.launchCount >= FirstHighlightLaunch
+            && profile.featureUsageQuests < Utilities.currentTimestamp - SecondsBetweenHighlights)
             startupActions.Enqueue(highlightQuests);
         executeNextStartupAction();
         if (!didAskForReview && DataController.launchCount is 5 or 10 or 30 && !profile.offerRateCompleted)
@@ -51,7 +52,8 @@ public sealed partial class MenuController
     void highlightQuests()
     {
         profile.featureUsageQuests = Utilities.currentTimestamp;
-        HighlightController.show(questsIcon, HighlightRadius, ScriptLocalization.featureQuestsTitle, ScriptLocalization.featureQuestsDescription);
+        HighlightController.show(questsIcon, HighlightRadius, ScriptLocalization.featureQuestsTitle,
+            ScriptLocalization.featureQuestsDescription);
     }
 
     Steps runNextStartupAction()

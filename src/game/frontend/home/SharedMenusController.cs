@@ -71,7 +71,7 @@ public sealed class SharedMenusController : Singleton<SharedMenusController>
 
     public void buttonVipLevelClicked() => openStore(StoreTypes.Vip);
 
-    /// <summary>Call it just before adding coins whose arrival another screen shows: the label then goes straight to the new balance.</summary>
+    /// <summary>Call it just before adding coins that another screen shows: the label then jumps to the new balance.</summary>
     public void skipCount(int coins) => oldCoins = int.CreateSaturating((long)oldCoins + coins);
 
     public void updateCoins()
@@ -90,7 +90,8 @@ public sealed class SharedMenusController : Singleton<SharedMenusController>
         int tickets = profile.tickets;
         if (tickets >= oldTickets)
             ticketParticles.Play();
-        Run(count(ticketsLabel, GameColors.ticketColor, ticketChangeAnimationDuration, () => oldTickets, tickets, () => oldTickets = tickets));
+        Run(count(ticketsLabel, GameColors.ticketColor, ticketChangeAnimationDuration,
+            () => oldTickets, tickets, () => oldTickets = tickets));
     }
 
     public void updateLevel() => Run(countLevel(profile.level));

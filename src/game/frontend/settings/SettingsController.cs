@@ -27,7 +27,8 @@ public sealed class SettingsController : Singleton<SettingsController>
         ["top"] = CameraMode.TOP,
     };
 
-    public static readonly OrderedDictionary<string, int> stringToQuality = new() { ["low"] = 0, ["medium"] = 1, ["high"] = 2, ["ultra"] = 3 };
+    public static readonly OrderedDictionary<string, int> stringToQuality =
+        new() { ["low"] = 0, ["medium"] = 1, ["high"] = 2, ["ultra"] = 3 };
 
     public SceneObject container = null!, resetButton = null!, saveButton = null!;
     public Checkbox sfxToggle = null!, musicToggle = null!;

@@ -31,7 +31,8 @@ public sealed class DoAllAnimationScript : Component
 
     protected override void OnDisable() => play(slideTo(disableRectPos));
 
-    Tween slideTo(Vector3 goal) => Tween.Vector(this, new Vector3(rect.Position, 0), goal, duration, at => rect.Position = at.AsVector2(), easeType);
+    Tween slideTo(Vector3 goal) =>
+        Tween.Vector(this, new Vector3(rect.Position, 0), goal, duration, at => rect.Position = at.AsVector2(), easeType);
 
     void play(Tween next)
     {

@@ -48,7 +48,8 @@ public sealed class ScrollUV : Behaviour
     /// <summary>Texture widths a second.</summary>
     public float scrollSpeed_X = 0.5f, scrollSpeed_Y = 0.5f;
 
-    protected override void Update() => Object.Require<Renderer>().Material.TextureOffset = Time.Now * new Vector2(scrollSpeed_X, scrollSpeed_Y);
+    protected override void Update() =>
+        Object.Require<Renderer>().Material.TextureOffset = Time.Now * new Vector2(scrollSpeed_X, scrollSpeed_Y);
 }
 
 /// <summary>On a camera: puts a wheel at the same share of the view's width, whatever the shape of the window.</summary>

@@ -48,7 +48,8 @@ public static class DeveloperScenes
     {
         var turn = Quaternion.Euler(8, 250, 0);
         var camera = new Camera { FieldOfView = 28, Background = Color.Clear, Settings = Workshop.Light() };
-        return new SceneObject("Stand", new SceneObject("carPos"), camera.Placed(focus - turn.Rotate(Vector3.UnitZ) * distance, turn.EulerAngles));
+        return new SceneObject("Stand", new SceneObject("carPos"),
+            camera.Placed(focus - turn.Rotate(Vector3.UnitZ) * distance, turn.EulerAngles));
     }
 
     static SceneObject Wheel(BikeDesign design)

@@ -60,7 +60,8 @@ static class GarageScreen
     static SceneObject NamePlate(GarageController garage)
     {
         var name = Title("").OfSize(40);
-        var pips = ApplicationController.instance.cars.Select(car => (Car: car, Pip: Shape(Shapes.Slant, Color.White).Sized(15, 6))).ToArray();
+        var pips = ApplicationController.instance.cars.Select(car => (Car: car, Pip: Shape(Shapes.Slant, Color.White).Sized(15, 6)))
+            .ToArray();
         return Column(
             Row(
                 garage.previousCarGO = Arrow(IconKind.ChevronLeft, PreviousKeys, garage.buttonPreviousCarClicked).Named("Previous bike"),
@@ -95,7 +96,8 @@ static class GarageScreen
             tab.highlight = Shape(Shapes.SlantFace, Color.Hex(0x1583E8)).Filling().Hidden(),
             tab.icon = Icon(icon).Tinted(garage.normalTabColor),
             Heading(title).OfSize(24))
-            .Spaced(12).Padded(24, 0).Aligned(Anchor.Left).Tall(48).Backed(Shapes.SlantFace, Palette.Raised).Pressable(Clicked, Shapes.SlantRing);
+            .Spaced(12).Padded(24, 0).Aligned(Anchor.Left).Tall(48)
+            .Backed(Shapes.SlantFace, Palette.Raised).Pressable(Clicked, Shapes.SlantRing);
         return tab;
 
         void Clicked()
@@ -115,7 +117,8 @@ static class GarageScreen
             garage.purchasePriceContainerGO = Chip(garage.purchasePrice = Figure("").Tinted(Palette.Amber)),
             garage.TryBikeButtonGO = QuietButton(IconKind.MoviePlay, Term.garageTry, garage.WatchVideoToTryBIKE).Padded(16, 0).Tall(48),
             garage.buyButtonGO = Row(cancel, MainButton(Term.buy, garage.buttonBuyClicked).Padded(16, 0).Tall(64).Growing()).Spaced(-4),
-            garage.nextButtonGO = MainButton(garage.buttonNextClicked, Heading(Term.next).Tinted(Palette.Ink), Icon(IconKind.ChevronDoubleRight, 32).Tinted(Palette.Ink)).Tall(64))
+            garage.nextButtonGO = MainButton(garage.buttonNextClicked, Heading(Term.next).Tinted(Palette.Ink),
+                Icon(IconKind.ChevronDoubleRight, 32).Tinted(Palette.Ink)).Tall(64))
             .Stretched().With(new EachFrame(_ => cancel.SetActive(garage.currentGarageItem is not null)));
     }
 }

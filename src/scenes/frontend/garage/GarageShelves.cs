@@ -26,7 +26,8 @@ static class GarageShelves
     static readonly Drawing sheen = new(0, 0, (canvas, size) =>
     {
         using var outline = Ink.RoundedRect(SKRect.Create(size), 8);
-        canvas.Shape(outline, Ink.Linear(0, 0, 0, size.Height, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0), Color.White.WithAlpha(0)));
+        canvas.Shape(outline,
+            Ink.Linear(0, 0, 0, size.Height, Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0), Color.White.WithAlpha(0)));
     });
 
     public static (SceneObject Colors, SceneObject Decals, SceneObject Tires) Build(GarageController garage)
@@ -35,11 +36,9 @@ static class GarageShelves
             Photo(gleam).Named("specular"), Photo(sheen).Named("reflection"))));
         garage.tireTile = new Template(() => Tile(Photo(wheel).Holding(
             Photo(Shapes.Pill).Sized(4).Named("specular"), Photo(sheen).Named("reflection")), Color.Hex(0x6F7F9C)));
-        garage.decalTile = new Template(() => Tile(Group(
-            Icon(IconKind.Cancel, 40).Tinted(Palette.Muted).With(new EachFrame(ShowWhileBare)), Photo().Named("decal").Filling(4))));
-        return (garage.colorDragScrollView = Shelf(garage), garage.decalDragScrollView = Shelf(garage), garage.tireDragScrollView = Shelf(garage));
-
-        static void ShowWhileBare(SceneObject icon) => icon.Require<Image>().Enabled = icon.Parent!.Find("decal")!.Require<Image>().Picture is null;
+        garage.decalTile = new Template(() => Tile(Group(Photo().Named("decal").Filling(4))));
+        return (garage.colorDragScrollView = Shelf(garage), garage.decalDragScrollView = Shelf(garage),
+            garage.tireDragScrollView = Shelf(garage));
     }
 
     static ScrollView Shelf(GarageController garage)
@@ -54,7 +53,8 @@ static class GarageShelves
 
     static Button Tile(Node look, Color? ground = null) => Group(
         look.Named("image").At(Anchor.Top),
-        Group(Icon(IconKind.Lock, 18).Tinted(Palette.Muted).At(Anchor.Left, 10)).Named("purchase").Across(0).Tall(36).Backed(Shapes.Rounded, Palette.Panel),
+        Group(Icon(IconKind.Lock, 18).Tinted(Palette.Muted).At(Anchor.Left, 10))
+            .Named("purchase").Across(0).Tall(36).Backed(Shapes.Rounded, Palette.Panel),
         Heading("").OfSize(22).Tinted(Palette.Amber).Named("price").At(Anchor.BottomRight, -10, 3),
         ChosenMark().Named("selected"))
         .Sized(TileWidth, TileHeight).Backed(Shapes.Rounded, ground ?? Palette.Raised).Pressable(null);

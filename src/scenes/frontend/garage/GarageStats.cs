@@ -40,11 +40,13 @@ static class GarageStats
     {
         var (upgraded, plain) = (Shape(Shapes.Slant, Palette.Green), Shape(Shapes.Slant, Palette.Sky));
         (baseBar, upgradeBar) = (plain.Frame, upgraded.Frame);
-        return Column(Row(Caption(name), Spacer(), value = Heading("").OfSize(22)), Bar(upgraded, plain).Tall(10).With(new Mask())).Spaced(0).Tall(RowHeight);
+        return Column(Row(Caption(name), Spacer(), value = Heading("").OfSize(22)), Bar(upgraded, plain).Tall(10).With(new Mask()))
+            .Spaced(0).Tall(RowHeight);
     }
 
     static SceneObject Upgrade(GarageController garage, string type, out Text level, out Text price) =>
-        Row(Icon(IconKind.ChevronDoubleUp, 24).Tinted(Palette.Green), level = Label("").OfSize(18), Spacer(), price = Heading("").OfSize(22))
+        Row(Icon(IconKind.ChevronDoubleUp, 24).Tinted(Palette.Green),
+            level = Label("").OfSize(18), Spacer(), price = Heading("").OfSize(22))
             .Named(type).Spaced(4).Padded(16, 0).Sized(200, RowHeight).Backed(Shapes.SlantFace, Palette.Raised)
             .Pressable(() => garage.buttonUpgradeClicked(type), Shapes.SlantRing);
 }

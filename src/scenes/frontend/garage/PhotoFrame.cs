@@ -20,8 +20,10 @@ static class PhotoFrame
         share.hideObjects =
         [
             Photo(corners).Filling(EdgeGap),
-            IconButton(IconKind.Close, share.buttonPictureCloseClicked).Capped(Key.Escape, Key.PadEast).At(Anchor.TopRight, -2 * EdgeGap, -2 * EdgeGap),
-            MainButton(share.buttonPictureShareClicked, Icon(IconKind.Camera).Tinted(Palette.Ink), Heading(Term.photoTake).Tinted(Palette.Ink))
+            IconButton(IconKind.Close, share.buttonPictureCloseClicked)
+                .Capped(Key.Escape, Key.PadEast).At(Anchor.TopRight, -2 * EdgeGap, -2 * EdgeGap),
+            MainButton(share.buttonPictureShareClicked, Icon(IconKind.Camera).Tinted(Palette.Ink),
+                Heading(Term.photoTake).Tinted(Palette.Ink))
                 .At(Anchor.BottomRight, -2 * EdgeGap, 2 * EdgeGap),
         ];
         return Layer(Layers.Screen,

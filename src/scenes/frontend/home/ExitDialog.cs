@@ -18,5 +18,6 @@ static class ExitDialog
     }
 
     static SceneObject AppTile(ExitAppUI tile) =>
-        tile.container = (tile.button = CardButton(null, tile.icon = Photo().Sized(88), tile.name = Label("").OfSize(16))).Wide(128).Hidden();
+        tile.container = (tile.button = CardButton(null, tile.icon = Photo().Sized(88), tile.name = Label("").OfSize(16)))
+            .Wide(128).Hidden();
 }

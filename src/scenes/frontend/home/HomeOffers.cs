@@ -11,12 +11,18 @@ static class HomeOffers
         var starterTime = Detail("");
         return Column(
             Offer(Icon(IconKind.Gift).Tinted(Palette.Red), Term.homeDailyGift, giftTime, () => DailyRewardsInterface.instance.display()),
-            Offer(Icon(IconKind.Trophy).Tinted(Palette.Amber), Term.daily_bonus, dailyBonus.dailyBonusLabel = Detail(""), menu.buttonDailyBonusClicked),
-            menu.starterPackIconGO = Offer(Icon(IconKind.Sale).Tinted(Palette.Violet), Term.starter_pack, starterTime, menu.buttonStarterPackClicked).Hidden(),
-            menu.watchAndEarnGO = Offer(Icon(IconKind.MoviePlay).Tinted(Palette.Sky), Term.watchavideo, Coins(out menu.watchAndEarnReward), menu.buttonWatchAndEarnClicked),
-            menu.rateIconGO = Offer(Icon(IconKind.Star).Tinted(Palette.Amber), Term.rateus, menu.rateIconCoinsGO = Coins(out menu.rateIconCoinsLabel), menu.buttonRateUsClicked),
-            menu.likeIconGO = Offer(Icon(IconKind.ThumbUp).Tinted(Palette.Sky), Term.likeus, menu.likeIconCoinsGO = Coins(out menu.likeIconCoinsLabel), menu.buttonLikeClicked),
-            menu.gameOfferIconGO = Offer(menu.gameOfferImageGO = Icon(IconKind.Download), Term.freeapps, Coins(out menu.gameOfferCoinsLabel), menu.buttonGameOfferClicked))
+            Offer(Icon(IconKind.Trophy).Tinted(Palette.Amber), Term.daily_bonus,
+                dailyBonus.dailyBonusLabel = Detail(""), menu.buttonDailyBonusClicked),
+            menu.starterPackIconGO =
+                Offer(Icon(IconKind.Sale).Tinted(Palette.Violet), Term.starter_pack, starterTime, menu.buttonStarterPackClicked).Hidden(),
+            menu.watchAndEarnGO = Offer(Icon(IconKind.MoviePlay).Tinted(Palette.Sky), Term.watchavideo,
+                Coins(out menu.watchAndEarnReward), menu.buttonWatchAndEarnClicked),
+            menu.rateIconGO = Offer(Icon(IconKind.Star).Tinted(Palette.Amber), Term.rateus,
+                menu.rateIconCoinsGO = Coins(out menu.rateIconCoinsLabel), menu.buttonRateUsClicked),
+            menu.likeIconGO = Offer(Icon(IconKind.ThumbUp).Tinted(Palette.Sky), Term.likeus,
+                menu.likeIconCoinsGO = Coins(out menu.likeIconCoinsLabel), menu.buttonLikeClicked),
+            menu.gameOfferIconGO = Offer(menu.gameOfferImageGO = Icon(IconKind.Download), Term.freeapps,
+                Coins(out menu.gameOfferCoinsLabel), menu.buttonGameOfferClicked))
             .With(new WhenShown(() =>
             {
                 StarterPackController.existing?.iconTimeLeftLabel = starterTime;

@@ -37,18 +37,24 @@ static class HomeScreen
         menu.questsIcon = missions.Require<Image>();
         return Column(
             menu.Garage = Badge(Term.homeFirstRide, Palette.Sky),
-            MainButton(Noted(menu.buttonPlaynowClicked), Title(Term.play).Tinted(Palette.Ink), Icon(IconKind.ChevronTripleRight, 48).Tinted(Palette.Ink))
+            MainButton(Noted(menu.buttonPlaynowClicked), Title(Term.play).Tinted(Palette.Ink),
+                Icon(IconKind.ChevronTripleRight, 48).Tinted(Palette.Ink))
                 .Sized(ColumnWidth, 88),
             Gap(0),
             Grid(2, (ColumnWidth - 8) / 2, TileHeight,
                 Tile(IconKind.FlagCheckered, Color.White, Term.moderacingtitle, menu.OnButtonGangsClicked),
                 garage,
                 locks.btnMissions = missions,
-                locks.btnPolice = Mode(locks, "BtnPolice", IconKind.AlarmLight, Palette.Red, Term.modepolicetitle, menu.OnButtonPoliceClicked),
-                locks.btnFreeRide = Mode(locks, "BtnFreeRide", IconKind.RoadVariant, Palette.Sky, Term.modefreeridetitle, menu.OnButtonFreeRideClicked),
-                locks.btnOnlineRaces = Mode(locks, "BtnOnlineRaces", IconKind.Earth, Palette.Green, Term.modemultiplayertitle, menu.OnButtonOnlineRacesClicked),
-                locks.btnDailyRaces = Mode(locks, "BtnDailyRaces", IconKind.CalendarStar, Palette.Amber, Term.modedailyracetitle, menu.OnButtonDailyRacesClicked),
-                locks.btnCustomRace = Mode(locks, "BtnCustomRace", IconKind.Tune, Palette.Violet, Term.modecustomizabletitle, menu.OnButtonCustomRaceClicked)))
+                locks.btnPolice =
+                    Mode(locks, "BtnPolice", IconKind.AlarmLight, Palette.Red, Term.modepolicetitle, menu.OnButtonPoliceClicked),
+                locks.btnFreeRide =
+                    Mode(locks, "BtnFreeRide", IconKind.RoadVariant, Palette.Sky, Term.modefreeridetitle, menu.OnButtonFreeRideClicked),
+                locks.btnOnlineRaces = Mode(locks, "BtnOnlineRaces", IconKind.Earth, Palette.Green,
+                    Term.modemultiplayertitle, menu.OnButtonOnlineRacesClicked),
+                locks.btnDailyRaces = Mode(locks, "BtnDailyRaces", IconKind.CalendarStar,
+                    Palette.Amber, Term.modedailyracetitle, menu.OnButtonDailyRacesClicked),
+                locks.btnCustomRace = Mode(locks, "BtnCustomRace", IconKind.Tune, Palette.Violet,
+                    Term.modecustomizabletitle, menu.OnButtonCustomRaceClicked)))
             .Aligned(Anchor.Left).With(locks);
 
         Action Noted(Action go) => () =>
@@ -58,10 +64,13 @@ static class HomeScreen
         };
     }
 
-    static SceneObject Tile(IconKind icon, Color accent, Phrase title, Action clicked) =>
-        Group(Row(Icon(icon, 30).Tinted(accent), Heading(title).OfSize(21).Aligned(Anchor.Left).Configure(t => t.Wraps = true).Tall(TileHeight - 8))
-                .Filling(new Edges(20, 0, 12, 0)).Named("face").With(new FadeGroup()))
-            .Backed(Shapes.SlantFace, Palette.Raised.WithAlpha(0.92f)).Pressable(clicked, Shapes.SlantRing);
+    static SceneObject Tile(IconKind icon, Color accent, Phrase title, Action clicked)
+    {
+        var words = Heading(title).OfSize(21).Aligned(Anchor.Left).Tall(TileHeight - 8);
+        words.Wraps = true;
+        var face = Row(Icon(icon, 30).Tinted(accent), words).Filling(new Edges(20, 0, 12, 0)).Named("face").With(new FadeGroup());
+        return Group(face).Backed(Shapes.SlantFace, Palette.Raised.WithAlpha(0.92f)).Pressable(clicked, Shapes.SlantRing);
+    }
 
     /// <summary>A locked tile keeps the focus and answers for its lock, so that keys and pad learn the level too.</summary>
     static SceneObject Mode(MainMenuController locks, string name, IconKind icon, Color accent, Phrase title, Action open)

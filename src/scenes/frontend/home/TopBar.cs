@@ -25,8 +25,10 @@ static class TopBar
                 garage.Hidden(),
                 Player(bar, menu),
                 Spacer(),
-                Balance("Coins", Pictures.Coin, bar.coinsLabel = Heading("").Tinted(GameColors.coinColor), bar.coinParticles = new(), bar.buttonCoinClicked),
-                Balance("Tickets", Pictures.Ticket, bar.ticketsLabel = Heading("").Tinted(GameColors.ticketColor), bar.ticketParticles = new(), bar.buttonTicketClicked),
+                Balance("Coins", Pictures.Coin, bar.coinsLabel = Heading("").Tinted(GameColors.coinColor),
+                    bar.coinParticles = new(), bar.buttonCoinClicked),
+                Balance("Tickets", Pictures.Ticket, bar.ticketsLabel = Heading("").Tinted(GameColors.ticketColor),
+                    bar.ticketParticles = new(), bar.buttonTicketClicked),
                 Small(bar.buttonVipLevelClicked, bar.vipLevel = Photo().Sized(32)).Named("VIP").Padded(14, 0),
                 menu.settingsButtonGO = IconButton(IconKind.Cog, menu.buttonSettingsClicked).Named("Settings"))
             .Spaced(0).Across(1, margin: EdgeGap).Tall(Height));
@@ -53,7 +55,8 @@ static class TopBar
         bar.userPicture = Photo().Sized(40),
         Column(
             menu.playerName = bar.usernameLabel = Label("").OfSize(18),
-            Bar(bar.levelBar = BarFill(GameColors.levelColor)).Tall(6).Tinted(Palette.Raised)).Spaced(2).Aligned(Anchor.Left).Framed(f => f.MinWidth = 88),
+            Bar(bar.levelBar = BarFill(GameColors.levelColor)).Tall(6).Tinted(Palette.Raised))
+                .Spaced(2).Aligned(Anchor.Left).Framed(f => f.MinWidth = 88),
         Group(
             bar.levelGlow = Shape(Shapes.Glow, GameColors.levelColor.WithAlpha(0)).Sized(96),
             Shape(Shapes.PillFace, GameColors.levelColor).Sized(36),

@@ -4,7 +4,8 @@ namespace Nearpass.Scenes;
 static class UnlockPanels
 {
     public static Node Build(MenuController menu) => Layer(Layers.Overlay,
-        menu.unlockAllBikesPanel = Offer(Term.unlockBikesTitle, menu.allBikesPurchased, Bike("cruiser_650"), Bike("hyper_1500"), Bike("trail_900")),
+        menu.unlockAllBikesPanel =
+            Offer(Term.unlockBikesTitle, menu.allBikesPurchased, Bike("cruiser_650"), Bike("hyper_1500"), Bike("trail_900")),
         menu.unlockEverythingPanel = Offer(Term.unlockEverythingTitle, menu.everythingPurchased,
             Perk(IconKind.Motorbike, Term.unlockPerkBikes),
             Perk(IconKind.Map, Term.unlockPerkAreas),

@@ -16,7 +16,8 @@ static class DailyBonusPanel
                         bonus.container.SetActive(false);
                         DailyRacesController.instance.gotoDailyRace();
                     }),
-                    bonus.waitObj = Row(Caption(Term.dailyBonusNext), Icon(IconKind.TimerOutline), bonus.timerLabel = Figure("")).Tall(56))))
+                    bonus.waitObj = Row(Caption(Term.dailyBonusNext), Icon(IconKind.TimerOutline), bonus.timerLabel = Figure(""))
+                        .Tall(56))))
             .With(bonus);
     }
 
@@ -30,12 +31,16 @@ static class DailyBonusPanel
             day.coinLabel = Figure("", 28).Tinted(Palette.Amber),
             Row(Photo(Pictures.Ticket).Sized(28), day.ticketLabel = Heading("").OfSize(24)),
             won)
-            .Padded(8, 16).Growing().With(new EachFrame(_ => won.SetActive(index + 1 < Math.Min(bonus.nextBonusDayNumber, bonus.dailyBonuses.Count))));
+            .Padded(8, 16).Growing()
+            .With(new EachFrame(_ => won.SetActive(index + 1 < Math.Min(bonus.nextBonusDayNumber, bonus.dailyBonuses.Count))));
     }
 
     static SceneObject CoinHeap(int coins)
     {
         Vector2[] places = [new(0, -14), new(-26, -12), new(26, -12), new(-13, 6), new(13, 6), new(0, 24)];
-        return Group(places.Take(coins).Reverse().Select(at => Photo(Pictures.Coin).Sized(44).At(Anchor.Center, at.X - (coins == 2 ? -13 : 0), at.Y))).Sized(96);
+        var heap = places[..coins];
+        float middle = heap.Average(place => place.X);
+        return Group(Enumerable.Reverse(heap).Select(at => Photo(Pictures.Coin).Sized(44).At(Anchor.Center, at.X - middle, at.Y)))
+            .Sized(96);
     }
 }

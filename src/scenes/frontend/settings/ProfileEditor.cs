@@ -6,7 +6,8 @@ static class ProfileEditor
 
     public static Node Build()
     {
-        var editor = new ProfileEditorController { nameInput = TextField(ProfileEditorController.MaxNameLength).Wide(FieldWidth).Named("Name") };
+        var editor = new ProfileEditorController();
+        editor.nameInput = TextField(ProfileEditorController.MaxNameLength).Wide(FieldWidth).Named("Name");
         editor.nameInput.FocusPriority = 2;
         editor.nameInput.Changed.Add(editor.nameChanged);
         editor.nameInput.Submitted.Add(_ => editor.buttonOkClicked());

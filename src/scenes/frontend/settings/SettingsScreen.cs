@@ -14,9 +14,11 @@ public static class SettingsScreen
                 Row(General(settings).Growing(), Riding(settings).Growing()).Spaced(40),
                 KeyList(),
                 Row(
-                    settings.saveButton = Row(Icon(IconKind.CheckCircleOutline, 20).Tinted(Palette.Green), Label(Term.settingsSavedNote).OfSize(16).Tinted(Palette.Muted)),
+                    settings.saveButton = Row(Icon(IconKind.CheckCircleOutline, 20).Tinted(Palette.Green),
+                        Label(Term.settingsSavedNote).OfSize(16).Tinted(Palette.Muted)),
                     Spacer(),
-                    settings.resetButton = QuietButton(settings.buttonResetGameClicked, Icon(IconKind.DeleteForever, 24).Tinted(Palette.Red), Heading(Term.resetgame).OfSize(20)).Tall(44))))
+                    settings.resetButton = QuietButton(settings.buttonResetGameClicked,
+                        Icon(IconKind.DeleteForever, 24).Tinted(Palette.Red), Heading(Term.resetgame).OfSize(20)).Tall(44))))
             .With(settings);
     }
 
@@ -27,7 +29,8 @@ public static class SettingsScreen
             Setting(Term.sfx, settings.sfxToggle = Widgets.OnOff(settings.sfxChanged)),
             Setting(Term.music, settings.musicToggle = Widgets.OnOff(settings.musicChanged)),
             Setting(Term.language, settings.languageList = Widgets.Select("", [], settings.languageChanged).Wide(ControlWidth)),
-            Setting(Term.quality, settings.qualityList = Select("quality", SettingsController.stringToQuality.Keys, settings.qualityChanged)),
+            Setting(Term.quality,
+                settings.qualityList = Select("quality", SettingsController.stringToQuality.Keys, settings.qualityChanged)),
             Setting(Term.speedunit, Pair(
                 settings.speedUnitKMHToggle = Tab("km/h", units, settings.speedUnitChanged),
                 settings.speedUnitMPHToggle = Tab("mph", units))));
@@ -41,9 +44,12 @@ public static class SettingsScreen
         return Column(
             Setting(Term.control, settings.controlList),
             Setting(Term.acceleration,
-                settings.accelerationList = Select("acceleration", SettingsController.stringToAccelerationModes.Keys, settings.accelerationChanged)),
-            Setting(Term.camera, settings.cameraList = Select("camera", SettingsController.stringToCameraModes.Keys, settings.cameraChanged)),
-            Setting(Term.sensitivity, settings.sensitivitySlider = SliderBar(MinSensitivity, MaxSensitivity, settings.sensitivityChanged).Wide(ControlWidth)),
+                settings.accelerationList =
+                    Select("acceleration", SettingsController.stringToAccelerationModes.Keys, settings.accelerationChanged)),
+            Setting(Term.camera,
+                settings.cameraList = Select("camera", SettingsController.stringToCameraModes.Keys, settings.cameraChanged)),
+            Setting(Term.sensitivity,
+                settings.sensitivitySlider = SliderBar(MinSensitivity, MaxSensitivity, settings.sensitivityChanged).Wide(ControlWidth)),
             Setting(Term.trafficdirection, Pair(
                 settings.trafficDirLeftToggle = Tab(Term.settingsLeft, sides),
                 settings.trafficDirRightToggle = Tab(Term.settingsRight, sides, settings.trafficDirChanged))));
@@ -53,7 +59,8 @@ public static class SettingsScreen
         Widgets.Select($"{subject}_opt", options, changed).Wide(ControlWidth);
 
     static SceneObject Setting(Phrase name, Node control) =>
-        Row(Label(name).Tinted(Palette.Muted).Aligned(Anchor.Left).Configure(label => label.Wraps = true).Tall(48), control.Named(name.Value));
+        Row(Label(name).Tinted(Palette.Muted).Aligned(Anchor.Left).Configure(label => label.Wraps = true).Tall(48),
+            control.Named(name.Value));
 
     static SceneObject Pair(Toggle left, Toggle right) =>
         Row(new[] { left, right }.Select(tab => tab.Padded(12, 0).Tall(44).Growing())).Spaced(0).Wide(ControlWidth);

@@ -15,9 +15,11 @@ static class SignInPanel
             panel.container = Widgets.ChainDialog(Title(Term.homePlayCenter), 656, panel.buttonCloseClicked,
                 Row(
                     panel.userPhoto = Photo().Sized(72),
-                    state.With(new EachFrame(_ => state.Phrase = ApplicationController.isLoggedIn ? Term.connectedgamecenter : Term.logingamecenter)),
+                    state.With(new EachFrame(_ =>
+                        state.Phrase = ApplicationController.isLoggedIn ? Term.connectedgamecenter : Term.logingamecenter)),
                     panel.loginButtonGO = MainButton(panel.buttonLoginClicked, panel.loginLabel = Heading("").Tinted(Palette.Ink)),
-                    panel.signoutIconGO = QuietButton(panel.buttonSignoutClicked, Icon(IconKind.Logout), panel.logedLabel = Heading("").OfSize(24)))
+                    panel.signoutIconGO =
+                        QuietButton(panel.buttonSignoutClicked, Icon(IconKind.Logout), panel.logedLabel = Heading("").OfSize(24)))
                 .Spaced(16),
                 Row(
                     panel.leaderbordButton = Service(panel.leaderboardIcon = Photo(), Term.leaderboard, panel.buttonHighScoresClicked),

@@ -15,8 +15,10 @@ public static class LoadingBars
         return Layer(Layers.Loading,
             NightRoad.Backdrop(),
             Photo(Pictures.Logo).Wide(440).At(Anchor.Center, 0, 120),
-            Panel(Heading(Term.loading), Bar(bar.filBar = BarFill(Palette.Amber)).Tall(16), Row(Icon(IconKind.LightbulbOn).Tinted(Palette.Amber), tip))
+            Panel(Heading(Term.loading), Bar(bar.filBar = BarFill(Palette.Amber)).Tall(16),
+                Row(Icon(IconKind.LightbulbOn).Tinted(Palette.Amber), tip))
                 .Aligned(Anchor.Left).Wide(560).At(Anchor.BottomRight, -EdgeGap, EdgeGap))
-            .With(new Modal { TakesAllKeys = true }, bar, new WhenShown(() => tip.Phrase = Dice.Looks.Pick(LoadingOverlay.Tips))).Entering().Hidden();
+            .With(new Modal { TakesAllKeys = true }, bar, new WhenShown(() => tip.Phrase = Dice.Looks.Pick(LoadingOverlay.Tips)))
+            .Entering().Hidden();
     }
 }

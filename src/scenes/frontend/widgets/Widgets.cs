@@ -26,8 +26,10 @@ public static class Widgets
     public static CountrySelectBox SelectCountry(Action<string> changed)
     {
         var box = new CountrySelectBox { maxHeight = 5.5f * RowHeight };
-        var rows = Rows(() => OptionRow(new CountrySelectBoxOption(), Flag(), OptionLabel())).With(new CountrySelectBoxContents { parentSelectBox = box });
-        return Box(box, changed, OptionLabel().Configure(label => label.Phrase = Term.profileNoCountry), Group(ScrollColumn(rows).Named("mask").Filling()), Flag());
+        var rows = Rows(() => OptionRow(new CountrySelectBoxOption(), Flag(), OptionLabel()))
+            .With(new CountrySelectBoxContents { parentSelectBox = box });
+        return Box(box, changed, OptionLabel().Configure(label => label.Phrase = Term.profileNoCountry),
+            Group(ScrollColumn(rows).Named("mask").Filling()), Flag());
 
         static Image Flag() => Photo().Named("flag").Sized(36, 24);
     }
@@ -40,7 +42,8 @@ public static class Widgets
             checkbox.activeTransform = Shape(Shapes.SlantFace, Color.Hex(0x1583E8)),
             checkbox.toggleLabel = Heading("").OfSize(22))
             .Sized(96, 36).At(Anchor.Center, 0, 2).Backed(Shapes.SlantFace, Palette.Raised);
-        Group(checkbox.toggleTransform).Sized(192, RowHeight).Backed(Shapes.Slant, Palette.Ink).Pressable(null, Shapes.SlantRing).With(checkbox);
+        Group(checkbox.toggleTransform)
+            .Sized(192, RowHeight).Backed(Shapes.Slant, Palette.Ink).Pressable(null, Shapes.SlantRing).With(checkbox);
         return checkbox;
     }
 
@@ -49,8 +52,9 @@ public static class Widgets
     static SceneObject Rows(Func<Node> row) => Column(new Template(row).Build().Named("item")).Named("contents").Spaced(0).Padded(4);
 
     static Button OptionRow(DropDownOption option, params IEnumerable<Node?> content) =>
-        Row(content).Spaced(12).Padded(12, 0).Tall(RowHeight).Backed(Shapes.Rounded, Palette.Raised).Pressable(null).With(option, new EachFrame(row =>
-            row.Tinted(option.parentSelectBox.currentOption == option ? Color.Hex(0x1583E8) : Palette.Raised)));
+        Row(content).Spaced(12).Padded(12, 0).Tall(RowHeight).Backed(Shapes.Rounded, Palette.Raised).Pressable(null)
+            .With(option, new EachFrame(row =>
+                row.Tinted(option.parentSelectBox.currentOption == option ? Color.Hex(0x1583E8) : Palette.Raised)));
 
     static T Box<T>(T box, Action<string> changed, Text label, Node list, Image? flag = null) where T : DropDown
     {
