@@ -35,8 +35,8 @@ public class WidgetTests
     [Fact]
     public void A_panel_slides_in_when_shown_and_goes_back_when_hidden()
     {
-        var slide = new DoAllAnimationScript { AnimationType = DoCustumAnimation.Move,
-            enableRectPos = new(80, 0, 0), disableRectPos = new(-80, 0, 0) };
+        var slide = new DoAllAnimationScript { AnimationType = DoCustumAnimation.Move };
+        (slide.enableRectPos.X, slide.disableRectPos.X) = (80, -80);
         using var game = TestGame.Showing(() => [Layer(Layers.Screen, slide.With(new autoEnableFalse()))]).Wait(0.8f);
         Assert.Equal((true, 80), (slide.IsRunning, slide.Object.Frame.Position.X));
         game.Wait(1);
