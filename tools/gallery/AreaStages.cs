@@ -39,11 +39,8 @@ sealed class AreaStages : IStages
             game.Wait(0.5f);
         }),
         new("effects/train", () => AtSpeed(Behind, AreaLooks.Village.StartOf(AreaLooks.Village.Train!.Track) + 90)),
-        new("postcards", () => TestGame.Showing(() => [Layer(Layers.Screen, Grid(4, 300, 169,
-            from hour in Enum.GetValues<WeatherType>()
-            from area in AreaLooks.All
-            select Photo().Configure(card => card.With(new WhenShown(() => card.Picture = Outdoors.Postcard(area, area.Hours[(int)hour])))))
-            .At(Anchor.Center))])),
+        new("postcards", () => TestGame.Showing(() =>
+            [Layer(Layers.Screen, Grid(3, 400, 225, Enum.GetValues<LevelType>().Select(area => Photo(RoadThemes.Postcard(area)))).At(Anchor.Center))])),
     ];
 
     static RideSetup Behind => new() { Camera = CameraMode.BACK };
@@ -67,7 +64,7 @@ sealed class AreaStages : IStages
     {
         var camera = new Camera().Placed(new Vector3(1.45f, 1.6f, 0));
         camera.With(new EachFrame(eye => eye.Position += new Vector3(Input.Horizontal * 0.2f, 0, Input.IsHeld(Key.Up) ? 1 : Input.IsHeld(Key.Down) ? -1 : 0)));
-        float from = area.StartOf(stretch) + stretch.Length * (0.16f + 0.13f * (int)hour);
-        return [Outdoors.Build(area, area.Hours[(int)hour], camera, from, length: 900), camera];
+        float at = area.StartOf(stretch) + stretch.Length * (0.16f + 0.13f * (int)hour);
+        return [Outdoors.Build(area, area.Hours[(int)hour], camera, at, length: 700), camera];
     });
 }

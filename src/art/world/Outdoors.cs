@@ -6,46 +6,46 @@ namespace Nearpass.Art;
 public static class Outdoors
 {
     const int PostcardLayer = 19;
-    const float PostcardReach = 330;
+    const int PostcardWidth = 640;
+    const int PostcardHeight = 360;
+    const float PostcardReach = 300;
 
     static readonly ConcurrentDictionary<(string Area, Daylight Daylight, float At), Texture> postcards = [];
 
     /// <summary>
-    /// The road with its scenery and sky, seen by one camera, which takes the light of the hour and must stay within a kilometre of the
-    /// object. The road runs along z; z = 0 is <paramref name="from"/> metres into the area's route, and the scenery reaches behind that.
+    /// The road along z with its scenery and sky. The camera takes the light of the hour, and must stay within 400 m of the object.
     /// </summary>
-    public static SceneObject Build(AreaLook area, Daylight daylight, Camera camera, float from = 0, float length = 500, int skyWidth = 2048)
+    /// <param name="from">How far along the area's route z = 0 lies.</param>
+    public static SceneObject Build(AreaLook area, Daylight daylight, Camera camera, float from = 0, float length = 500,
+        float behind = 100, int skyWidth = 2048)
     {
-        const float Behind = 100;
         (camera.Settings, camera.Background) = (daylight.Settings(), daylight.Horizon);
-        var scenery = new Scenery(area, daylight, twoWay: false);
-        var place = new SceneObject(area.Name, SkyDome.Show(SkyDome.Picture(area, daylight, skyWidth)), SkyDome.Light(daylight));
-
-        float start = -from - area.Route[^1].Length;
-        foreach (var stretch in (Stretch[])[area.Route[^1], .. area.Route, .. area.Route])
-        {
-            if (start + stretch.Length > -Behind && start < length)
-                place.Holding(scenery.Tile(stretch).Root.Placed(new Vector3(0, 0, start)));
-            start += stretch.Length;
-        }
-        return place.With(new WhenShown(() => SwitchLights(daylight.LampStrength > 0 ? 1 : 0)));
+        var loop = area.Route.SelectMany(stretch => stretch.Sections).ToArray();
+        int first = (int)MathF.Floor((from - behind) / Stretch.SectionLength), end = (int)MathF.Ceiling((from + length) / Stretch.SectionLength);
+        var run = Enumerable.Range(first + loop.Length, end - first).Select(i => loop[i % loop.Length]);
+        return new SceneObject(area.Name,
+            SkyDome.Show(SkyDome.Picture(area, daylight, skyWidth)),
+            SkyDome.Light(daylight),
+            new Scenery(area, daylight, twoWay: false).Tile([.. run]).Root.Placed(new Vector3(0, 0, first * Stretch.SectionLength - from)))
+            .With(new WhenShown(() => SwitchLights(daylight.LampStrength > 0 ? 1 : 0)));
     }
 
-    /// <summary>A picture of the area, 480 by 270, taken once. It needs a running scene, and is blank where nothing can be drawn.</summary>
-    /// <param name="at">How far along the route, if not at the area's viewpoint.</param>
-    public static Texture Postcard(AreaLook area, Daylight daylight, float? at = null) => Graphics.Device is null
-        ? Texture.Blank(480, 270)
-        : postcards.GetOrAdd((area.Name, daylight, at ?? area.Viewpoint), key => Photograph(area, daylight, key.At));
+    /// <summary>A picture from a point of the area's route. It is taken when it is first drawn, and kept.</summary>
+    public static Texture Postcard(AreaLook area, Daylight daylight, float at) => Graphics.Device is null
+        ? Texture.Blank(PostcardWidth, PostcardHeight)
+        : postcards.GetOrAdd((area.Name, daylight, at), _ => new Texture(PostcardWidth, PostcardHeight, () => Photograph(area, daylight, at).Image));
 
     static Texture Photograph(AreaLook area, Daylight daylight, float at)
     {
         float lights = Graphics.Globals.GetFloat("_Lights");
-        var camera = new Camera { FieldOfView = 46, FarClip = PostcardReach, LayerMask = 1 << PostcardLayer }.Disabled();
-        var place = Build(area, daylight, camera, at, PostcardReach, skyWidth: 1024).Holding(camera.Placed(new Vector3(1.5f, 3, 0), new Vector3(-6, 0, 0)));
+        var camera = new Camera { FieldOfView = 46, FarClip = PostcardReach, LayerMask = 1 << PostcardLayer, Enabled = false };
+        var place = Build(area, daylight, camera, at, PostcardReach, behind: 0, skyWidth: 1024);
         foreach (var part in place.Descendants())
             part.Layer = PostcardLayer;
+        Parallel.ForEach(place.GetInChildren<MeshRenderer>(), part => _ = (part.Mesh.Geometry, part.Material.MainTexture?.Image));
 
-        var picture = Scene.Add(place).GetInChildren<Camera>().First().Snapshot(480, 270);
+        Scene.Add(place.Holding(camera.Placed(new Vector3(1.5f, 3, 0), new Vector3(-6, 0, 0))));
+        var picture = camera.Snapshot(PostcardWidth, PostcardHeight);
         place.Hidden().Destroy();
         SwitchLights(lights);
         return picture;

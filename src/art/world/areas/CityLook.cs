@@ -99,10 +99,10 @@ static class CityLook
         Dust = Color.Hex(0x70747C),
         Skyline = Skyline.Towers,
         HasGlass = true,
-        Viewpoint = 20,
+        Viewpoints = [20, 940],
         Hours =
         [
-            Daylight.Day with { Horizon = Color.Hex(0xCCDFEE), Distance = Color.Hex(0x6488B4), Clouds = 0.8f, DiscPlace = new(-14, 27) },
+            Daylight.Day with { Horizon = Color.Hex(0xCCDFEE), Distance = Color.Hex(0x6488B4), Clouds = 0.8f, DiscPlace = new(-9, 24) },
             Daylight.Evening with
             {
                 Zenith = Color.Hex(0x28508E),
@@ -122,7 +122,7 @@ static class CityLook
                 Distance = Color.Hex(0x181848),
                 CloudLight = Color.Hex(0x3A3480),
                 CloudShade = Color.Hex(0x5C3E92),
-                DiscPlace = new(-7, 21),
+                DiscPlace = new(-6, 16),
                 Stars = 0.35f,
                 Ambient = new(0.29f, 0.3f, 0.53f),
                 Bounce = new(0.25f, 0.2f, 0.33f),

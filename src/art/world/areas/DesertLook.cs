@@ -111,7 +111,7 @@ static class DesertLook
         Asphalt = Color.Hex(0x6E6968),
         Dust = Color.Hex(0xC4A47C),
         Skyline = Skyline.Mesas,
-        Viewpoint = 70,
+        Viewpoints = [70, 895],
         Hours =
         [
             Daylight.Day with

@@ -142,7 +142,7 @@ static class VillageLook
         Dust = Color.Hex(0x8E8C84),
         Skyline = Skyline.Hills,
         Hours = [Daylight.Day, Daylight.Evening, Daylight.Night],
-        Viewpoint = 130,
+        Viewpoints = [135, 600],
         Train = new TrainRun(Railway, VillageProps.Train, From: new(TrackX, 1.2f, Railway.Length - TunnelLength),
             To: new(TrackX, 1.2f, TunnelLength - Carriages * CarriageLength), Speed: 30),
     };

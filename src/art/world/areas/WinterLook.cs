@@ -112,7 +112,7 @@ static class WinterLook
         Asphalt = Color.Hex(0x5E6778),
         Dust = Color.Hex(0xE6EEF8),
         Skyline = Skyline.Peaks,
-        Viewpoint = 520,
+        Viewpoints = [510, 1290],
         Hours =
         [
             Daylight.Day with
@@ -147,7 +147,7 @@ static class WinterLook
             {
                 Horizon = Color.Hex(0x2C4C84),
                 Distance = Color.Hex(0x172C5C),
-                DiscPlace = new(-17, 22),
+                DiscPlace = new(-14, 15.5f),
                 Aurora = true,
                 Clouds = 0.15f,
                 Ambient = new(0.22f, 0.31f, 0.52f),

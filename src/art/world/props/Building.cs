@@ -56,8 +56,7 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
             m.Lights.Use(Surface.Glowing(Accent)).Block(0, foot + height - 0.5f, 0, width + 0.9f, 0.5f, length + 0.9f);
         Facade(b, m, new Vector3(0, foot, -length / 2), 0, width, floors);
         Facade(b, m, new Vector3(-width / 2, foot, 0), 90, length, floors);
-        if (m.IsNear)
-            Facade(b, m, new Vector3(0, foot, length / 2), 180, width, floors);
+        Facade(b, m, new Vector3(0, foot, length / 2), 180, width, floors);
     }
 
     // Bands of glass behind piers make all the windows from a few faces.

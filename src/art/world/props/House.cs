@@ -41,6 +41,7 @@ sealed record House(float Width, float Length, int Floors, Surface Wall, Surface
 
         b.Use(0x9A5A48).Block(half * 0.4f, Height, Length * 0.2f, 0.8f, Ridge - Height + 0.7f, 0.8f);
         Face(b, m, new Vector3(0, 0, -Length / 2), yaw: 0, Width, isGable: true);
+        Face(b, m, new Vector3(0, 0, Length / 2), yaw: 180, Width, isGable: true);
         Face(b, m, new Vector3(-half, 0, 0), yaw: 90, Length, isGable: false);
         m.SkipShadow();
     }

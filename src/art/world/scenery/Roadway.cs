@@ -25,7 +25,7 @@ public static class Roadway
 
     static readonly Texture Grain = Texture.Paint(256, 256, PaintGrain);
 
-    static Roadway() => Grain.Repeats = true;
+    static Roadway() => (Grain.Repeats, Grain.Anisotropy) = (true, 8);
 
     public static Material Material() => new("Road", Shaders.Road) { MainTexture = Grain };
 

@@ -23,26 +23,21 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay)
 
     public Material Shadows { get; } = new("Shadows", Shaders.Shadow) { Color = daylight.Shade, Queue = -20 };
 
-    /// <summary>Some stretches end to end, from z = 0.</summary>
-    public SceneryTile Tile(params Stretch[] stretches)
+    /// <summary>Some sections end to end, from z = 0.</summary>
+    public SceneryTile Tile(params (Stretch Stretch, int Index)[] run)
     {
-        int length = stretches.Sum(stretch => stretch.Length);
-        if (!asphalt.TryGetValue(length, out var mesh))
-            asphalt[length] = mesh = Roadway.Asphalt(area, length);
+        if (!asphalt.TryGetValue(run.Length, out var mesh))
+            asphalt[run.Length] = mesh = Roadway.Asphalt(area, run.Length * Stretch.SectionLength);
 
         var road = mesh.Show(Road);
         var trimmings = new SceneObject("Trimmings");
-        var tile = new SceneObject(stretches[0].Name, road, trimmings);
-        var start = Vector3.Zero;
-        foreach (var stretch in stretches)
+        var tile = new SceneObject(run[0].Stretch.Name, road, trimmings);
+        foreach (var (place, (stretch, index)) in run.Index())
         {
-            foreach (var (index, section) in SectionsOf(stretch).Index())
-            {
-                tile.Holding(markings.Show(paint).Placed(start + Vector3.UnitZ * index * Stretch.SectionLength));
-                tile.Holding(Parts(section).Select(part => part.Placed(start)));
-                trimmings.Holding(Within(TrimmingDistance, section.Trimmings.Show(props)).Placed(start));
-            }
-            start.Z += stretch.Length;
+            var (section, step) = (SectionsOf(stretch)[index], Vector3.UnitZ * Stretch.SectionLength);
+            var stretchStart = step * (place - index);
+            tile.Holding(markings.Show(paint).Placed(step * place)).Holding(Parts(section).Select(part => part.Placed(stretchStart)));
+            trimmings.Holding(Within(TrimmingDistance, section.Trimmings.Show(props)).Placed(stretchStart));
         }
         return new SceneryTile(tile, road, trimmings);
     }
@@ -72,7 +67,7 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay)
         if (sections.TryGetValue(stretch, out var known))
             return known;
         var site = new Lazy<Site>(() => new Site(area, stretch));
-        return sections[stretch] = [.. Enumerable.Range(0, stretch.Length / Stretch.SectionLength).Select(i => new SectionMeshes(site, i, daylight))];
+        return sections[stretch] = [.. stretch.Sections.Select(section => new SectionMeshes(site, section.Index, daylight))];
     }
 }
 

@@ -11,6 +11,8 @@ public sealed record Stretch(string Name, int Length, Action<Site> Plant)
 
     /// <summary>The colour of the land about a point, where it differs from the area's.</summary>
     public Func<Vector3, Surface?>? Cover { get; init; }
+
+    public IEnumerable<(Stretch Stretch, int Index)> Sections => Enumerable.Range(0, Length / SectionLength).Select(index => (this, index));
 }
 
 /// <summary>A train and the ends of its way, along the stretch that holds its track.</summary>
@@ -41,8 +43,8 @@ public sealed record AreaLook(string Name)
     /// <summary>Day, evening and night.</summary>
     public required Daylight[] Hours { get; init; }
 
-    /// <summary>How far along the route the area looks its best.</summary>
-    public required float Viewpoint { get; init; }
+    /// <summary>Two points of the route at which the area looks its best.</summary>
+    public required float[] Viewpoints { get; init; }
 
     public bool HasGlass { get; init; }
 

@@ -59,8 +59,9 @@ public static class SkyDome
     /// <summary>The glare and the rays of the sun or moon, to hang in the dome.</summary>
     public static MeshRenderer Light(Daylight daylight) => MeshBuilder.Mesh("Sky light", b =>
     {
+        const float Before = Radius * 0.92f;
         var way = Towards(daylight.DiscPlace);
-        using var place = b.At(way * Radius * 0.99f, Quaternion.Look(way), new Vector3(Radius * Maths.DegreesToRadians * daylight.DiscRadius));
+        using var place = b.At(way * Before, Quaternion.Look(way), new Vector3(Before * Maths.DegreesToRadians * daylight.DiscRadius));
         var glare = daylight.Aura.WithAlpha(daylight.Stars > 0 ? 0.3f : 0.6f);
         b.Halo(Vector3.Zero, 4.5f, glare);
         for (int i = 0; daylight.Stars == 0 && i < 5; i++)

@@ -80,7 +80,7 @@ sealed partial class SkyPainter(SKCanvas canvas, Daylight light, Dice dice)
     {
         for (float x = -75; x < 75; x += 0.3f)
         {
-            float foot = 16 + 4 * MathF.Sin(x * 0.075f + 2.2f) + 1.4f * MathF.Sin(x * 0.23f), top = foot + 7 + 8 * Noise.Rough(x * 0.3f, 3);
+            float foot = 12 + 3 * MathF.Sin(x * 0.075f + 2.2f) + 1.4f * MathF.Sin(x * 0.23f), top = foot + 7 + 8 * Noise.Rough(x * 0.3f, 3);
             float strength = 0.26f * Noise.Ramp(75, 35, MathF.Abs(x)) * (0.25f + Noise.Rough(x * 0.22f, 8));
             Color green = Color.Hex(0x4DFFB5, strength), violet = Color.Hex(0x8E6BFF, 0);
             Fill(Upwards((foot - 1, green.WithAlpha(0)), (foot + 0.6f, green), (top, violet)),

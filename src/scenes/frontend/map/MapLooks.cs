@@ -8,7 +8,7 @@ static class MapLooks
 
     public static IEnumerable<LevelType> CareerOrder => RacingController.instance.maps.Select(map => map.levelType);
 
-    public static Picture Postcard(LevelType area, WeatherType? hour = null) => AreaMap.Of(area, 3, 0).Picture;
+    public static Picture Postcard(LevelType area, WeatherType? hour = null) => RoadThemes.Postcard(area, hour);
 
     public static Picture IconOf(RaceMode mode) => Icons.Of(mode switch
     {

@@ -14,6 +14,15 @@ public static class RoadThemes
 
     public static AreaLook LookOf(LevelType level) => AreaLooks.All.Single(area => area.Name == level.ToString().TrimEnd('2'));
 
+    /// <summary>The second visit to an area is shown from another point, and by default in the evening.</summary>
+    public static Picture Postcard(LevelType level, WeatherType? hour = null)
+    {
+        var area = LookOf(level);
+        bool again = level.ToString() != area.Name;
+        var light = area.Hours[(int)(hour ?? (again ? WeatherType.Evening : WeatherType.Day))];
+        return Outdoors.Postcard(area, light, area.Viewpoints[again ? 1 : 0]);
+    }
+
     static LevelController Build(AreaLook area)
     {
         var hour = ApplicationController.currentWeatherType;
@@ -34,7 +43,7 @@ public static class RoadThemes
 
     static LevelTile Tile(Scenery scenery, Stretch[] stretches, int next)
     {
-        var (root, road, trimmings) = scenery.Tile(stretches);
+        var (root, road, trimmings) = scenery.Tile([.. stretches.SelectMany(stretch => stretch.Sections)]);
         return root.Add(new LevelTile { tileGround = road, forHighQuality = trimmings, nextTileTypes = [next] });
     }
 
