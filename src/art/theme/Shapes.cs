@@ -53,7 +53,7 @@ public static class Shapes
     {
         var (w, h, cut) = (size.Width, size.Height, MathF.Min(24, size.Height / 4));
         using var path = Ink.Polygon(0, 0, w, 0, w, h - cut, w - cut, h, 0, h);
-        canvas.Shape(path, Ink.Linear(0, 0, w * 0.3f, h, Color.Hex(0x182644, 0.96f), Color.Hex(0x0A1122, 0.94f)));
+        canvas.Shape(path, Ink.Linear(0, 0, w * 0.3f, h, Color.Hex(0x182644, 0.985f), Color.Hex(0x0A1122, 0.975f)));
         canvas.ClipPath(path, antialias: true);
         canvas.Shape(path, Ink.Of(Color.Hex(0x8FB4FF, 0.2f)).Stroke(2));
     });

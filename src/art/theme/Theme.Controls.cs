@@ -53,7 +53,7 @@ public static partial class Theme
     {
         var lit = Shape(Shapes.SlantFace, Color.Hex(0x1583E8)).Filling();
         var tab = Row(icon is { } kind ? Icon(kind, 24) : null, Heading(phrase).OfSize(22)).Padded(24, 0).Tall(48)
-            .Backed(Shapes.Slant, Palette.Raised.WithAlpha(0.75f)).Selectable(group, lit, changed, Shapes.SlantRing);
+            .Backed(Shapes.Slant, Palette.Raised.WithAlpha(0.92f)).Selectable(group, lit, changed, Shapes.SlantRing);
         lit.Object.SiblingIndex = 0;
         return tab;
     }

@@ -18,7 +18,7 @@ public static class CustomScreen
             Row(Traffic(custom).Growing(), Rules(custom).Growing()).Spaced(16).Stretched().Tall(256),
             Row(Label(Term.weather_opt_title).Tinted(Palette.Muted), Weathers(custom), Spacer()).Spaced(16),
             Row(
-                custom.prizeTitle = Label("").Tinted(Palette.Muted), custom.prizeText = Title("").Tinted(Palette.Amber),
+                custom.prizeTitle = Label("").Tinted(Palette.Muted), custom.prizeText = new Text("", Styles.Title with { Capitals = false }).Tinted(Palette.Amber),
                 Spacer(),
                 MainButton(Term.startgame, custom.buttonStartClicked).Wide(240)).Spaced(16))
             .Holding(custom.modeList = ModeList(custom));
@@ -30,7 +30,7 @@ public static class CustomScreen
     static SceneObject ModeList(CustomizeUIController custom)
     {
         var group = new ToggleGroup();
-        return Dialog(Heading(Term.race_opt_title), 440, custom.openModeSelect, Column(CustomizeUIController.modeNames.Select(Choice)).Stretched());
+        return Dialog(Heading(Term.race_opt_title), 440, custom.openModeSelect, Column(CustomizeUIController.modeNames.Select(Choice)).Stretched().Wide(376));
 
         Toggle Choice(string mode)
         {

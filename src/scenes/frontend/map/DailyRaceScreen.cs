@@ -7,7 +7,7 @@ public static class DailyRaceScreen
     public static SceneObject Build()
     {
         var daily = new DailyRacesController();
-        daily.container = Widgets.ChainDialog(Title(Term.modedailyracetitle), 520, daily.OnButtonClose, Card(daily.gotoDailyRace));
+        daily.container = Widgets.ChainDialog(Title(Term.modedailyracetitle), 520, daily.OnButtonClose, Card(daily.gotoDailyRace).Wide(456));
         return Layer(Layers.Overlay, daily.container).With(daily);
     }
 

@@ -101,7 +101,7 @@ public static partial class MapScreen
             StatRow(Term.mapRidersOnline, map.roomOnline = Label("")),
             StatRow(Term.bet, map.roomPrize = Label("").Tinted(Palette.Amber), Photo(Pictures.Coin).Sized(20)),
             StatRow(Term.distance, map.roomDistance = Label("")),
-            OnlineScreen.RewardPanel(map.multiplayerController = new MultiPlayerController()).With(map.multiplayerController),
+            OnlineScreen.RewardPanel(map.multiplayerController = new MultiPlayerController(), isNarrow: true).With(map.multiplayerController),
             map.roomLockGO = Remark(IconKind.Lock, Term.roomnotunlocked, Palette.Muted),
             map.vipLockGO = Remark(IconKind.Crown, Term.locked, Palette.Violet),
             map.findButtonGO = MainButton(Term.findopponent, map.buttonFindClicked)).Stretched(),

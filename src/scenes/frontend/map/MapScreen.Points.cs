@@ -25,6 +25,7 @@ public static partial class MapScreen
         var plan = AreaMap.Of(area, career.races.Length, index < MapController.AreasWithRooms ? MapController.RoomsPerArea : 0);
         var layer = Group(career.races.Select(race => Base(race).OnMap(plan.Races[race.id]))).Named(area.ToString())
             .Holding(career.races.Select(race => Bind(RacePoint(race, chosen), map.buttonRaceClicked).OnMap(plan.Races[race.id])))
+            .Holding(career.races.Select(race => Number(race).OnMap(plan.Races[race.id] - new Vector2(0, SizeOf(race) / 2 + 8))))
             .Holding(plan.Rooms.Select((place, room) => Bind(RoomPoint(room, chosen), map.buttonRoomClicked).OnMap(place)));
         if (area == LevelType.Village)
             layer.Holding(map.VillageLockIcon = [.. career.races.Select(race => LockBadge(map, race).OnMap(plan.Races[race.id]))]);
@@ -59,14 +60,13 @@ public static partial class MapScreen
         return Group(
                 Shape(isBoss ? Shapes.RoundedFace : Shapes.PillFace, Palette.Amber).Named("line"),
                 isBoss ? Group(BossPhoto(BossSize - 10).Named("avatar")).Named("mask") : Shape(Shapes.Pill, Palette.Panel).Sized(PointSize - 14),
-                isBoss ? Icon(IconKind.Crown, 44).Tinted(Palette.Amber).At(Anchor.Top, 0, 38) : Photo().Named("icon").Sized(30),
-                Number(race))
+                isBoss ? Icon(IconKind.Crown, 44).Tinted(Palette.Amber).At(Anchor.Top, 0, 38) : Photo().Named("icon").Sized(30))
             .Named($"{race.id}").Sized(SizeOf(race)).With(new MapPoint(MapPointTag.Race))
             .Selectable(chosen, Shape(isBoss ? Shapes.RoundedOutline : Shapes.PillOutline, Color.White).Filling(-7), focusRing: isBoss ? null : Shapes.PillRing);
     }
 
     static SceneObject Number(RaceData race) =>
-        Row(Heading($"{race.id + 1}").OfSize(18)).Padded(10, 0).Backed(Shapes.Slant, Palette.Ink).At(Anchor.Bottom, 0, -18);
+        Row(Heading($"{race.id + 1}").OfSize(18)).Padded(10, 0).Backed(Shapes.Slant, Palette.Ink);
 
     static Toggle RoomPoint(int room, ToggleGroup chosen) =>
         Group(Shape(Shapes.Pill, Palette.Ink).Filling(-3), Shape(Shapes.PillFace, Palette.Sky).Named("line"), Icon(IconKind.Earth, 30))

@@ -26,7 +26,7 @@ public static partial class MapScreen
         map.container = Layer(Layers.Screen,
             Fill(Palette.Ink),
             Country(map),
-            Shape(Shapes.Fade(Anchor.Bottom, Anchor.Top), Palette.Ink).Across(1).Tall(TopBarHeight + TabsHeight + 48),
+            Shape(Shapes.Fade(Anchor.Bottom, Anchor.Top), Palette.Ink).Across(1).Tall(TopBarHeight + TabsHeight + 64),
             Shape(Shapes.Fade(Anchor.Top, Anchor.Bottom), Palette.Ink.WithAlpha(0.9f)).Across(0).Tall(168),
             ModeTabs(map).At(Anchor.TopLeft, EdgeGap, -TopBarHeight - 8),
             AreaStrip(map).Across(0, 8).Framed(f => f.Margin = new Edges(EdgeGap, 0, PanelWidth + EdgeGap + 16, 0)),
@@ -67,12 +67,21 @@ public static partial class MapScreen
             map.policeToggle = ModeTab(nameof(GameType.Police), Term.Police, IconKind.AlarmLight),
             map.dailyToggle = ModeTab("Daily", Term.mapTabDaily, IconKind.CalendarStar),
             map.customizableToggle = ModeTab(nameof(GameType.Customizable), Term.mapTabCustom, IconKind.Tune),
-            map.onlineToggle = ModeTab(nameof(GameType.Multiplayer), Term.multiplayer, IconKind.Earth)).Spaced(0);
+            map.onlineToggle = ModeTab(nameof(GameType.Multiplayer), Term.multiplayer, IconKind.Earth)).Spaced(0).With(new EachFrame(Light));
+
+        // A race is also chosen on the map itself, whichever tab was pressed last.
+        void Light(SceneObject tabs)
+        {
+            bool showsRaces = map.raceInfoContainer.IsActiveSelf || map.racesContainer.IsActiveSelf || map.VideoButton.IsActiveSelf;
+            foreach (var tab in tabs.GetInChildren<Toggle>())
+                tab.Mark!.SetActive(showsRaces ? tab.Object == map.racesToggle : tab.IsOn);
+        }
 
         SceneObject ModeTab(string name, Phrase title, IconKind icon)
         {
             var tab = Tab(title, group, icon: icon).Named(name).Padded(20, 0);
-            var badge = Row(Icon(IconKind.Lock, 20), Heading("").OfSize(22).Named("Text")).Named("Lock").Filling().Backed(Shapes.Slant, Palette.Ink);
+            var badge = Row(Icon(IconKind.Lock, 18), Figure("", 20).Named("Text")).Named("Lock").Spaced(2).Aligned(Anchor.BottomRight)
+                .Padded(new Edges(0, 0, 12, -12)).Filling();
             badge.Pressable(() => map.buttonModeLockClicked(badge), Shapes.SlantRing).Hidden();
             Bind(tab, map.buttonModeClicked);
             return tab.Holding(Fill(Palette.Sky.WithAlpha(0.6f)).Named("arrow").Across(0, margin: 12).Tall(2), badge);

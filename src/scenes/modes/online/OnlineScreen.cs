@@ -28,7 +28,7 @@ public static class OnlineScreen
     }
 
     /// <summary>A column that takes the width it is given, from about 380 up. The caller adds the component to an object.</summary>
-    public static SceneObject RewardPanel(SeasonRewards panel)
+    public static SceneObject RewardPanel(SeasonRewards panel, bool isNarrow = false)
     {
         panel.multiplayerRewards = CoreObjects.Online.rewards;
         panel.pictureOf = RewardPicture;
@@ -38,7 +38,7 @@ public static class OnlineScreen
         return Column(
             Row(
                 panel.winsText = Heading("").OfSize(22), Spacer(),
-                Icon(IconKind.TimerSand, 20).Tinted(Palette.Muted), Caption(Term.seasonEndsIn),
+                Icon(IconKind.TimerSand, 20).Tinted(Palette.Muted), isNarrow ? null : Caption(Term.seasonEndsIn),
                 panel.remainingTimeText = Heading("").OfSize(22).Wide(84).Aligned(Anchor.Right)),
             Group(Group([
                 Bar(panel.rewardLine = BarFill(Palette.Green)).Across(0.5f, 12),
