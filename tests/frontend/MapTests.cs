@@ -17,7 +17,7 @@ public class MapTests
         int loads = 0;
         Scene.Loaded.Add(_ => loads++);
 
-        game.OpenMap().Click("1");
+        game.OpenMap().Click(Map.levels[0].racePoints.Find("1")!);
         Assert.Equal("0©", Map.prizeCoin.Content);
         game.Click(Term.race).Press(Key.Escape).WaitForScene("game").Wait(3);
 
@@ -76,12 +76,13 @@ public class MapTests
     public void A_mission_started_from_the_map_brings_its_own_area_and_lanes()
     {
         using var game = TestGame.AtHome();
-        var mission = MissionsManager.instance.missions.First(m => m is { laneType: LaneType.Twoway, levelType: not LevelType.Village });
+        var mission = MissionsManager.instance.missions.First(m => m.rules.IsRuleExist(RuleType.WrongLaneTime));
         Profile.currentMissionId = mission.id;
 
-        game.Relaunch().SettleAtHome().OpenMap().Click(nameof(GameType.Missions)).Click(Term.startgame).WaitForScene("game");
+        game.Relaunch().SettleAtHome().OpenMap(LevelType.Desert2).Click(nameof(GameType.Missions))
+            .Click(Term.buy).Click(Term.startgame).WaitForScene("game");
 
-        Assert.Equal((mission.levelType, LaneType.Twoway), (ApplicationController.currentLevelType, ApplicationController.currentLaneType));
+        Assert.Equal((mission.mapType, LaneType.Twoway), (ApplicationController.currentLevelType, ApplicationController.currentLaneType));
     }
 
     [Fact]
