@@ -6,7 +6,7 @@ namespace Nearpass.Tools;
 sealed class FrameRates : IBenchmark
 {
     const float DensestGap = 40;
-    const float SecondsToFillRoad = 15;
+    const float SecondsToFillRoad = 25;
     const int WarmUpFrames = 90;
 
     static readonly (string Name, int ShaderDetail)[] Qualities = [("low", 200), ("medium", 250), ("high", 500), ("ultra", 500)];

@@ -47,7 +47,7 @@ sealed class TrafficStages : IStages
         foreach (var vehicle in Scene.FindAll<AIController>(includeHidden: true))
             vehicle.isColliderEnabled = false;
         traffic.currentSpawnDistance = 25;
-        game.Cruise(14);
+        game.Cruise(24);
         var police = traffic.usablePoliceAI[^1];
         traffic.sendPolice(police, 3, 9);
         game.Step().WaitUntil(() => police.sirenLights!.GetInChildren<Renderer>().Any(lamp => lamp.Enabled));
