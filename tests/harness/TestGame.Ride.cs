@@ -63,6 +63,7 @@ public sealed partial class TestGame
         profile.selectedLaneType = ApplicationController.currentLaneType = setup.Lanes;
         profile.setSelectedWeatherForLevel(setup.Area, ApplicationController.currentWeatherType = setup.Time);
         ApplicationController.getCarWithModel(setup.Bike).isPurchased = true;
+        profile.setCarPurchased(setup.Bike, true);
         profile.lastSelectedCarModel = ApplicationController.playerCar = setup.Bike;
         (profile.cameraMode, profile.controlMode, profile.accelerationMode) = (setup.Camera, setup.Controls, setup.Acceleration);
         Graphics.QualityLevel = profile.qualityLevel = setup.Quality;

@@ -7,8 +7,8 @@ namespace Nearpass.Engine;
 public static class Input
 {
     const float StickDeadZone = 0.15f;
-    const float KeyAxisRise = 5;
-    const float KeyAxisFall = 8;
+    const float KeyAxisRise = 6;
+    const float KeyAxisFall = 30;
 
     static readonly Queue<Report> reports = [];
     static readonly HashSet<Key> held = [];

@@ -81,7 +81,8 @@ public partial class TrafficController
         float furthest = 0;
         for (int lane = 0; lane < lanePositions.Length; lane++)
         {
-            if (FreeUntil(lane) > furthest)
+            // Nothing would stop the car from driving through what comes towards it there.
+            if (FreeUntil(lane) > furthest && !isOncoming(lane))
                 (best, furthest) = (lane, FreeUntil(lane));
         }
         int lanes = Math.Abs(best - own);

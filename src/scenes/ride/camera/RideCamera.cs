@@ -9,8 +9,8 @@ static class RideCamera
             cam = new Camera().With(new AudioListener()).Named("Main Camera"),
             cameraSettings =
             [
-                new("high behind", CameraMode.TOP, fov: 58),
-                new("close behind", CameraMode.BACK, fov: 62),
+                new("high behind", CameraMode.TOP, fov: 66),
+                new("close behind", CameraMode.BACK, fov: 68),
                 new("helmet", CameraMode.FRONT, fov: 64),
                 new("handlebars", CameraMode.HOOD, fov: 60),
             ],

@@ -4,6 +4,7 @@ namespace Nearpass.Scenes;
 static class RideControls
 {
     const float Floor = 32;
+    const float PedalFloor = 168;
     const float Pedal = 64;
     const float Pitch = 88;
 
@@ -19,9 +20,8 @@ static class RideControls
 
         input.inputcontroller = Group(
             Group(input.controlModeMappings.Select(mapping => mapping.rootGO)),
-            input.nitroButtonGO = Nitro(input).Named("nitroButton").At(Anchor.BottomRight, -EdgeGap + 8, Floor + Pedal + 48),
-            input.frontLiftButtonGO = FrontLift(input).Named("frontLiftButton")
-                .At(Anchor.BottomRight, -EdgeGap - Pitch - 12, Floor + Pedal + 48),
+            input.nitroButtonGO = Nitro(input).Named("nitroButton").At(Anchor.BottomRight, -EdgeGap + 8, Floor),
+            input.frontLiftButtonGO = FrontLift(input).Named("frontLiftButton").At(Anchor.BottomRight, -EdgeGap - Pitch - 12, Floor),
             input.cameraButtonGO = Corner(IconKind.Video, input.toggleCamera, Key.C, JoystickButton.Button8, place: 1),
             input.pauseButtonGO = Corner(IconKind.Pause, input.pauseClicked, Key.Escape, JoystickButton.Button9, place: 0).Hidden(),
             input.exitButtonGO = Corner(IconKind.ExitRun, input.pauseClicked, Key.Escape, JoystickButton.Button9, place: 0).Hidden(),
@@ -37,26 +37,36 @@ static class RideControls
             id = $"{mode.ToString().ToLowerInvariant()}_{(manual ? "normal" : "auto")}",
             controlMode = mode,
             accelerationMode = acceleration,
-            gasSprite = manual ? Photo(ControlPictures.Gas) : null,
-            brakeSprite = Photo(ControlPictures.Brake),
         };
         mapping.rootGO = Group(
-            Steering(input, mode).At(Anchor.BottomLeft, EdgeGap, Floor),
-            mapping.brakeSprite.Held(input.brakePressed, input.brakeReleased).Explained(Term.brake, Key.Down, JoystickButton.Button1)
-                .Named("brake").Sized(Pedal).At(Anchor.BottomRight, -EdgeGap - (manual ? Pitch + 8 : 8), Floor),
-            mapping.gasSprite?.Held(input.gasPressed, input.gasReleased).Explained(Term.gas, Key.Up, JoystickButton.Button3)
-                .Named("gas").Sized(Pedal).At(Anchor.BottomRight, -EdgeGap - 8, Floor)).Named(mapping.id).Hidden();
+            Steering(input, mode, manual).At(Anchor.BottomLeft, EdgeGap, Floor),
+            mode == ControlMode.JOYSTICK ? null : Pedals(input, mapping, manual)).Named(mapping.id).Hidden();
         return mapping;
     }
 
-    static Node Steering(InputController input, ControlMode mode) => mode switch
+    static SceneObject Pedals(InputController input, ControlModeMapping mapping, bool manual)
+    {
+        (mapping.gasSprite, mapping.brakeSprite) = (manual ? Photo(ControlPictures.Gas) : null, Photo(ControlPictures.Brake));
+        return Group(
+            mapping.brakeSprite.Held(input.brakePressed, input.brakeReleased).Explained(Term.brake, Key.Down, JoystickButton.Button1)
+                .Named("brake").Sized(Pedal).At(Anchor.BottomRight, -EdgeGap - 8 - (manual ? Pitch : 0), PedalFloor),
+            mapping.gasSprite?.Held(input.gasPressed, input.gasReleased).Explained(Term.gas, Key.Up, JoystickButton.Button3)
+                .Named("gas").Sized(Pedal).At(Anchor.BottomRight, -EdgeGap - 8, PedalFloor));
+    }
+
+    static Node Steering(InputController input, ControlMode mode, bool manual) => mode switch
     {
         ControlMode.STEERING_WHEEL => Wheel(input),
         ControlMode.BUTTONS => Row(
             SteeringButton(IconKind.ChevronLeft, input.steerLeftPressed, Key.Left, Key.PadLeft).Named("left"),
             SteeringButton(IconKind.ChevronRight, input.steerRightPressed, Key.Right, Key.PadRight).Named("right")).Spaced(16),
-        _ => Row(KeyCap(Key.Left, Key.PadLeft), KeyCap(Key.Right, Key.PadRight), Figure(Term.steer, 18)).Spaced(6).Faded(0.8f),
+        _ => Column(
+            mode == ControlMode.JOYSTICK && manual ? Legend(Term.gas, KeyCap(Key.Up, JoystickButton.Button3)) : null,
+            mode == ControlMode.JOYSTICK ? Legend(Term.brake, KeyCap(Key.Down, JoystickButton.Button1)) : null,
+            Legend(Term.steer, KeyCap(Key.Left, Key.PadLeft), KeyCap(Key.Right, Key.PadRight))).Aligned(Anchor.Left).Spaced(8).ForNewcomers(),
     };
+
+    static SceneObject Legend(Phrase name, params Node[] caps) => Row([.. caps, Figure(name, 18)]).Spaced(6);
 
     static SceneObject Wheel(InputController input)
     {
@@ -82,7 +92,7 @@ static class RideControls
     /// <summary>The ring shows the seconds that the tank can hold, and over them those that are left.</summary>
     static SceneObject Nitro(InputController input)
     {
-        var (glow, tank, flame) = (Shape(Shapes.Glow, Palette.Sky), Gauge(), Icon(IconKind.Fire, 40));
+        var (glow, tank, flame) = (Shape(Shapes.Glow, Palette.Sky.WithAlpha(0)), Gauge(), Icon(IconKind.Fire, 40));
         return Group(glow.Sized(200), Disc(Gauge().Tinted(Color.White.WithAlpha(0.06f)), tank, input.nitroBar = Gauge(), flame).Filling())
             .Sized(96).Held(input.nitroPointerDown, input.nitroPointerUp).Explained(Term.nitro, Key.LeftShift, JoystickButton.Button2)
             .With(new EachFrame(_ =>
@@ -103,9 +113,7 @@ static class RideControls
 
     static SceneObject Disc(params IEnumerable<Node?> content) => Group([Photo(ControlPictures.Disc).Filling(), .. content]);
 
-    static SceneObject Cap(Key key, Key pad) => KeyCap(key, pad).At(Anchor.Bottom, 0, -16).Faded(0.85f);
-
-    static T Faded<T>(this T node, float alpha) where T : Node => node.With(new FadeGroup { Alpha = alpha });
+    static SceneObject Cap(Key key, Key pad) => KeyCap(key, pad).At(Anchor.Bottom, 0, -16).With(new FadeGroup { Alpha = 0.85f });
 
     static T Held<T>(this T node, Action down, Action up) where T : Node
     {
@@ -115,12 +123,14 @@ static class RideControls
         return node.With(area);
     }
 
-    /// <summary>The key's cap, and the control's name until the ride is well under way.</summary>
-    static T Explained<T>(this T node, Phrase name, Key key, Key pad) where T : Node
+    static T Explained<T>(this T node, Phrase name, Key key, Key pad) where T : Node =>
+        node.Holding(Figure(name, 16).Wide(120).At(Anchor.Top, 0, 22).ForNewcomers(), Cap(key, pad));
+
+    /// <summary>Fades out once the ride is well under way.</summary>
+    static T ForNewcomers<T>(this T node) where T : Node
     {
-        const float ExplainedSeconds = 10;
-        var label = Figure(name, 16).Wide(120).At(Anchor.Top, 0, 22);
-        label.With(new EachFrame(_ => label.Alpha = Maths.Clamp01(ExplainedSeconds - GameController.gameTime)));
-        return node.Holding(label, Cap(key, pad));
+        const float ShownSeconds = 12;
+        var fade = new FadeGroup();
+        return node.With(fade, new EachFrame(_ => fade.Alpha = Maths.Clamp01(ShownSeconds - GameController.gameTime)));
     }
 }
