@@ -57,7 +57,7 @@ public class HomeTests
 
     [Theory]
     [InlineData("Races/Next/Village/Race", GameType.Racing)]
-    [InlineData("BtnMissions/Start", GameType.Missions)]
+    [InlineData("BtnMissions/Start mission 1", GameType.Missions)]
     [InlineData("BtnPolice/Desert", GameType.Police)]
     [InlineData("BtnFreeRide/Winter", GameType.FreeRide)]
     [InlineData("BtnDailyRaces/Race", GameType.Racing)]

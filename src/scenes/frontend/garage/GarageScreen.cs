@@ -112,11 +112,12 @@ static class GarageScreen
 
     static SceneObject PurchaseBar(GarageController garage)
     {
+        var buy = MainButton(Term.buy, garage.buttonBuyClicked).Padded(16, 0).Tall(64).Growing().OnKeys(Key.B, Key.PadWest);
         var cancel = IconButton(IconKind.Close, garage.buttonCancelClicked).Sized(64).Named("Cancel").Hidden();
         return Column(
             garage.purchasePriceContainerGO = Chip(garage.purchasePrice = Figure("").Tinted(Palette.Amber)),
             garage.TryBikeButtonGO = QuietButton(IconKind.MoviePlay, Term.garageTry, garage.WatchVideoToTryBIKE).Padded(16, 0).Tall(48),
-            garage.buyButtonGO = Row(cancel, MainButton(Term.buy, garage.buttonBuyClicked).Padded(16, 0).Tall(64).Growing()).Spaced(-4),
+            garage.buyButtonGO = Row(cancel, buy).Spaced(-4),
             garage.nextButtonGO = MainButton(garage.buttonNextClicked, Heading(Term.next).Tinted(Palette.Ink),
                 Icon(IconKind.ChevronDoubleRight, 32).Tinted(Palette.Ink)).Tall(64))
             .Stretched().With(new EachFrame(_ => cancel.SetActive(garage.currentGarageItem is not null)));

@@ -45,9 +45,9 @@ static class HomeOffers
     static SceneObject Offer(Image icon, Phrase title, Node detail, Action clicked) =>
         Row(icon, Column(Heading(title).OfSize(19), detail).Spaced(-2).Aligned(Anchor.Left))
             .Spaced(10).Padded(new Edges(20, 0, 12, 0)).Aligned(Anchor.Left).Sized(ChipWidth, 52)
-            .Backed(Shapes.Slant, Palette.Ink.WithAlpha(0.72f)).Pressable(clicked, Shapes.SlantRing);
+            .Backed(Shapes.Slant, Palette.Panel.WithAlpha(0.92f)).Pressable(clicked, Shapes.SlantRing);
 
     static SceneObject Game(IconKind icon, Color accent, Phrase title, Action clicked) =>
         Column(Icon(icon, 36).Tinted(accent), Heading(title).OfSize(18)).Spaced(0).Padded(12, 0).Sized(120, 76)
-            .Backed(Shapes.Slant, Palette.Ink.WithAlpha(0.72f)).Pressable(clicked, Shapes.SlantRing);
+            .Backed(Shapes.Slant, Palette.Panel.WithAlpha(0.92f)).Pressable(clicked, Shapes.SlantRing);
 }

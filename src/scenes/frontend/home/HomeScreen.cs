@@ -42,7 +42,7 @@ static class HomeScreen
                 .Sized(ColumnWidth, 88),
             Gap(0),
             Grid(2, (ColumnWidth - 8) / 2, TileHeight,
-                Tile(IconKind.FlagCheckered, Color.White, Term.moderacingtitle, menu.OnButtonGangsClicked),
+                Tile(IconKind.FlagCheckered, Color.White, Term.moderacingtitle, Noted(menu.OnButtonGangsClicked)),
                 garage,
                 locks.btnMissions = missions,
                 locks.btnPolice =

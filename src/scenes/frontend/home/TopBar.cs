@@ -49,7 +49,7 @@ static class TopBar
         Row(content).Padded(20, 0).Tall(48).Backed(Shapes.SlantFace, Palette.Raised).Pressable(clicked, Shapes.SlantRing);
 
     static Button Strip(Action clicked, params IEnumerable<Node?> content) =>
-        Row(content).Padded(18, 0).Tall(48).Backed(Shapes.Slant, Palette.Ink.WithAlpha(0.72f)).Pressable(clicked, Shapes.SlantRing);
+        Row(content).Padded(18, 0).Tall(48).Backed(Shapes.Slant, Palette.Panel.WithAlpha(0.92f)).Pressable(clicked, Shapes.SlantRing);
 
     static Button Player(SharedMenusController bar, MenuController menu) => Strip(menu.buttonProfileClicked,
         bar.userPicture = Photo().Sized(40),
