@@ -30,7 +30,7 @@ sealed class StepBench : IBenchmark
         for (int i = 0; i < steps; i++)
         {
             // The bike survives every crash, and the police that it leaves behind are replaced at once.
-            GameController.carController.hasExtraLife = true;
+            (GameController.carController.hasExtraLife, InGameController.instance.glassbrake) = (true, 0);
             (traffic.currentSpawnDistance, traffic.policeDifficulty) = (DensestTraffic, 0.7f);
             while (traffic.activePoliceCount < PoliceCars && traffic.usablePoliceAI is [var car, ..])
                 traffic.sendPolice(car, traffic.activePoliceCount % 4, -60 - 15 * traffic.activePoliceCount);

@@ -101,7 +101,7 @@ static class RideControls
                 (tank.FillAmount, tank.Alpha) = (GameController.nitroTotalTime / InputController.FullGaugeSeconds, 0.3f);
                 glow.Alpha = Maths.MoveTowards(glow.Alpha, burning ? 0.9f : 0, 6 * Time.RealDelta);
                 flame.Color = burning ? Color.White : GameController.nitroTimeLeft > 0 ? Palette.Sky : Palette.Muted.WithAlpha(0.5f);
-                flame.Scaled(burning ? 1.15f + 0.08f * MathF.Sin(40 * Time.Now) : 1);
+                flame.Object.LocalScale = new Vector3(burning ? 1.15f + 0.08f * MathF.Sin(40 * Time.Now) : 1);
             }));
 
         static Image Gauge() => new Image(ControlPictures.Gauge) { FillMethod = FillMethod.Clockwise }.Filling();
