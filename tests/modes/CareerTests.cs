@@ -1,0 +1,78 @@
+using static Nearpass.Tests.Races;
+
+namespace Nearpass.Tests;
+
+public class CareerTests
+{
+    static int[] Progress => [.. Career.maps.Select(map => map.lastRaceId)];
+
+    [Fact]
+    public void OnlyTheFurthestRaceMovesTheCareerOnAndABossOpensTheNextMap()
+    {
+        using var game = new TestGame().Open("game");
+        Profile.setCurrentRaceIdForLevel(LevelType.Village, 23);
+        Assert.True(Win(race: 3));
+        Assert.Equal([23, -1, -1, -1, -1, -1, -1], Progress);
+        Assert.True(Win(race: 23));
+        Assert.False(Win(race: 24));
+
+        Preferences.Plain.SetInt(gameplayTutorial.DoneKey, 2);
+        game.Relaunch();
+        Assert.Equal([25, 0, -1, -1, -1, -1, -1], Progress);
+
+        Profile.clearAll();
+        Assert.Equal([0, -1, -1, -1, -1, -1, -1], Progress);
+
+        static bool Win(int race)
+        {
+            Career.setCurrentMap(0);
+            Career.currentMap.currentRaceId = race;
+            return Career.setToNextRace();
+        }
+    }
+
+    [Fact]
+    public void AMapLeftClosedBehindAFinishedOneIsRepairedOnceAndTheLastMapAlways()
+    {
+        using var game = new TestGame().Open("game");
+        Profile.setCurrentRaceIdForLevel(LevelType.Village, 25);
+        Profile.setCurrentRaceIdForLevel(LevelType.City2, 25);
+        game.Relaunch();
+        Assert.Equal([25, -1, -1, -1, -1, 25, 0], Progress);
+
+        Preferences.Encoded.DeleteKey("RacesCorrected");
+        game.Relaunch();
+        Assert.Equal([25, 0, -1, -1, -1, 25, 0], Progress);
+
+        Career.allLevelsPurchased();
+        game.Relaunch();
+        Assert.Equal([51, 25, 25, 25, 25, 50, 25], Progress);
+    }
+
+    [Fact]
+    public void EveryMapMixesTheModesGetsHarderAndEndsInItsBoss()
+    {
+        using var game = new TestGame().Open("game");
+        Assert.Equal(7, Career.maps.Length);
+        foreach (var map in Career.maps)
+        {
+            Assert.Equal(25, map.races.Length);
+            Assert.Equal(Enum.GetValues<RaceMode>(), map.races.Select(race => race.raceMode).Distinct().Order());
+            Assert.Equal(RaceMode.Boss, map.races[^1].raceMode);
+            Assert.Equal(map.races.Max(FastestRival), FastestRival(map.races[^1]));
+            Assert.DoesNotContain(map.races, race => race is { raceMode: RaceMode.NoNitro, bonusType: RaceBonusType.WhenNotUseNitro }
+                or { raceMode: RaceMode.NoCrash, bonusType: RaceBonusType.WhenDoNotCrash });
+        }
+        var bosses = Career.maps.Select(map => FastestRival(map.races[^1]));
+        Assert.Equal(bosses.Order(), bosses);
+
+        static float FastestRival(RaceData race) => race.racers.Select(label => Career.getRacerDataFromName(label).bike!)
+            .Select(bike => float.Lerp(bike.minSpeed, bike.maxSpeed, race.difficulty)).DefaultIfEmpty().Max();
+    }
+
+    [Theory]
+    [InlineData(83.456f, "01:23:45")]
+    [InlineData(59.9996f, "01:00:00")]
+    public void TimesAreRoundedToTheMillisecondAndCutToHundredths(float seconds, string text) =>
+        Assert.Equal(text, RacingUIController.timeToString(seconds));
+}

@@ -1,0 +1,81 @@
+using static Nearpass.Tests.Races;
+
+namespace Nearpass.Tests;
+
+public class PayoutTests
+{
+    static GameOverController Screen => GameOverController.instance;
+
+    [Theory]
+    [InlineData(WeatherType.Day, "open", 1, null)]
+    [InlineData(WeatherType.Evening, "open", 1.1f, "+10%")]
+    [InlineData(WeatherType.Night, "open", 1.2f, "+20%")]
+    [InlineData(WeatherType.Day, "snow", 1.7f, "+70%")]
+    public void AFreeRidePaysItsScoreItsRowsAndAShareOfTheCareersRace(WeatherType time, string weather, float multiplier, string? label)
+    {
+        using var game = Road.Empty(new RideSetup
+        {
+            Time = time,
+            Weather = weather,
+            Arrange = () => (Profile.customizableModeTrafficRate, Profile.customizableModeTrafficSpeed, Profile.customizableModeTrafficMobility) = (1, 1, 0),
+        });
+        int before = Profile.coins;
+        (GameController.selfScore, GameController.finalNearPassCount) = (5000, 10);
+        GameController.instance.displayGameOver();
+
+        var reference = Career.maps[0].races[1];
+        int sum = 50 + reference.prizeCoin / 10 + 200 + GameController.getFinalDistanceCoins();
+        Assert.Equal(multiplier * sum, Profile.coins - before, 1.0);
+        Assert.Equal(16 + (int)(0.3f * reference.prizeXP), Screen.payout.earnedXP);
+        Assert.Equal(label, Screen.gainMultiplierGO.IsActive ? Screen.gainMultiplierLabel.Content : null);
+        Assert.Equal(5000, Profile.highscore);
+        Assert.Equal(weather != "open", Screen.buyButton.IsActive);
+    }
+
+    [Fact]
+    public void TheRowsCountUpInTurnAndTheCoinsAreDoubledAtMostOnce()
+    {
+        using var game = Road.Empty(new RideSetup { Type = GameType.Police });
+        (GameController.eliminatedPolice, GameController.finalNearPassCount) = (4, 30);
+        GameController.instance.displayGameOver();
+        int paid = Profile.coins;
+        game.Wait(0.45f);
+        Assert.Equal(("+200C", "+0C"), (Screen.eliminateCoinsLabel.Content, Screen.nearpassCoinsLabel.Content));
+        game.Wait(1.3f);
+        Assert.Equal(("+400C", "+600C"), (Screen.eliminateCoinsLabel.Content, Screen.nearpassCoinsLabel.Content));
+        Assert.Equal(4, Profile.getPoliceRaceMaxEliminated(LevelType.Village));
+        Assert.Equal(["near_passes_30"], Achievements.pendingAchievements);
+
+        Screen.OnRewardedAdFinished(true);
+        Screen.rewardedCompleted();
+        Screen.updateCoins();
+        Assert.Equal(paid + Screen.totalCoins, Profile.coins);
+        Assert.Equal($"{2 * Screen.totalCoins}C", Screen.totalCoinsLabel.Content);
+    }
+
+    [Fact]
+    public void ARaceSetsNoHighScoreAndItsNightAddsNothing()
+    {
+        using var game = Start(_ => ApplicationController.currentWeatherType = WeatherType.Night);
+        GameController.selfScore = 9000;
+        game.Lose().OnToPayout();
+        Assert.Equal((0, GameController.getFinalTotalCoins()), (Profile.highscore, Screen.totalCoins));
+        Assert.True(Screen.upgradeCarGO.IsActive);
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard, Key.Space)]
+    [InlineData(InputDevice.Pad, Key.PadSouth)]
+    public void AKeyStillBeingRiddenWithSpendsNoTicketAndTheOfferRunsOut(InputDevice hands, Key key)
+    {
+        using var game = Road.Empty(new RideSetup { Arrange = () => Profile.adFree = true });
+        game.Hands = hands;
+        game.Crash().Wait(0.2f).Press(key).Wait(5.5f);
+        Assert.True(ExtraLifeUIController.isOpen);
+        game.WaitUntil(() => GameOverController.isOpen, 1.5f);
+        Assert.Equal(1, Profile.tickets);
+
+        game.RideAgain().Crash().Click(Term.hudRideOn);
+        Assert.Equal((0, true), (Profile.tickets, GameController.isRiding));
+    }
+}
