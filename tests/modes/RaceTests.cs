@@ -15,18 +15,18 @@ public class RaceTests
         using var game = Start(race => race.raceMode = mode);
         game.Finish(rider: 2).Finish();
         Assert.True(game.Shows(Term.youlose));
-        Assert.Equal((2, 1), (Panel.racerCursors[0].finalPos, Panel.racerCursors[2].finalPos));
+        Assert.Equal((2, 1), (Standings.racerCursors[0].finalPos, Standings.racerCursors[2].finalPos));
         Assert.Equal((0, 0), (Profile.wins, Career.currentMap.lastRaceId));
 
         game.OnToPayout().RideAgain().Advance(rider: 3, 500).Finish();
         Assert.True(game.Shows(Term.youwin));
-        Assert.Equal((1, 2), (Panel.racerCursors[0].finalPos, Panel.racerCursors[3].finalPos));
+        Assert.Equal((1, 2), (Standings.racerCursors[0].finalPos, Standings.racerCursors[3].finalPos));
         Assert.Equal((1, 1), (Profile.wins, Profile.getCurrentRaceIdForLevel(LevelType.Village)));
 
-        var second = Panel.racerCursors[3];
-        float projected = (Panel.currentRace.distance / 1000 - second.distance) / second.aiController!.topSpeed * 3600;
+        var second = Standings.racerCursors[3];
+        float projected = (Standings.currentRace.distance / 1000 - second.distance) / second.aiController!.topSpeed * 3600;
         Assert.Equal(GameController.gameTime + projected, second.finalTime, 0.5);
-        Assert.NotNull(Panel.raceResults[0].car.Picture);
+        Assert.NotNull(Standings.raceResults[0].car.Picture);
     }
 
     [Fact]
@@ -50,11 +50,11 @@ public class RaceTests
         using var game = Start(race =>
             (race.raceMode, race.time, race.bonusType, race.bonusTime) = (RaceMode.Elimination, 2, RaceBonusType.WhenFinishInTime, 1));
         game.Advance(1, 300).Advance(2, 400).Advance(0, playerLeads ? 1000 : 200).Wait(2);
-        Assert.True(game.Shows($"{Panel.racerCursors[3].name} {Term.eliminated}"));
-        Assert.False(Panel.racerCursors[3].aiController!.isActive);
+        Assert.True(game.Shows($"{Standings.racerCursors[3].name} {Term.eliminated}"));
+        Assert.False(Standings.racerCursors[3].aiController!.isActive);
 
         game.WaitUntil(() => RacingUIController.isOpen, 6);
-        Assert.Equal(playerLeads ? [1, 3, 2, 4] : [3, 2, 1, 4], Panel.racerCursors.Select(cursor => cursor.finalPos));
+        Assert.Equal(playerLeads ? (int[])[1, 3, 2, 4] : [3, 2, 1, 4], Standings.racerCursors.Select(cursor => cursor.finalPos));
         Assert.Equal((playerLeads, playerLeads), (RacingUIController.isWin, RacingUIController.isBonusWin));
     }
 
@@ -63,7 +63,7 @@ public class RaceTests
     {
         using var game = Start(race => (race.raceMode, race.time, race.racers) = (RaceMode.Timed, 3, []));
         game.Wait(1).Press(Key.Escape).Wait(5).Click(Term.hudResume).WaitForGo();
-        Assert.Equal(2, Panel.raceTimer, 0.1);
+        Assert.Equal(2, Standings.raceTimer, 0.1);
 
         game.WaitUntil(() => RacingUIController.isOpen, 3);
         Assert.False(RacingUIController.isWin);
@@ -76,7 +76,7 @@ public class RaceTests
     {
         using var game = Start(race => race.distance = 0);
         game.Wait(1);
-        Assert.All(Panel.racerCursors, cursor => Assert.True(cursor.isRacing));
+        Assert.All(Standings.racerCursors, cursor => Assert.True(cursor.isRacing));
     }
 
     [Theory]
@@ -93,8 +93,8 @@ public class RaceTests
             RaceBonusType.WhenNotUseNitro => game.Press(Key.LeftShift),
             _ => game.WaitUntil(() => GameController.gameTime > 6.05f),
         };
-        Assert.Same(Panel.bonusFailedSprite, Panel.bonusStateIcon.Picture);
-        var race = Panel.currentRace;
+        Assert.Same(Standings.bonusFailedSprite, Standings.bonusStateIcon.Picture);
+        var race = Standings.currentRace;
         Assert.Equal((race.prizeCoin, race.prizeXP, 0), Paid());
 
         game.Start(setup).WaitForGo();
@@ -121,7 +121,7 @@ public class RaceTests
         game.OnToPayout().RideAgain().Lose().Click(Term.hudSkipRace).OnToPayout();
         Assert.Equal((0, 1, 0), (Profile.tickets, Career.currentMap.lastRaceId, Profile.wins));
         var payout = GameOverController.instance.payout;
-        Assert.Equal((Panel.currentRace.prizeCoin, 0), (payout.scoreCoins, payout.raceBonusCoins));
+        Assert.Equal((Standings.currentRace.prizeCoin, 0), (payout.scoreCoins, payout.raceBonusCoins));
     }
 
     [Fact]

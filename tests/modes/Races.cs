@@ -3,7 +3,7 @@ namespace Nearpass.Tests;
 /// <summary>Sets up a moment of a real race.</summary>
 static class Races
 {
-    public static RacingUIController Panel => RacingUIController.instance;
+    public static RacingUIController Standings => RacingUIController.instance;
 
     public static RacingController Career => RacingController.instance;
 
@@ -21,11 +21,11 @@ static class Races
         if (rider == 0)
             Road.Bike.totalDistance += metres;
         else
-            Panel.racerCursors[rider].aiController!.totalDistance += metres;
+            Standings.racerCursors[rider].aiController!.totalDistance += metres;
         return game.Step(2);
     }
 
-    public static TestGame Finish(this TestGame game, int rider = 0) => game.Advance(rider, Panel.currentRace.distance);
+    public static TestGame Finish(this TestGame game, int rider = 0) => game.Advance(rider, Standings.currentRace.distance);
 
     public static TestGame Lose(this TestGame game) => game.Finish(rider: 1).Finish();
 

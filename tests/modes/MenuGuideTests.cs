@@ -1,0 +1,80 @@
+namespace Nearpass.Tests;
+
+public class MenuGuideTests
+{
+    const string MarkupName = "<color=#FF0000>1C";
+
+    static TrainerController Trainer => TrainerController.instance;
+
+    static TestGame AtTheStory(InputDevice hands)
+    {
+        var game = new TestGame().Open(MenuScene.Name);
+        game.WaitUntil(() => ProfileEditorController.isOpen).Step(2).Type("<b>1C").Press(Key.Enter).Hands = hands;
+        return game.WaitUntil(() => TutorialGame.isOpen, 2);
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Pointer)]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Pad)]
+    public void TheStoryGreetsThePlayerOnceAndCanBeReadOrSkipped(InputDevice hands)
+    {
+        using (var game = AtTheStory(hands))
+        {
+            Assert.True(game.Press(Key.Enter).Shows("Hello <b>1C. I'm sorry"));
+            game.Click(Term.next).Wait(1);
+            Assert.InRange(TutorialGame.instance.textField.VisibleLetters, 19, 26);
+            game.Click(Term.next).Click(Term.next).Click(Term.storyGo);
+            Assert.False(TutorialGame.isOpen || game.Relaunch().Wait(1).Shows("Hello"));
+        }
+
+        using var hurried = AtTheStory(hands);
+        hurried.Click(Term.startupSkip);
+        Assert.False(TutorialGame.isOpen || ExitController.isOpen);
+    }
+
+    [Fact]
+    public void TheTrainerTypesLineByLineAndLeadsToTheGarage()
+    {
+        using var game = TestGame.AtHome(arrange: profile => profile.playerName = MarkupName);
+        TrainerController.display(TrainingTypes.Scenario);
+        game.Wait(1.2f);
+        Assert.True(game.Shows($"So you're {MarkupName}.") && Trainer.typewriter.IsTyping);
+        Assert.True(game.Press(Key.Enter).Shows(Term.touchtocontinue));
+
+        for (int tap = 0; tap < 5; tap++)
+            game.Press(Key.Enter);
+        Assert.Contains("<color=#FF9933>garage</color>", Trainer.label.Content);
+        game.Wait(1.1f).Click(Trainer.eventButton).Wait(0.2f);
+        Assert.Equal((MenuState.CARSELECT, false), (MenuController.menuState, TrainerController.isOpen));
+        Assert.False(DataController.instance.shouldDisplayTrainerForScenario);
+    }
+
+    [Theory]
+    [InlineData(TrainingTypes.FirstUpgrade, true, 0)]
+    [InlineData(TrainingTypes.Police, false, 4)]
+    public void TheTrainersSpotlightPassesTheClickOn(TrainingTypes type, bool right, int taps)
+    {
+        using var game = TestGame.AtHome();
+        var target = game.Control("BtnMissions")!;
+        TrainerController.display(type, target, 60, right);
+        game.Wait(1.1f);
+        for (int tap = 0; tap < taps; tap++)
+            game.Press(Key.Enter);
+        game.Wait(1.1f).PointAt(target.Object.Frame.CanvasRect.Center).Press(Key.Pointer).Wait(0.2f);
+        Assert.True(MissionsController.isOpen && !TrainerController.isOpen);
+    }
+
+    [Fact]
+    public void TheHighlightTakesOnlyAClickInsideItsCircle()
+    {
+        using var game = TestGame.AtHome();
+        var target = game.Control("BtnMissions")!;
+        var middle = target.Object.Frame.CanvasRect.Center;
+        HighlightController.show(target, 20, "Missions", "A hundred of them.");
+        game.Wait(0.6f).PointAt(middle + new Vector2(21, 0)).Press(Key.Pointer);
+        Assert.True(game.Shows("A hundred of them."));
+        game.PointAt(middle + new Vector2(19, 0)).Press(Key.Pointer);
+        Assert.True(MissionsController.isOpen && !HighlightController.isOpen);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Nearpass.Tests;
+
+public class MissionsMenuTests
+{
+    static MissionsController Menu => MissionsController.instance;
+
+    static TestGame AtMission(int id) => TestGame.AtHome(arrange: profile => profile.currentMissionId = id).Click("BtnMissions").Wait(0.3f);
+
+    [Theory]
+    [InlineData(InputDevice.Pointer)]
+    [InlineData(InputDevice.Keyboard)]
+    [InlineData(InputDevice.Pad)]
+    public void TheMapOpensOnTheCurrentMissionAndStartsItWhicheverIsSelected(InputDevice hands)
+    {
+        using var game = AtMission(49);
+        game.Hands = hands;
+        Assert.Equal(Ui.Height / 2, Menu.racePoints[48].Object.Frame.CanvasRect.Center.Y, 1.0);
+
+        game.Click("50");
+        Assert.True(game.Shows(Term.missionsLocked) && !Menu.buttonRace.IsActive);
+        game.Click("43");
+        Assert.True(game.Shows("Eliminate 4 police cars") && Menu.buttonDone.IsActive);
+        game.Click("Start mission 49").WaitForScene("game");
+        Assert.True(game.Shows("Ride 20 seconds in the oncoming lanes"));
+        Assert.Equal((GameType.Missions, LaneType.Twoway), (ApplicationController.currentGameType, ApplicationController.currentLaneType));
+    }
+
+    [Fact]
+    public void WithAllMissionsDoneThereIsNothingToStart()
+    {
+        using var game = AtMission(101);
+        Assert.True(game.Shows("Mission 100"));
+        Assert.False(Menu.buttonRace.IsActive || Menu.mapRing.IsActive);
+        game.Press(Key.Escape);
+        Assert.Equal(MenuState.PLAYNOWSCREEN, MenuController.menuState);
+    }
+}
