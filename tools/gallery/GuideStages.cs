@@ -13,10 +13,10 @@ sealed class GuideStages : IStages
         new("story/greeting", () => Story().Wait(2)),
         new("story/typing", () => Story().Click(Term.next).Wait(1.8f)),
         new("story/plan", () => Story().Click(Term.next).Click(Term.next).Click(Term.next).Wait(0.5f)),
-        new("guides/trainer", () => Tour(TestGame.AtHome()).Wait(4)),
-        new("guides/mirrored", () => Trainer(TestGame.AtHome(), TrainingTypes.Police, right: false).Wait(4)),
-        new("guides/spotlight", () => Trainer(TestGame.AtHome(), TrainingTypes.FirstUpgrade).Wait(2)),
-        new("guides/highlight", () =>
+        new("trainer/dialogue", () => Tour(TestGame.AtHome()).Wait(4)),
+        new("trainer/mirrored", () => Trainer(TestGame.AtHome(), TrainingTypes.Police, right: false).Wait(4)),
+        new("trainer/spotlight", () => Trainer(TestGame.AtHome(), TrainingTypes.FirstUpgrade).Wait(2)),
+        new("trainer/highlight", () =>
         {
             var game = TestGame.AtHome();
             HighlightController.show(Target(game), SpotRadius, Term.featureQuestsTitle.Text, Term.featureQuestsDescription.Text);
