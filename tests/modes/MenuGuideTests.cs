@@ -55,7 +55,7 @@ public class MenuGuideTests
     [InlineData(TrainingTypes.Police, false, 4)]
     public void TheTrainersSpotlightPassesTheClickOn(TrainingTypes type, bool right, int taps)
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.AtHome(level: 5);
         var target = game.Control("BtnMissions")!;
         TrainerController.display(type, target, 60, right);
         game.Wait(1.1f);
@@ -68,7 +68,7 @@ public class MenuGuideTests
     [Fact]
     public void TheHighlightTakesOnlyAClickInsideItsCircle()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.AtHome(level: 5);
         var target = game.Control("BtnMissions")!;
         var middle = target.Object.Frame.CanvasRect.Center;
         HighlightController.show(target, 20, "Missions", "A hundred of them.");

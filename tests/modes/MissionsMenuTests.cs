@@ -4,7 +4,7 @@ public class MissionsMenuTests
 {
     static MissionsController Menu => MissionsController.instance;
 
-    static TestGame AtMission(int id) => TestGame.AtHome(arrange: profile => profile.currentMissionId = id).Click("BtnMissions").Wait(0.3f);
+    static TestGame AtMission(int id) => TestGame.AtHome(level: 5, arrange: profile => profile.currentMissionId = id).Click("BtnMissions").Wait(0.3f);
 
     [Theory]
     [InlineData(InputDevice.Pointer)]

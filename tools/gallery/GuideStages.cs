@@ -13,12 +13,12 @@ sealed class GuideStages : IStages
         new("story/greeting", () => Story().Wait(2)),
         new("story/typing", () => Story().Click(Term.next).Wait(1.8f)),
         new("story/plan", () => Story().Click(Term.next).Click(Term.next).Click(Term.next).Wait(0.5f)),
-        new("trainer/dialogue", () => Tour(TestGame.AtHome()).Wait(4)),
-        new("trainer/mirrored", () => Trainer(TestGame.AtHome(), TrainingTypes.Police, right: false).Wait(4)),
-        new("trainer/spotlight", () => Trainer(TestGame.AtHome(), TrainingTypes.FirstUpgrade).Wait(2)),
+        new("trainer/dialogue", () => Tour(TestGame.AtHome(level: 5)).Wait(4)),
+        new("trainer/mirrored", () => Trainer(TestGame.AtHome(level: 5), TrainingTypes.Police, right: false).Wait(4)),
+        new("trainer/spotlight", () => Trainer(TestGame.AtHome(level: 5), TrainingTypes.FirstUpgrade).Wait(2)),
         new("trainer/highlight", () =>
         {
-            var game = TestGame.AtHome();
+            var game = TestGame.AtHome(level: 5);
             HighlightController.show(Target(game), SpotRadius, Term.featureQuestsTitle.Text, Term.featureQuestsDescription.Text);
             game.Wait(1);
         }),
@@ -26,11 +26,11 @@ sealed class GuideStages : IStages
 
     static Control Target(TestGame game) => game.Control("BtnMissions")!;
 
-    static TestGame AtMission(int id) => TestGame.AtHome(arrange: profile => profile.currentMissionId = id).Click("BtnMissions").Wait(0.5f);
+    static TestGame AtMission(int id) => TestGame.AtHome(level: 5, arrange: profile => profile.currentMissionId = id).Click("BtnMissions").Wait(0.5f);
 
     static TestGame Story()
     {
-        var game = TestGame.AtHome();
+        var game = TestGame.AtHome(level: 5);
         TutorialGame.instance.play();
         return game;
     }
