@@ -23,7 +23,7 @@ public static class MenuScene
             Showrooms.Garage(garage),
             Showrooms.Portraits(),
             HomeRoad(menu),
-            HomeScreen.Build(menu, bar, dailyBonus),
+            HomeScreen.Build(menu, bar, dailyBonus).FadedDuringStory(),
             GarageScreen.Build(garage),
             PhotoFrame.Build(),
             AreaLists.Races(),
@@ -32,7 +32,7 @@ public static class MenuScene
             MapScreen.Build(),
             Layer(Layers.Screen, MissionsLayout.Build(new MissionsController())),
             OnlineScreen.Build(menu),
-            TopBar.Build(bar, menu),
+            TopBar.Build(bar, menu).FadedDuringStory(),
 
             // Overlays of one layer lie in this order, the reverse of the one in which the back key closes them.
             ShopScreens.Build(),

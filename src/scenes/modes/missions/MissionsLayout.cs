@@ -31,7 +31,7 @@ static class MissionsLayout
 
         menu.container = Group(menu.mapScroll, Information(menu).At(Anchor.Right, -EdgeGap, -32).Wide(336).Entering(fromX: 48))
             .Backed(Image.Solid, Palette.Ink).Entering().Hidden();
-        return Group(menu.container).Named("missions").With(menu);
+        return Layer(Layers.Screen, menu.container).Named("missions").With(menu);
     }
 
     /// <summary>The road climbs in hairpins, left of the middle so that the box has room even in a narrow window.</summary>
@@ -46,14 +46,13 @@ static class MissionsLayout
 
     static MissionPoint Point(MissionsController menu, int index, int count, ToggleGroup choice)
     {
-        var (place, way) = (PlaceOf(index), index + 1 < count ? PlaceOf(index + 1) - PlaceOf(index) : Vector2.Zero);
+        var place = PlaceOf(index);
         var point = new MissionPoint
         {
             id = index + 1,
             bg = Shape(Shapes.PillFace, Color.White).Filling(3),
             selected = Shape(Shapes.PillOutline, Color.White).Filling(-8),
-            line = Shape(Shapes.Pill, Color.White).Sized(way.Length(), 6).At(Anchor.BottomLeft, place.X, place.Y).Pivoted(Anchor.Left)
-                .Placed(Vector3.Zero, new Vector3(0, 0, MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees)),
+            line = Way(index, count),
         };
         var done = Group(Icon(IconKind.CheckBold, 16)).Sized(22).Backed(Shapes.Pill, Palette.Green * 0.8f).At(Anchor.TopRight, 4, 4);
         var mark = Group(Shape(Shapes.PillOutline, Color.White).Filling(-5), point.selected);
@@ -62,6 +61,25 @@ static class MissionsLayout
             .With(point, new WhenShown(() => done.SetActive(point.id < DataController.instance.currentMissionId)))
             .Selectable(choice, mark, _ => menu.buttonRaceClicked(point), Shapes.PillRing);
         return point;
+    }
+
+    /// <summary>A stripe down the middle of the road, from a point to the next.</summary>
+    static Image Way(int index, int count)
+    {
+        const float Reach = 144;
+        var from = PlaceOf(index);
+        var (before, to, beyond) = (Near(-1), Near(1), Near(2));
+        var (leaving, arriving) = ((to - before) / 6, to - beyond / 6);
+        string curve = $"M0 0C{leaving.X} {leaving.Y} {arriving.X} {arriving.Y} {to.X} {to.Y}";
+        var stripe = Drawing.Fixed(2 * Reach, 2 * Reach, canvas =>
+        {
+            canvas.Translate(Reach, Reach);
+            canvas.Scale(1, -1);
+            canvas.Shape(curve, Ink.Of(Color.White).Stroke(8));
+        });
+        return Photo(stripe).At(Anchor.BottomLeft, from.X, from.Y).Pivoted(Anchor.Center);
+
+        Vector2 Near(int step) => PlaceOf(Math.Clamp(index + step, 0, count - 1)) - from;
     }
 
     static SceneObject Information(MissionsController menu)

@@ -11,19 +11,26 @@ static class StoryLayout
         story.allTutorials =
         [
             MenuGuidesLayout.Speech(faceAtRight: false, Caption(Term.trainerName).Tinted(Palette.Amber), story.textField, story.pressButton)
-                .At(Anchor.Bottom, 0, 64).Entering(fromY: -32).With(story._autoTyper),
+                .At(Anchor.Bottom, 0, 32).Entering(fromY: -32).With(story._autoTyper),
             Panel(
                 TitleBar(Title(Term.storyPlanTitle)),
                 Row(
-                    Step(Photo(RacePictures.NearPass).Sized(232, 120).Configure(photo => photo.Fit = ImageFit.Cover), Term.storyPassTitle, Term.storyPass),
+                    Step(Photo(RacePictures.NearPass).Sized(232, 120), Term.storyPassTitle, Term.storyPass),
                     Step(Photo(RacePictures.Cup).Sized(120), Term.storyWinTitle, Term.storyWin),
                     Step(Photo(RacePictures.CoinPile).Sized(120), Term.storyUpgradeTitle, Term.storyUpgrade)).Spaced(16).Stretched(),
                 MainButton(Term.storyGo, story.close).Wide(280).Capped(Key.Enter, Key.PadSouth))
                 .Padded(32).Spaced(24).Wide(896).Entering(fromY: -32),
         ];
-        var skip = QuietButton(Term.startupSkip, story.close).OnKeys(Key.Escape, Key.PadEast).At(Anchor.TopRight, -EdgeGap, -88);
-        return Group([.. story.allTutorials, skip.Configure(button => button.FocusPriority = -1), HoldFocus()]).Named("story")
-            .Backed(Shapes.Fade(new Vector2(0.5f, 1.6f), Anchor.Bottom), Palette.Ink.WithAlpha(0.92f)).With(new Modal(), story).Entering().Hidden();
+        var skip = QuietButton(Term.startupSkip, story.close).OnKeys(Key.Escape, Key.PadEast).At(Anchor.TopRight, -EdgeGap, -EdgeGap);
+        return Group([Photo(Pictures.Logo).Wide(360).At(Anchor.TopLeft, EdgeGap, -EdgeGap), .. story.allTutorials, skip.Configure(button => button.FocusPriority = -1), HoldFocus()]).Named("story")
+            .Backed(Shapes.Fade(new Vector2(0.5f, 0.6f), Anchor.Bottom), Palette.Ink.WithAlpha(0.92f)).With(new Modal(), story).Entering().Hidden();
+    }
+
+    /// <summary>Leaves the story the road and the rider to itself.</summary>
+    public static T FadedDuringStory<T>(this T screen) where T : Node
+    {
+        var fade = new FadeGroup();
+        return screen.With(fade, new EachFrame(_ => fade.Alpha = TutorialGame.isOpen ? 0 : Maths.MoveTowards(fade.Alpha, 1, 5 * Time.RealDelta)));
     }
 
     static SceneObject Step(Image picture, Phrase title, Phrase words) =>
