@@ -67,9 +67,10 @@ static class MissionsLayout
     static Image Way(int index, int count)
     {
         const float Reach = 144;
+        const float Tension = 4.8f;
         var from = PlaceOf(index);
         var (before, to, beyond) = (Near(-1), Near(1), Near(2));
-        var (leaving, arriving) = ((to - before) / 6, to - beyond / 6);
+        var (leaving, arriving) = ((to - before) / Tension, to - beyond / Tension);
         string curve = $"M0 0C{leaving.X} {leaving.Y} {arriving.X} {arriving.Y} {to.X} {to.Y}";
         var stripe = Drawing.Fixed(2 * Reach, 2 * Reach, canvas =>
         {
