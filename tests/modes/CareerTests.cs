@@ -9,7 +9,7 @@ public class CareerTests
     [Fact]
     public void OnlyTheFurthestRaceMovesTheCareerOnAndABossOpensTheNextMap()
     {
-        using var game = new TestGame().Open("game");
+        using var game = TestGame.Showing(() => [CoreObjects.Build()]);
         Profile.setCurrentRaceIdForLevel(LevelType.Village, 23);
         Assert.True(Win(race: 3));
         Assert.Equal([23, -1, -1, -1, -1, -1, -1], Progress);
@@ -17,7 +17,7 @@ public class CareerTests
         Assert.False(Win(race: 24));
 
         Preferences.Plain.SetInt(gameplayTutorial.DoneKey, 2);
-        game.Relaunch();
+        game.Relaunch(MenuScene.Name);
         Assert.Equal([25, 0, -1, -1, -1, -1, -1], Progress);
 
         Profile.clearAll();
@@ -34,25 +34,25 @@ public class CareerTests
     [Fact]
     public void AMapLeftClosedBehindAFinishedOneIsRepairedOnceAndTheLastMapAlways()
     {
-        using var game = new TestGame().Open("game");
+        using var game = TestGame.Showing(() => [CoreObjects.Build()]);
         Profile.setCurrentRaceIdForLevel(LevelType.Village, 25);
         Profile.setCurrentRaceIdForLevel(LevelType.City2, 25);
-        game.Relaunch();
+        game.Relaunch(MenuScene.Name);
         Assert.Equal([25, -1, -1, -1, -1, 25, 0], Progress);
 
         Preferences.Encoded.DeleteKey("RacesCorrected");
-        game.Relaunch();
+        game.Relaunch(MenuScene.Name);
         Assert.Equal([25, 0, -1, -1, -1, 25, 0], Progress);
 
         Career.allLevelsPurchased();
-        game.Relaunch();
+        game.Relaunch(MenuScene.Name);
         Assert.Equal([51, 25, 25, 25, 25, 50, 25], Progress);
     }
 
     [Fact]
     public void EveryMapMixesTheModesGetsHarderAndEndsInItsBoss()
     {
-        using var game = new TestGame().Open("game");
+        using var game = TestGame.Showing(() => [CoreObjects.Build()]);
         Assert.Equal(7, Career.maps.Length);
         foreach (var map in Career.maps)
         {

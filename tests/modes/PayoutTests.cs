@@ -78,4 +78,37 @@ public class PayoutTests
         game.RideAgain().Crash().Click(Term.hudRideOn);
         Assert.Equal((0, true), (Profile.tickets, GameController.isRiding));
     }
+
+    [Fact]
+    public void TheGasKeyStillHeldLeavesTheFocusOnTheMainButton()
+    {
+        using var game = Start().Hold(Key.Up).Finish().OnToPayout().Wait(2);
+        Assert.Same(Screen.nextButton, Ui.Focused?.Object);
+    }
+
+    [Fact]
+    public void TheOfferWaitsForItsAdAndAnotherAdDoublesThePayout()
+    {
+        using var game = Road.Empty();
+        game.Crash().Wait(5).Click(Term.hudRideOn).Wait(5.2f).WaitUntil(() => !Application.IsHeld, 2).Wait(3);
+        Assert.Equal((1, true, false), (Profile.tickets, GameController.isRiding, ExtraLifeUIController.isOpen));
+
+        int before = Profile.coins;
+        GameController.instance.displayGameOver();
+        game.Click(Term.hudDouble).Wait(5.2f).WaitUntil(() => !Application.IsHeld, 2).Wait(1);
+        Assert.Equal(before + 2 * Screen.totalCoins, Profile.coins);
+    }
+
+    [Fact]
+    public void TooFewTicketsLeadToTheStoreWhereAPurchaseGivesTheOfferMoreTime()
+    {
+        using var game = Road.Empty(new RideSetup { Arrange = () => (Profile.adFree, Profile.tickets) = (true, 0) });
+        game.Crash().Click(Term.hudRideOn).Wait(10);
+        Assert.True(StoreController.isOpen && ExtraLifeUIController.isOpen);
+
+        StoreController.ticketPurchased.Raise();
+        game.Press(Key.Escape).Wait(7.5f);
+        Assert.True(!StoreController.isOpen && ExtraLifeUIController.isOpen);
+        game.WaitUntil(() => GameOverController.isOpen, 2);
+    }
 }

@@ -3,7 +3,8 @@ namespace Nearpass.Tools;
 /// <summary>The screens of a ride: head-up panels, pause, offers, results, pay-out and hints.</summary>
 sealed class ModeStages : IStages
 {
-    static readonly RideSetup race = new() { Type = GameType.Racing, Bike = "trail_300" };
+    static readonly Action Name = () => (DataController.instance.playerName, DataController.instance.playerCountry) = ("Robin", "NO");
+    static readonly RideSetup race = new() { Type = GameType.Racing, Bike = "classic_250", Arrange = Name };
 
     public IEnumerable<Stage> Stages =>
     [
@@ -17,12 +18,12 @@ sealed class ModeStages : IStages
         new("hud/notification", () => Notify(TestGame.Riding().Cruise(3))),
         new("hud/pause", () => TestGame.Riding().Cruise(8).Press(Key.Escape).Wait(0.5f)),
         new("hud/continue-offer", () => Crash(TestGame.Riding().Cruise(5)).Wait(1.5f)),
-        new("hud/skip-offer", () => End(TestGame.Riding(race with { Arrange = LoseOnce }).Cruise(3), RaceState.Lost)),
+        new("hud/skip-offer", () => Lose(race with { Arrange = Name + LoseOnce })),
 
         .. new Stage("payout/results-won", () => Win(race)).InEveryShape(),
-        new("payout/results-duel-lost", () => End(TestGame.Riding(race with { Race = 24, Bike = "scooter_125" }).Cruise(6), RaceState.None)),
+        new("payout/results-duel-lost", () => Lose(race with { Race = 24 })),
         .. new Stage("payout/race-won", () => Win(race).Press(Key.Enter).Wait(2.5f)).InEveryShape(),
-        new("payout/race-lost", () => End(TestGame.Riding(race).Cruise(6), RaceState.Lost).Press(Key.Enter).Wait(2.5f)),
+        new("payout/race-lost", () => Lose(race).Press(Key.Enter).Wait(2.5f)),
         new("payout/police-es", () => GiveUp(new RideSetup { Type = GameType.Police, Time = WeatherType.Night, Arrange = InSpanish })),
         new("payout/custom", () => GiveUp(new RideSetup { Weather = "rain", Lanes = LaneType.Twoway })),
         new("payout/mission", () => TestGame.Riding(new RideSetup { Type = GameType.Missions }).Cruise(20).Wait(3)),
@@ -63,9 +64,16 @@ sealed class ModeStages : IStages
     static TestGame Notify(TestGame game) =>
         Doing(game, () => Scene.Find<NotificationWidget>()!.Prepare(NotificationType.NEAR_PASS, ScriptLocalization.nearmiss2), 0.5f);
 
-    static TestGame End(TestGame game, RaceState state) => Doing(game, () => RacingUIController.instance.endRacing(state), 2);
+    static TestGame Win(RideSetup setup) => ToTheLine(TestGame.Riding(setup with { Camera = CameraMode.BACK }));
 
-    static TestGame Win(RideSetup setup) => End(NearPasses(TestGame.Riding(setup).Cruise(25)), RaceState.Win);
+    static TestGame Lose(RideSetup setup) => ToTheLine(TestGame.Riding(setup with { Camera = CameraMode.BACK, Bike = "scooter_125" }).Wait(50));
+
+    static TestGame ToTheLine(TestGame game)
+    {
+        while (RacingUIController.instance.racerCursors[0].isRacing)
+            game.Cruise(0.5f);
+        return game.Wait(2);
+    }
 
     static TestGame GiveUp(RideSetup setup) => Doing(NearPasses(TestGame.Riding(setup).Cruise(20)), GameController.instance.endGame, 3.5f);
 

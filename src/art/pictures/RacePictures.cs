@@ -11,7 +11,7 @@ public static class RacePictures
     public static readonly Drawing Plate = new(0, 0, (canvas, size) =>
     {
         var (w, h) = (size.Width, size.Height);
-        canvas.Polygon(Ink.Linear(0, 0, w, 0, Palette.Ink.WithAlpha(0.45f), Palette.Ink.WithAlpha(0.82f)), h * 0.22f, 0, w, 0, w, h, 0, h);
+        canvas.Polygon(Ink.Linear(0, 0, w, 0, Palette.Ink.WithAlpha(0.58f), Palette.Ink.WithAlpha(0.86f)), h * 0.22f, 0, w, 0, w, h, 0, h);
     });
 
     /// <summary>A faint wash that fades to the right, to be tinted.</summary>

@@ -53,7 +53,11 @@ public static partial class Ui
             return;
         }
         if (Focused is not { } focused)
+        {
+            // A direction that is still held from the ride must not wander over the screen that comes next.
+            nextRepeat = float.PositiveInfinity;
             return;
+        }
 
         if (way != default && !focused.OnMove(way) && Nearest(focused, way) is { } next)
             Focus(next);

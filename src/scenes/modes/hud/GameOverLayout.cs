@@ -15,7 +15,7 @@ static class GameOverLayout
             Column(
                 TitleBar(over.title = Title("").OfSize(56)).Entering(fromX: -48),
                 Row(Lines(over).Growing().Entering(fromX: -32), Column(Total(over), Level(over, levelBefore)).Spaced(16).Wide(336).Entering(fromX: 32))
-                    .Spaced(16).Stretched(),
+                    .Spaced(16).Stretched().Tall(448),
                 Column(
                     over.nextMissionTitle = Label("").Tinted(Palette.Sky),
                     over.upgradeCarGO = Row(Icon(IconKind.Wrench, 22).Tinted(Palette.Sky), Label(Term.hudUpgradeHint))).Tall(28),
@@ -42,7 +42,7 @@ static class GameOverLayout
             bonus,
             over.gainMultiplierGO = Line(IconKind.TrendingUp, Term.extragain, Value(), over.gainMultiplierLabel = Coins()),
         ];
-        return Panel(lines.Select((line, i) => line.Entering(fromX: -40, delay: 0.1f * i))).Spaced(8).Aligned(Anchor.Top)
+        return Panel(lines.Select((line, i) => line.Growing(i == 0 ? 1.3f : 1).Entering(fromX: -40, delay: 0.1f * i))).Spaced(8).Aligned(Anchor.Top)
             .With(new WhenShown(() =>
             {
                 firstName.SetActive(!Payout.isContest);
@@ -54,10 +54,12 @@ static class GameOverLayout
     {
         over.totalCoinsLabel = Figure("", 64).Tinted(Palette.Amber).Sized(288, 72).Punchy(0.4f);
         var sum = Group(over.totalCoinsLabel).Sized(288, 72);
+        var shine = Group(
+            Shape(Shapes.Rays, Palette.Amber.WithAlpha(0.5f)).Sized(300).Spinning(20),
+            Shape(Shapes.Glow, Palette.Amber.WithAlpha(0.45f)).Sized(220));
         return Panel(
             Group(
-                Shape(Shapes.Rays, Palette.Amber.WithAlpha(0.5f)).Sized(300).Spinning(20),
-                Shape(Shapes.Glow, Palette.Amber.WithAlpha(0.45f)).Sized(220),
+                shine,
                 over.prizeGO = Photo(RacePictures.Cup).Sized(120).Popping(0.15f),
                 over.cupGO = Photo(RacePictures.CoinPile).Sized(120).Popping(0.15f)).Sized(288, 128),
             Column(Caption(Term.totalcoins), sum.SinceShown(seconds => sum.Scaled(Swell(seconds - Counting)))).Spaced(0),
@@ -70,7 +72,12 @@ static class GameOverLayout
                 .Padded(20, 0).Wide(296).Tall(60).AfterABreath(),
             over.newHighScoreGO = Seal(Palette.Amber, Icon(IconKind.Crown, 32).Tinted(Palette.Ink), Term.newhighscore),
             over.raceBonusGO = BonusSeal(over))
-            .Padded(16).Spaced(8).Growing().Framed(frame => frame.Height = 300);
+            .Padded(16).Spaced(8).Growing().With(new WhenShown(() =>
+            {
+                bool lostRace = over.prizeGO.IsActiveSelf && !RacingUIController.isWin;
+                shine.SetActive(!lostRace);
+                over.prizeGO.Require<Image>().IsGrey = lostRace;
+            }));
 
         static float Swell(float seconds) => seconds is > 0 and < 0.4f ? 1 + 0.25f * MathF.Sin(seconds / 0.4f * MathF.PI) : 1;
     }
@@ -88,7 +95,7 @@ static class GameOverLayout
 
     static SceneObject Seal(Color color, Image sign, Phrase words) =>
         Column(sign, Heading(words).OfSize(20).Tinted(Palette.Ink).Wide(80)).Spaced(-2).Sized(112).Backed(RacePictures.Seal, color)
-            .At(Anchor.TopRight, -36, -24).Pivoted(Anchor.Center).Hidden();
+            .At(Anchor.TopRight, -48, -28).Pivoted(Anchor.Center).Hidden();
 
     /// <summary>The bright bar runs up from where the level stood to where it stands now.</summary>
     static SceneObject Level(GameOverController over, LevelBeforePayout before)

@@ -12,7 +12,7 @@ static class HudLayout
             Speed(hud).At(Anchor.TopRight, InGameController.PlateAtRest, -84),
             Score(hud).At(Anchor.TopRight, InGameController.PlateAtRest, -172),
             Distance(hud).At(Anchor.TopRight, InGameController.PlateAtRest, -236),
-            Visor(hud).At(Anchor.TopRight, -16, -300),
+            Visor(hud).At(Anchor.TopRight, InGameController.PlateAtRest, -300),
             NearPasses(hud),
             Notification().At(Anchor.Top, 0, -136),
             hud.timerLabel = Figure("", 200).Configure(text => text.Style = text.Style with { Outline = Color.White })
@@ -43,12 +43,12 @@ static class HudLayout
             Shape(RacePictures.Ring, Palette.Ink.WithAlpha(0.35f)).Sized(50),
             hud.multiplierFG = new Image(RacePictures.Ring) { FillMethod = FillMethod.Clockwise }.Sized(50),
             hud.multiplierValueLabel = new Text("", Styles.Figure with { Size = 26, Capitals = false }).Sized(38, 32).Punchy(1.2f)),
-        Caption(Term.score).At(Anchor.TopRight, -16, -1),
+        Caption(Term.score).Tinted(Color.White).At(Anchor.TopRight, -16, -1),
         hud.scoreValueLabel = Figure("0").Aligned(Anchor.Right).Sized(168, 40).At(Anchor.BottomRight, -16));
 
     static SceneObject Distance(InGameController hud) => hud.distanceRect = Plate(186, 56,
         hud.wrongLaneBG = TimerBadge(IconKind.SwapVerticalBold, hud.wrongLaneValueLabel = Seconds()),
-        Caption(Term.distance).At(Anchor.TopRight, -16, -1),
+        Caption(Term.distance).Tinted(Color.White).At(Anchor.TopRight, -16, -1),
         hud.distanceValueLabel = Figure("", 28).Aligned(Anchor.Right).Sized(124, 36).At(Anchor.BottomRight, -46, 1),
         hud.distanceUnitLabel = Caption("").Tinted(Color.White).At(Anchor.BottomRight, -16, 5));
 
@@ -66,7 +66,8 @@ static class HudLayout
     static SceneObject Visor(InGameController hud)
     {
         Image[] helmets = [.. Enumerable.Range(0, InGameController.GlassesThatEndARide).Select(_ => Icon(IconKind.RacingHelmet, 24))];
-        var warning = Column(Row(helmets).Spaced(4), Figure(Term.hudVisor, 16)).Spaced(0).Aligned(Anchor.Right).At(Anchor.TopRight).Hidden();
+        var warning = Column(Row(helmets).Spaced(4), Label(Term.hudVisor).OfSize(16)).Spaced(0).Aligned(Anchor.Right)
+            .Padded(new Edges(24, 4, 18, 4)).Backed(RacePictures.Plate, Color.White).At(Anchor.TopRight).Hidden();
         return Group(warning.Entering(fromX: 32)).Sized(240, 48).With(new EachFrame(_ =>
         {
             warning.SetActive(hud.glassbrake > 0);

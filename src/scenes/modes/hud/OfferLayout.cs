@@ -14,7 +14,7 @@ static class OfferLayout
                 Shape(RacePictures.Ring, Palette.Raised).Filling(),
                 offer.timerProgressFG = new Image(RacePictures.Ring) { FillMethod = FillMethod.Clockwise, Color = Palette.Amber }.Filling(),
                 seconds).Sized(128),
-            Column(title, offer.messageLabel = Paragraph("")).Spaced(0),
+            Column(title, offer.messageLabel = Paragraph("")).Spaced(0).Wide(480),
             Row(
                 QuietButton(Term.hudNoThanks, offer.buttonCancelClicked).OnKeys(Key.Escape, Key.PadEast),
                 offer.skipWithTicketButton = MainButton(offer.buttonContinueWithTicketClicked, action, offer.ticketLabel = Heading("").Tinted(Palette.Ink))
