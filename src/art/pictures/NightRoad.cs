@@ -44,8 +44,8 @@ public static class NightRoad
         {
             float distance = dash + 1.4f - travelled;
             var white = brush.Shade(Color.White.WithAlpha(0.6f * (1 - distance / (Dashes + 1))));
-            for (int lane = -1; lane <= 1; lane++)
-                brush.Canvas.Polygon(white, Strip(rect, lane * 0.96f - 0.016f, lane * 0.96f + 0.016f, 1 / (distance + 0.35f), 1 / distance));
+            foreach (float x in (float[])[-0.72f, 0.72f])
+                brush.Canvas.Polygon(white, Strip(rect, x - 0.016f, x + 0.016f, 1 / (distance + 0.35f), 1 / distance));
         }
 
         travelled = Time.RealNow * 5 / 3 % 1;
@@ -61,7 +61,7 @@ public static class NightRoad
     static void DrawLamp(Brush brush, SKRect rect, int side, float near, float shown)
     {
         var foot = OnRoad(rect, side * 2.3f, near);
-        var head = new SKPoint(OnRoad(rect, side * 1.95f, near).X, foot.Y - rect.Height * 1.15f * near);
+        var head = new SKPoint(OnRoad(rect, side * 1.95f, near).X, foot.Y - rect.Height * 0.85f * near);
         var post = Ink.Of(brush.Shade(Color.Hex(0x0A0E1F, shown))).Stroke(14 * near);
         brush.Canvas.Line(foot.X, foot.Y, foot.X, head.Y + 20 * near, post);
         brush.Canvas.Line(foot.X, head.Y + 20 * near, head.X, head.Y, post);
@@ -69,7 +69,7 @@ public static class NightRoad
         brush.Canvas.Circle(head.X, head.Y, 110 * near, Ink.Radial(head.X, head.Y, 110 * near, light, light.WithAlpha(light.A * 0.14f), light.WithAlpha(0), light.WithAlpha(0)));
     }
 
-    /// <param name="x">In lanes from the middle of the road.</param>
+    /// <param name="x">From -2 at the left edge of the road to 2 at its right.</param>
     /// <param name="near">0 at the horizon, 1 at the bottom edge.</param>
     static SKPoint OnRoad(SKRect rect, float x, float near) =>
         new(rect.MidX + x * near * rect.Height * 0.62f, rect.Top + rect.Height * (HorizonHeight + near * (1 - HorizonHeight)));

@@ -1,0 +1,127 @@
+using CsCheck;
+
+namespace Nearpass.Tests;
+
+public sealed class OnlineRideTests : IDisposable
+{
+    static readonly RideSetup Faster = new() { Bike = "super_600" };
+
+    readonly LoopbackServer server = new();
+    readonly TestGame game = new();
+
+    static Vector3 PlaceOf(CarController bike) => bike.getPosition() + new Vector3(0, 0, bike.totalDistance);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void AWonRideIsUploadedOnceCountedAndPaid()
+    {
+        var upload = game.RecordRide(server);
+        var profile = DataController.instance;
+
+        Assert.Equal("/cmd/savegame", upload.Path);
+        Assert.StartsWith(
+            "user_id=0 user_level=1 version=46 multiplayer_version=3 game_id=41 room_id=0 seed=7 speed=0.4 is_P1=1 did_win=1 did_finish=1 car_positions=",
+            upload.Form);
+        Assert.Equal("ingame_data", upload.Fields[^1].Name);
+        Assert.Equal(IngameData.FINISH, Convert.FromBase64String(upload["ingame_data"])[^IngameData.LENGTH]);
+        Assert.True(game.Shows(Term.youwin) && game.Shows("Nightjar") && game.Shows("--:--:--"));
+        Assert.Equal((1, 1), (profile.wins, profile.multiplayerMap1WonCount));
+
+        int before = profile.coins;
+        game.Click(Term.hudContinue).Wait(10);
+        Assert.InRange(profile.coins - before, MultiplayerConnection.SelectedRoomType!.Bet, int.MaxValue);
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void TheGhostFollowsTheUploadedRideThroughTheSameTrafficAndBeatsASlowerBike()
+    {
+        var ridden = new Dictionary<int, (Vector3 Bike, Vector3[] Traffic)>();
+        var upload = game.RecordRide(server, Faster, () => ridden[Frame()] = (PlaceOf(GameController.carController), TrafficInItsFirstLoop()));
+        Assert.Equal(0, GameController.crashCount);
+
+        int compared = 0;
+        game.Relaunch("splash");
+        Dice.Seed(99);
+        game.StartOnline(() => OnlineGames.Against(upload)).WaitForGo().CruiseToTheResults(() =>
+        {
+            if (!ridden.TryGetValue(Frame(), out var first))
+                return;
+            Assert.InRange(Vector3.Distance(first.Bike, PlaceOf(GameController.opponentController!)), 0, 0.5f);
+            Assert.Equal(first.Traffic, TrafficInItsFirstLoop());
+            compared++;
+        });
+
+        Assert.InRange(compared, 1000, int.MaxValue);
+        Assert.True(game.Step().Shows(Term.youlose));
+        Assert.Equal(1, DataController.instance.wins);
+
+        static int Frame() => (int)MathF.Round(GameController.gameTime * 60);
+
+        static Vector3[] TrafficInItsFirstLoop()
+        {
+            var traffic = (MultiPlayerTrafficController)TrafficController.instance;
+            return [.. traffic.aiControllers.Select(ai => new Vector3(ai.multiplayerXOffset, ai.currentLaneIndex, MathF.Round(traffic.sinPosition(ai))))];
+        }
+    }
+
+    [Fact]
+    public void NoDamagedRecordingBreaksTheRide()
+    {
+        var number = Gen.OneOf(Gen.Float[0, 6], Gen.Float, Gen.OneOfConst(float.NaN, float.PositiveInfinity, -1f, 0f, 1e30f));
+        var positions = Gen.Select(number.Array[0, 200], Gen.Int[0, 19], (values, cut) => MultiplayerData.PackPositions(values).SkipLast(cut).ToArray());
+        var record = Gen.Select(Gen.Byte[0, 6], number, Gen.OneOf(Gen.Int[-2, 60], Gen.Int), Gen.Byte[0, 9], Gen.Byte[0, 2], (type, time, index, side, crashed) =>
+            (byte[])[type, .. BitConverter.GetBytes(time), .. BitConverter.GetBytes(index), side, crashed]);
+        var events = Gen.Select(record.Array[0, 40], Gen.Int[0, 10], (records, cut) => records.SelectMany(bytes => bytes).SkipLast(cut).ToArray());
+
+        Gen.Select(positions, events, Gen.OneOfConst("naked_600", "hovercraft"), Gen.Int[-3, 99], number).Sample((samples, happenings, model, item, speed) =>
+        {
+            game.Relaunch("splash").StartOnline(() =>
+            {
+                var damaged = OnlineGames.Against(null, speed: speed);
+                damaged.MultiplayerData = new MultiplayerData(samples, happenings);
+                damaged.Opponent.CarData = damaged.Opponent.CarData with { CarModel = model, ColorID = item, DecalID = item, TireID = item };
+                damaged.Opponent.Country = "<color=red>";
+                return damaged;
+            });
+            LoadingController.display(isRace: true, isOnline: true);
+            LoadingController.hide();
+            game.Cruise(7);
+            Assert.All(Scene.Roots.SelectMany(root => root.Descendants()), each => Assert.True(float.IsFinite(each.Position.Length()), each.Path));
+        }, iter: 12, threads: 1);
+    }
+
+    [Fact]
+    public void ARematchThatYieldsNoGameIsRefusedAndTheNextRideMayAskAgain()
+    {
+        game.RecordRide(server);
+        game.Click(Term.hudContinue);
+        int coins = DataController.instance.coins;
+        GameController.instance.requestMultiplayerRematch();
+        Assert.True(game.Step().Shows(Term.opponentwaiting));
+        game.WaitForNetwork(() => game.Shows(Term.opponentrejected));
+
+        Assert.Equal(("/cmd/findgame", "user_id=0 game_id=41 room_id=0 type=rematch multiplayer_version=3"), (server.Requests[1].Path, server.Requests[1].Form));
+        Assert.InRange(DataController.instance.coins, coins, int.MaxValue);
+        game.StartOnline(() => OnlineGames.Against(null));
+        Assert.Equal((false, false), (MultiplayerConnection.IsRematchRequested, MultiPlayerUIController.isWin));
+    }
+
+    [Fact]
+    public void AnUploadNeedsAGameAndLeavesOutARecordingThatThereIsNot()
+    {
+        Settings.current.gameServer = server.Address;
+        game.Open("splash");
+        MultiplayerConnection.SaveGame([1], [2], didWin: true, didFinish: true);
+        MultiplayerConnection.GameData = OnlineGames.Against(null);
+        MultiplayerConnection.SaveGame(null, [], didWin: false, didFinish: false);
+        game.WaitForNetwork(() => server.Requests.Count > 0);
+
+        Assert.EndsWith("did_win=0 did_finish=0", Assert.Single(server.Requests).Form);
+    }
+}
