@@ -23,6 +23,19 @@ public static class OnlineGames
 
     extension(TestGame game)
     {
+        public TestGame OpenOnlineScreen()
+        {
+            MenuController.instance.OnButtonOnlineRacesClicked();
+            return game.Wait(0.3f);
+        }
+
+        /// <summary>Does what a search would do if it found this game.</summary>
+        public TestGame Supply(GameData found)
+        {
+            MultiplayerConnection.GameReady.Raise(MultiplayerConnection.GameData = found);
+            return game.Step();
+        }
+
         /// <summary>Starts the ride of a game in the first room, without the menus.</summary>
         public TestGame StartOnline(Func<GameData> make, RideSetup? setup = null) => game.Open("splash").Start((setup ?? new RideSetup()) with
         {
