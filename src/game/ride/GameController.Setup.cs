@@ -110,7 +110,7 @@ public sealed partial class GameController
         }
         ApplicationController.currentLevelType = profile.selectedLevel;
         ApplicationController.currentWeatherType = profile.getSelectedWeatherForLevel(profile.selectedLevel);
-        ApplicationController.currentLaneType = type == GameType.Police ? LaneType.Oneway : profile.selectedLaneType;
+        ApplicationController.currentLaneType = type is GameType.Police or GameType.Multiplayer ? LaneType.Oneway : profile.selectedLaneType;
     }
 
     static Precipitate precipitate(DataController profile)

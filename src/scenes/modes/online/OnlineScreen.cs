@@ -49,8 +49,8 @@ public static class OnlineScreen
     static Picture RewardPicture(MultiPlayerRewardTypes type) => type switch
     {
         MultiPlayerRewardTypes.COIN => Pictures.Coin,
-        MultiPlayerRewardTypes.SILVER_CASE => Icons.Of(IconKind.TreasureChest),
-        _ => Icons.Of(IconKind.TreasureChest),
+        MultiPlayerRewardTypes.SILVER_CASE => CaseLook.Silver.Closed,
+        _ => CaseLook.Gold.Closed,
     };
 
     static SceneObject Mark(RewardMark mark, Action collect) => Column(
