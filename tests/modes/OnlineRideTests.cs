@@ -11,6 +11,8 @@ public sealed class OnlineRideTests : IDisposable
 
     static Vector3 PlaceOf(CarController bike) => bike.getPosition() + new Vector3(0, 0, bike.totalDistance);
 
+    static Gen<T> AnyOf<T>(params T[] values) => Gen.Int[0, values.Length - 1].Select(index => values[index]);
+
     public void Dispose()
     {
         game.Dispose();
@@ -73,13 +75,13 @@ public sealed class OnlineRideTests : IDisposable
     [Fact]
     public void NoDamagedRecordingBreaksTheRide()
     {
-        var number = Gen.OneOf(Gen.Float[0, 6], Gen.Float, Gen.OneOfConst(float.NaN, float.PositiveInfinity, -1f, 0f, 1e30f));
+        var number = Gen.OneOf(Gen.Float[0, 6], Gen.Float, AnyOf(float.NaN, float.PositiveInfinity, -1f, 0f, 1e30f));
         var positions = Gen.Select(number.Array[0, 200], Gen.Int[0, 19], (values, cut) => MultiplayerData.PackPositions(values).SkipLast(cut).ToArray());
         var record = Gen.Select(Gen.Byte[0, 6], number, Gen.OneOf(Gen.Int[-2, 60], Gen.Int), Gen.Byte[0, 9], Gen.Byte[0, 2], (type, time, index, side, crashed) =>
             (byte[])[type, .. BitConverter.GetBytes(time), .. BitConverter.GetBytes(index), side, crashed]);
         var events = Gen.Select(record.Array[0, 40], Gen.Int[0, 10], (records, cut) => records.SelectMany(bytes => bytes).SkipLast(cut).ToArray());
 
-        Gen.Select(positions, events, Gen.OneOfConst("naked_600", "hovercraft"), Gen.Int[-3, 99], number).Sample((samples, happenings, model, item, speed) =>
+        Gen.Select(positions, events, AnyOf("naked_600", "hovercraft"), Gen.Int[-3, 99], number).Sample((samples, happenings, model, item, speed) =>
         {
             game.Relaunch("splash").StartOnline(() =>
             {

@@ -19,7 +19,7 @@ public sealed class OnlineScreenTests : IDisposable
         using var server = new LoopbackServer();
         (Settings.current.gameServer, game.Hands) = (server.Address, hands);
         game.OpenOnlineScreen().Click(Term.desert).Click(Term.findopponent);
-        Assert.Null(game.Control(ScriptLocalization.garage));
+        Assert.Null(game.Control("ToGarage"));
         game.WaitForNetwork(() => game.Shows(Term.multiplayer_servererror)).Click(Term.ok);
 
         var request = Assert.Single(server.Requests);
@@ -41,7 +41,7 @@ public sealed class OnlineScreenTests : IDisposable
             cancel();
             game.Wait(8);
             Assert.False(PopupController.isOpen || MultiplayerConnection.isSearching || game.Shows(Term.opponentsearching));
-            Assert.All([Term.findopponent, Term.garage, Term.back], label => Assert.NotNull(game.Control(label.Text)));
+            Assert.All([ScriptLocalization.findopponent, "ToGarage", ScriptLocalization.back], label => Assert.NotNull(game.Control(label)));
         }
     }
 

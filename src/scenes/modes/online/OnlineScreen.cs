@@ -14,7 +14,7 @@ public static class OnlineScreen
         online.buttonSearchOpponentGO = MainButton(online.buttonFindClicked, online.buttonSearchLabel = Heading(Term.findopponent).Tinted(Palette.Ink));
 
         return Layer(Layers.Screen, online.container = Group(
-            Fill(Palette.Ink.WithAlpha(0.55f)).Filling(),
+            Fill(Palette.Ink.WithAlpha(0.8f)).Filling(),
             Column(
                 TitleBar(Title(Term.multiplayerrooms), Label(Term.multiplayercomment).Tinted(Palette.Muted)),
                 Row(online.mapButtons.Select(card => RoomCard(online, card, rooms))).Spaced(16),
@@ -54,21 +54,27 @@ public static class OnlineScreen
     };
 
     static SceneObject Mark(RewardMark mark, Action collect) => Column(
-        mark.button = Group(
+        Group(Shape(Shapes.Rounded, Palette.Panel), mark.button = Group(
             mark.highlight = Shape(Shapes.RoundedOutline, Palette.Green).Filling(),
             (mark.icon = Photo()).Sized(48).At(Anchor.Center, 0, 2),
             Row(Icon(IconKind.Trophy, 16), mark.threshold = Heading("").OfSize(18)).Spaced(2).Padded(10, 0)
-                .Backed(Shapes.Slant, Palette.Ink).At(Anchor.TopLeft, -16, 8))
-            .Sized(76, 68).Backed(Shapes.RoundedFace, Palette.Raised).Pressable(collect).Configure(button => button.ShowsStates = false),
+                .Backed(Shapes.Slant, Palette.Ink).At(Anchor.TopLeft, -28, 6))
+            .Backed(Shapes.RoundedFace, Palette.Raised).Pressable(collect).Configure(button => button.ShowsStates = false)).Sized(76, 68),
         mark.prize = Label("").OfSize(16)).Spaced(4).Wide(104);
+
+    static Image Postcard(LevelType area)
+    {
+        var postcard = new Image { Fit = ImageFit.Cover };
+        return postcard.With(new WhenShown(() => postcard.Picture = MapLooks.Postcard(area)));
+    }
 
     static Toggle RoomCard(OnlineRacesController online, OnlineRoomCard card, ToggleGroup rooms) => card.toggle = Column(
         Group(
-            Photo().Filling().Configure(picture => picture.Fit = ImageFit.Cover),
+            Postcard(card.area).Filling(),
             Shape(Shapes.Fade(Anchor.Center, Anchor.Bottom), Palette.Panel).Filling(),
             Chip(Icon(IconKind.AccountMultiple, 18), card.userCount = Label("").OfSize(16)).Padded(14, 2).At(Anchor.TopRight, -6, -6),
             Caption(Phrase.Of(card.area.ToString().ToLowerInvariant())).Tinted(Color.White).At(Anchor.BottomLeft, 8, 0)).Tall(136),
-        (card.title = Heading("")).Aligned(Anchor.Left).Tall(32),
+        Group((card.title = Heading("")).At(Anchor.Left, 8)).Tall(32),
         Group(
             card.whenOpen = Column(StatRow(Term.distance, card.distance = Label("")), StatRow(Term.prize, card.prize = Label(""))).Spaced(2).Filling(new Edges(8, 0)),
             card.whenLocked = Row(Icon(IconKind.Lock), card.lockTitle = Heading(""))).Tall(64))
