@@ -41,6 +41,8 @@ public sealed class LoopbackServer : IDisposable
 
     public IReadOnlyList<ReceivedRequest> Requests => [.. requests];
 
+    public ReceivedRequest[] RequestsTo(string path) => [.. requests.Where(request => request.Path == path)];
+
     public void Dispose() => listener.Close();
 
     async Task Serve()

@@ -3,6 +3,8 @@ namespace Nearpass.Harness;
 /// <summary>Stands where a game server would: it makes a game out of an uploaded ride, and hands it to the online screen.</summary>
 public static class OnlineGames
 {
+    public const string UploadPath = "/cmd/savegame";
+
     /// <summary>A game against the ride of an upload, or against a rider who never leaves the start.</summary>
     public static GameData Against(ReceivedRequest? upload, int seed = 7, float speed = 0.4f) => new()
     {
@@ -63,9 +65,10 @@ public static class OnlineGames
         public ReceivedRequest RecordRide(LoopbackServer server, RideSetup? setup = null, Action? eachFrame = null)
         {
             Settings.current.gameServer = server.Address;
-            int before = server.Requests.Count;
-            game.StartOnline(() => Against(null), setup).CruiseToTheResults(eachFrame).WaitForNetwork(() => server.Requests.Count > before);
-            return server.Requests[before];
+            int before = server.RequestsTo(UploadPath).Length;
+            game.StartOnline(() => Against(null), setup).CruiseToTheResults(eachFrame);
+            game.WaitForNetwork(() => server.RequestsTo(UploadPath).Length > before);
+            return server.RequestsTo(UploadPath)[before];
         }
     }
 }

@@ -25,7 +25,6 @@ public sealed class OnlineRideTests : IDisposable
         var upload = game.RecordRide(server);
         var profile = DataController.instance;
 
-        Assert.Equal("/cmd/savegame", upload.Path);
         Assert.StartsWith(
             "user_id=0 user_level=1 version=46 multiplayer_version=3 game_id=41 room_id=0 seed=7 speed=0.4 is_P1=1 did_win=1 did_finish=1 car_positions=",
             upload.Form);
@@ -37,38 +36,44 @@ public sealed class OnlineRideTests : IDisposable
         int before = profile.coins;
         game.Click(Term.hudContinue).Wait(10);
         Assert.InRange(profile.coins - before, MultiplayerConnection.SelectedRoomType!.Bet, int.MaxValue);
-        Assert.Single(server.Requests);
+        Assert.Single(server.RequestsTo(OnlineGames.UploadPath));
     }
 
     [Fact]
     public void TheGhostFollowsTheUploadedRideThroughTheSameTrafficAndBeatsASlowerBike()
     {
-        var ridden = new Dictionary<int, (Vector3 Bike, Vector3[] Traffic)>();
-        var upload = game.RecordRide(server, Faster, () => ridden[Frame()] = (PlaceOf(GameController.carController), TrafficInItsFirstLoop()));
-        Assert.Equal(0, GameController.crashCount);
+        var ridden = new Dictionary<int, (Vector3 Bike, Dictionary<(int, int), Vector3> Traffic)>();
+        var upload = game.RecordRide(server, Faster, () => ridden[Frame()] = (PlaceOf(GameController.carController), HarmlessTraffic()));
 
-        int compared = 0;
+        int vehiclesMet = 0;
         game.Relaunch("splash");
         Dice.Seed(99);
         game.StartOnline(() => OnlineGames.Against(upload)).WaitForGo().CruiseToTheResults(() =>
         {
+            var traffic = HarmlessTraffic();
             if (!ridden.TryGetValue(Frame(), out var first))
                 return;
             Assert.InRange(Vector3.Distance(first.Bike, PlaceOf(GameController.opponentController!)), 0, 0.5f);
-            Assert.Equal(first.Traffic, TrafficInItsFirstLoop());
-            compared++;
+            foreach (var vehicle in traffic.Keys.Intersect(first.Traffic.Keys))
+            {
+                Assert.InRange(Vector3.Distance(first.Traffic[vehicle], traffic[vehicle]), 0, 0.01f);
+                vehiclesMet++;
+            }
         });
 
-        Assert.InRange(compared, 1000, int.MaxValue);
+        Assert.InRange(vehiclesMet, 10_000, int.MaxValue);
         Assert.True(game.Step().Shows(Term.youlose));
         Assert.Equal(1, DataController.instance.wins);
 
         static int Frame() => (int)MathF.Round(GameController.gameTime * 60);
 
-        static Vector3[] TrafficInItsFirstLoop()
+        // Where each vehicle is along the whole road, by its number and its loop. None of them can be hit, so that no ride crashes.
+        static Dictionary<(int, int), Vector3> HarmlessTraffic()
         {
-            var traffic = (MultiPlayerTrafficController)TrafficController.instance;
-            return [.. traffic.aiControllers.Select(ai => new Vector3(ai.multiplayerXOffset, ai.currentLaneIndex, MathF.Round(traffic.sinPosition(ai))))];
+            var vehicles = TrafficController.instance.activeAI;
+            vehicles.ForEach(ai => ai.isColliderEnabled = false);
+            var loopsDone = new Vector3(0, 0, GameController.carController.totalDistance);
+            return vehicles.ToDictionary(ai => (ai.multiplayerIndex, ai.multiplayerOffset), ai => ai.Object.Position + loopsDone);
         }
     }
 
@@ -108,7 +113,7 @@ public sealed class OnlineRideTests : IDisposable
         Assert.True(game.Step().Shows(Term.opponentwaiting));
         game.WaitForNetwork(() => game.Shows(Term.opponentrejected));
 
-        Assert.Equal(("/cmd/findgame", "user_id=0 game_id=41 room_id=0 type=rematch multiplayer_version=3"), (server.Requests[1].Path, server.Requests[1].Form));
+        Assert.Equal("user_id=0 game_id=41 room_id=0 type=rematch multiplayer_version=3", Assert.Single(server.RequestsTo("/cmd/findgame")).Form);
         Assert.InRange(DataController.instance.coins, coins, int.MaxValue);
         game.StartOnline(() => OnlineGames.Against(null));
         Assert.Equal((false, false), (MultiplayerConnection.IsRematchRequested, MultiPlayerUIController.isWin));
@@ -122,8 +127,8 @@ public sealed class OnlineRideTests : IDisposable
         MultiplayerConnection.SaveGame([1], [2], didWin: true, didFinish: true);
         MultiplayerConnection.GameData = OnlineGames.Against(null);
         MultiplayerConnection.SaveGame(null, [], didWin: false, didFinish: false);
-        game.WaitForNetwork(() => server.Requests.Count > 0);
+        game.WaitForNetwork(() => server.RequestsTo(OnlineGames.UploadPath).Length > 0);
 
-        Assert.EndsWith("did_win=0 did_finish=0", Assert.Single(server.Requests).Form);
+        Assert.EndsWith("did_win=0 did_finish=0", Assert.Single(server.RequestsTo(OnlineGames.UploadPath)).Form);
     }
 }

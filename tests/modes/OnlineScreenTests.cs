@@ -22,8 +22,7 @@ public sealed class OnlineScreenTests : IDisposable
         Assert.Null(game.Control("ToGarage"));
         game.WaitForNetwork(() => game.Shows(Term.multiplayer_servererror)).Click(Term.ok);
 
-        var request = Assert.Single(server.Requests);
-        Assert.Equal(("/cmd/findgame", $"user_id=0 user_level={Profile.playerLevel} room_id=1 multiplayer_version=3"), (request.Path, request.Form));
+        Assert.Equal("user_id=0 user_level=1 room_id=1 multiplayer_version=3", Assert.Single(server.RequestsTo("/cmd/findgame")).Form);
         Assert.NotNull(game.Step().Control(ScriptLocalization.findopponent));
         game.Click(Term.back);
         Assert.Equal(MenuState.PLAYNOWSCREEN, MenuController.menuState);

@@ -8,7 +8,7 @@ sealed class Cinematic
     const float ThirdShot = 5.7f;
     const float ChaseEnd = 8.3f;
     const float BustedEnd = 4.2f;
-    const float RoadblockZ = Speed * ChaseEnd + 16;
+    const float RoadblockZ = Speed * ChaseEnd + 5;
 
     static readonly Curve Weave = Curve.Smooth((0, 1.45f), (1.5f, 1.45f), (2.5f, -1.2f), (3.5f, -1.45f), (4.5f, 1.3f), (5.9f, 1.45f), (6.9f, -0.1f), (ChaseEnd, 0));
 
@@ -24,7 +24,7 @@ sealed class Cinematic
         var intro = new IntroController();
         var cacher = new GPUCacher { _camera = new Camera { Target = new RenderTexture(64, 64), Enabled = false } };
         var profile = DataController.instance;
-        scenario.ambientReflection = RenderSettings.Current.Reflection;
+        scenario.ambientReflection = CinematicSet.Night.Reflection;
         scenario.carAudio = new AudioSource { Clip = Sounds.EngineLoad(5), Loop = true, PlayOnAwake = true, Mute = profile.sfxVolume <= 0 };
         scenario.music = new AudioSource { Clip = Music.Ride[0], Volume = 0.7f * profile.musicVolume };
         scenario.anim = new Animator(Chase(), Busted());
@@ -46,7 +46,7 @@ sealed class Cinematic
         .Track(Curve.Linear((0, 0), (ChaseEnd, ChaseEnd)), ShowChase)
         .At(0, () => caption.Phrase = Term.introRun)
         .At(SecondShot + 0.5f, () => caption.Phrase = Term.introSirens)
-        .At(ChaseEnd - 0.35f, () => scenario.hideScreen(0.3f))
+        .At(ChaseEnd - 0.2f, () => scenario.hideScreen(0.15f))
         .At(ChaseEnd, scenario.playerBusted);
 
     Clip Busted() => new Clip(ScenarioController.bustedClip)
@@ -75,11 +75,11 @@ sealed class Cinematic
         scenario.carAudio.Pitch = 0.95f + 0.22f * (time / SecondShot % 1);
 
         if (time < SecondShot)
-            set.Film(bike + Maths.Lerp(new Vector3(2.9f, 0.45f, -0.8f), new Vector3(2, 0.55f, 2.5f), time / SecondShot), bike + new Vector3(0, 0.75f, 0), 42);
+            set.Film(bike + Maths.Lerp(new Vector3(3.7f, 0.5f, -1), new Vector3(2.4f, 0.6f, 2.9f), time / SecondShot), bike + new Vector3(0, 0.8f, 0), 42);
         else if (time < ThirdShot)
-            set.Film(new Vector3(bike.X * 0.8f - 0.9f, 1.05f, bike.Z + 4.4f), bike + new Vector3(0.5f, 0.95f, -3), 34);
+            set.Film(new Vector3(bike.X * 0.8f - 0.9f, 1.15f, bike.Z + 4.9f), bike + new Vector3(0.7f, 0.8f, -3), 34);
         else
-            set.Film(new Vector3(bike.X * 0.9f + 0.35f, 1.55f, bike.Z - 3.3f), bike + new Vector3(0, 0.9f, 14), 58);
+            set.Film(new Vector3(bike.X * 0.9f + 0.9f, 1.9f, bike.Z - 4.4f), bike + new Vector3(0.4f, 0.5f, 14), 50);
     }
 
     void ShowArrest(float along)

@@ -5,7 +5,7 @@ sealed class CinematicSet
 {
     const float TrafficSpeed = 19;
 
-    readonly Camera camera = new() { NearClip = 0.2f };
+    readonly Camera camera = new() { NearClip = 0.2f, FarClip = 340 };
     readonly RivalRig bike = new(BikeDesigns.Of("super_1000"), RiderDesign.Of("Racer"), Suit.All[12]);
     readonly (VehicleRig Rig, Vector3 Start)[] traffic;
     readonly VehicleRig[] chasers = [Police("police_1"), Police("police_3")];
@@ -23,8 +23,13 @@ sealed class CinematicSet
         (bike.Paint.Color, bike.Tyres.Color) = (Palette.Amber, Color.Hex(0x2B2C32));
         bike.HeadGlow.SetActive(true);
         Bike = new SceneObject("bike", bike.Body, bike.Shadow, new SpotLight { Color = Color.Hex(0xFFF1D6) }.Placed(new Vector3(0, 1, 0.8f), new Vector3(4, 0, 0)));
-        Root = new SceneObject("set", [camera, .. Actors]);
+        Root = Outdoors.Build(AreaLooks.City, Night, camera, length: roadblockZ + camera.FarClip).Holding([camera, .. Actors]);
+
+        // A key light from the camera's side of the road, as a film crew would set one.
+        (camera.Settings!.SunColor, camera.Settings.SunDirection) = (Color.Hex(0x8A8CA8), new Vector3(0.7f, 0.6f, 0.3f));
     }
+
+    public static Daylight Night => AreaLooks.City.Hours[(int)WeatherType.Night];
 
     public SceneObject Root { get; }
 
