@@ -48,7 +48,7 @@ public sealed class OnlineRideTests : IDisposable
         int vehiclesMet = 0;
         game.Relaunch("splash");
         Dice.Seed(99);
-        game.StartOnline(() => OnlineGames.Against(upload)).WaitForGo().CruiseToTheResults(() =>
+        game.StartOnline(() => OnlineGames.Against(upload)).CruiseToTheResults(() =>
         {
             var traffic = HarmlessTraffic();
             if (!ridden.TryGetValue(Frame(), out var first))
@@ -62,7 +62,7 @@ public sealed class OnlineRideTests : IDisposable
         });
 
         Assert.InRange(vehiclesMet, 10_000, int.MaxValue);
-        Assert.True(game.Step().Shows(Term.youlose));
+        Assert.True(game.Wait(1).Shows(Term.youlose));
         Assert.Equal(1, DataController.instance.wins);
 
         static int Frame() => (int)MathF.Round(GameController.gameTime * 60);

@@ -11,7 +11,7 @@ sealed class OnlineStages : IStages
         new("online/searching-es", () => Rooms("es", version: "2.0.0").Click(Term.findopponent).Wait(0.3f)),
         new("online/no-game", () => Rooms("en").Click(Term.findopponent).Wait(3.5f)),
         new("ghost/versus", () => Ghost().Wait(0.4f)),
-        new("ghost/race", () => Ghost().WaitForScene("game").WaitForGo().Wait(0.3f).Cruise(4)),
+        new("ghost/race", () => Ghost().WaitForScene("game").WaitForGo().Wait(0.6f).Cruise(2.5f)),
         new("ghost/results", () => Ghost().WaitForScene("game").CruiseToTheResults().Wait(2)),
         new("ghost/pay-out", () => Ghost().WaitForScene("game").CruiseToTheResults().Click(Term.hudContinue).Wait(6)),
     ];

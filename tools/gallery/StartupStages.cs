@@ -5,7 +5,7 @@ sealed class StartupStages : IStages
     public IEnumerable<Stage> Stages =>
     [
         .. new Stage("startup/splash", () => TestGame.Launched().Wait(3)).InEveryShape(),
-        .. new[] { 0.0f, 1.5f, 2.5f, 3.6f, 5.2f, 6.4f, 7.7f, 9.8f, 11.3f }.Select((seconds, shot) =>
+        .. new[] { 0.5f, 2.5f, 3.6f, 5.2f, 7.9f, 9.8f }.Select((seconds, shot) =>
             new Stage($"cinematic/{shot}", () => new TestGame().Open("scenario").Wait(seconds))),
         new("startup/loading", () => Overlay("en", () => LoadingController.display())),
         .. new Stage("startup/versus", () => Overlay("en", () => Versus(rivals: 3))).InEveryShape(),

@@ -79,7 +79,7 @@ sealed class Cinematic
         else if (time < ThirdShot)
             set.Film(new Vector3(bike.X * 0.8f - 0.9f, 1.15f, bike.Z + 4.9f), bike + new Vector3(0.7f, 0.8f, -3), 34);
         else
-            set.Film(new Vector3(bike.X * 0.9f + 0.9f, 1.9f, bike.Z - 4.4f), bike + new Vector3(0.4f, 0.5f, 14), 50);
+            set.Film(new Vector3(bike.X * 0.9f + 0.9f, 1.9f, bike.Z - 4.8f), bike + new Vector3(0.4f, -0.4f, 14), 50);
     }
 
     void ShowArrest(float along)

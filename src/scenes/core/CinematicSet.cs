@@ -6,7 +6,7 @@ sealed class CinematicSet
     const float TrafficSpeed = 19;
 
     readonly Camera camera = new() { NearClip = 0.2f, FarClip = 340 };
-    readonly RivalRig bike = new(BikeDesigns.Of("super_1000"), RiderDesign.Of("Racer"), Suit.All[12]);
+    readonly RivalRig bike = new(BikeDesigns.Of("super_1000"), RiderDesign.Of("Racer"), Suit.All[14]);
     readonly (VehicleRig Rig, Vector3 Start)[] traffic;
     readonly VehicleRig[] chasers = [Police("police_1"), Police("police_3")];
     readonly VehicleRig[] roadblock = [Police("police_2"), Police("police_1")];

@@ -62,6 +62,7 @@ public sealed class ScenarioController : Singleton<ScenarioController>
         DataController.shouldDisplayScenarioVideo = false;
         blackScreen.Color = Color.Black;
         startScenario();
+        Graphics.Device?.Prepare();
     }
 
     protected override void Update()

@@ -57,8 +57,11 @@ public sealed partial class CarController
         {
             var sample = recording.GetNextOppponentPosition();
             if (sample.IsSound && (nextCarPositionData is null || sample.Time > nextCarPositionData.Time))
-                (previousCarPositionData, nextCarPositionData) = (nextCarPositionData, sample);
+                (previousCarPositionData, nextCarPositionData) = (nextCarPositionData ?? AtTheStart(), sample);
         }
+
+        // A recording begins when the countdown ends, by which time its rider had rolled on from the start.
+        CarPositionData AtTheStart() => new() { PosX = getPosition().X };
     }
 
     /// <summary>Measures the ghost from the same road loop as the player's bike.</summary>

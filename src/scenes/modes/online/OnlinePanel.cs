@@ -11,7 +11,7 @@ static class OnlinePanel
                 RaceLayout.Standings(race, RaceLayout.Place(race)),
                 ride.connectionLostLabel = Chip(Icon(IconKind.WifiOff).Tinted(Palette.Red).Pulsing(0.1f), Heading(Term.connectionproblem))
                     .At(Anchor.Top, 0, -96).Hidden()),
-            Layer(RidePanels.ScreensLayer, ResultsLayout.Build(race)),
+            Layer(RidePanels.ScreensLayer, ResultsLayout.Build(race).With(new WhenShown(() => race.racingContainer.SetActive(false)))),
             Layer(Layers.Overlay, ride.waitingOpponentGO = Dialog(Term.rematch,
                 Row(Spinner(), Label(Term.opponentwaiting)).Spaced(16),
                 QuietButton(Term.cancel, ride.rematchCancelButtonClicked).OnBackKeys()))).With(race);
