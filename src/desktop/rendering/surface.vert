@@ -51,7 +51,8 @@ void main()
     vec3 way = normalize(mat3(toWorld) * normal + vec3(0.0, 1e-6, 0.0));
     vec3 received = mix(groundLight.rgb, skyLight.rgb, way.y * 0.5 + 0.5) + sunColor.rgb * max(dot(way, sunWay.xyz), 0.0);
 #if defined(SPOT) && !defined(PIXEL_SPOT)
-    received += spotLight(place.xyz, way);
+    // A beam that is strong enough for asphalt would bleach whatever stands in it.
+    received += 0.45 * spotLight(place.xyz, way);
 #endif
     light = mix(received, light, selfLit);
 #endif
