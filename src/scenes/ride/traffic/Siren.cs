@@ -5,6 +5,7 @@ static class Siren
 {
     const float FlashesASecond = 14;
     const float HeardWithin = 140;
+    const float PoolHeight = 0.04f;
 
     public static SceneObject Build(Vector3 place)
     {
@@ -18,8 +19,8 @@ static class Siren
     static SceneObject Side(Color color, float side, int offset, float height)
     {
         var lens = VehicleLights.LitLens.Show(new Material("Lens", Shaders.Unlit) { Color = color });
-        var pool = VehicleLights.Pool.Show(new Material("Pool", Shaders.LightPool) { Color = color.WithAlpha(0.75f) })
-            .Placed(new Vector3(side * 1.1f, 0.06f - height, 0)).Scaled(11);
+        var poolPlace = new Vector3(side * 1.1f, -height, 0);
+        var pool = VehicleLights.Pool.Show(new Material("Pool", Shaders.LightPool) { Color = color.WithAlpha(0.75f) }).Scaled(11);
         var halo = new Template(() => Models.Halo(color, 2.6f));
         var flare = new GameFlareController { flares = [new GameStopFlare(lens)], flareTemplate = halo };
         flare.prepare();
@@ -28,6 +29,10 @@ static class Siren
             bool lit = ((int)(Time.Now * FlashesASecond) + offset) % 8 is 0 or 2;
             lens.Enabled = pool.Enabled = lit;
             flare.toggle(lit);
+
+            // The light stays level on the road while the body pitches and rolls.
+            pool.Object.LocalPosition = poolPlace;
+            (pool.Object.Position, pool.Object.Rotation) = (pool.Object.Position with { Y = PoolHeight }, Quaternion.Identity);
         }));
     }
 }
