@@ -12,6 +12,11 @@ sealed class BikeStages : IStages
         .. EveryBike("bikes/handlebars", model => Riding(model, CameraMode.HOOD)),
         .. Poses("scooter_125"), .. Poses("super_1000"),
         new("bikes/rivals", () => Studio.Show(Rivals, yaw: 150, pitch: 16, zoom: 1.15f)),
+        new("bikes/road/night", () => Riding("cafe_750", CameraMode.HOOD, WeatherType.Night)),
+        new("bikes/road/braking", () => Riding("cruiser_650", CameraMode.BACK, WeatherType.Night).Hold(Key.Down).Wait(0.3f)),
+        new("bikes/road/grid", () =>
+        TestGame.Riding(new RideSetup { Type = GameType.Racing, Race = 24, Bike = "scooter_125" }).Cruise(1.5f)),
+        new("bikes/road/ghost", ShowGhost),
         new("cockpit", ShowCockpit),
     ];
 
@@ -24,11 +29,21 @@ sealed class BikeStages : IStages
         select new Stage($"bikes/poses/{model}-{view}-{pose.Name}".ToLowerInvariant(), () =>
             Riding(model, view).Hold(pose.Key).Wait(pose.Seconds));
 
-    static TestGame Riding(string model, CameraMode view) => TestGame.Riding(new RideSetup { Bike = model, Camera = view }).Cruise(6);
+    static TestGame Riding(string model, CameraMode view, WeatherType time = WeatherType.Day) =>
+        TestGame.Riding(new RideSetup { Bike = model, Camera = view, Time = time }).Cruise(6);
 
     static SceneObject Rivals() => new("Rivals", RaceTables.ReadRiders().Where(rider => rider.bike is not null).Select((rider, i) =>
         Resources.Load<Template>($"Traffic/{rider.vehicleName}").Build()
             .Find("body")!.Placed(new Vector3(i % 7 * 1.5f, 0, i / 7 * -3.4f))));
+
+    static void ShowGhost()
+    {
+        var game = Riding("trail_900", CameraMode.BACK);
+        var ghost = CarController.InstantiateOpponent("super_1000", colorID: 0, decalID: 1, tireID: 0).Disabled();
+        ghost.Object.SetParent(GameController.carController);
+        ghost.Placed(new Vector3(-1.2f, 0, 1)).Scaled(1).SetOpacity(0.5f);
+        game.Step(2);
+    }
 
     static void ShowCockpit()
     {

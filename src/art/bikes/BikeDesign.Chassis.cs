@@ -151,6 +151,13 @@ public abstract partial class BikeDesign
         }
     }
 
+    /// <summary>Glass through rows of points from the bottom up, with a beading that shows its edge against the road.</summary>
+    protected static void Windscreen(MeshBuilder b, Vector3[][] rows)
+    {
+        var glass = b.Use(Finish.Screen).Shield(rows, inside: null, steps: 3).Rows;
+        b.Use(Finish.Black).Mirrored(() => b.Tube([.. glass[^1], .. glass.Reverse().Skip(1).Select(row => row[^1])], 0.0035f, 4, 1));
+    }
+
     protected static void FillerCap(MeshBuilder b, Hull tank, float along)
     {
         var top = tank.Point(new Vector2(along, 1));

@@ -46,7 +46,7 @@ public abstract partial class BikeDesign(string model)
     public Quaternion GripRotation => Quaternion.Euler(0, GripSweep, -GripDroop);
 
     /// <summary>From where the player looks over the handlebars.</summary>
-    public Vector3 Eye => new(0, Grip.Y + EyeRise, Grip.Z - 0.48f);
+    public Vector3 Eye => new(0, Grip.Y + EyeRise, Grip.Z - 0.51f);
 
     /// <summary>The middle of the instruments' face.</summary>
     public virtual Vector3 Dash => new(0, Grip.Y + 0.012f, Grip.Z + 0.18f);
@@ -74,7 +74,7 @@ public abstract partial class BikeDesign(string model)
 
     protected static Vector2[] RoundMirror => [.. Paths.Circle(1, 24).Select(point => point * new Vector2(0.062f, 0.052f))];
 
-    protected virtual float EyeRise => 0.31f;
+    protected virtual float EyeRise => 0.325f;
 
     protected virtual float GripSweep => 14;
 

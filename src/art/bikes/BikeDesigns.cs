@@ -14,7 +14,7 @@ public static class BikeDesigns
         },
         new Classic("classic_250")
         {
-            Wheelbase = 1.36f, Rake = 27, HeadHeight = 0.96f, Cluster = Clusters.Twin(200, dark: false),
+            Wheelbase = 1.36f, Rake = 27, HeadHeight = 0.96f, Cluster = Clusters.Twin(240, dark: false),
             Front = new(0.32f, 0.095f, 0.085f), Rear = new(0.32f, 0.115f, 0.095f),
             Seat = new(0, 0.8f, -0.3f), Peg = new(0.21f, 0.31f, -0.06f), Reach = new(0.32f, 0.085f, -0.09f),
             Silencers = [Silencer.Pipe(new(0.17f, 0.21f, -0.26f), new(0.19f, 0.3f, -0.95f))],
@@ -54,7 +54,7 @@ public static class BikeDesigns
         },
         new Classic("cafe_750")
         {
-            Wheelbase = 1.42f, Rake = 26, HeadHeight = 0.93f, Motor = Motor.Twin, Cluster = Clusters.Twin(320, dark: true),
+            Wheelbase = 1.42f, Rake = 26, HeadHeight = 0.93f, Motor = Motor.Twin, Cluster = Clusters.Twin(360, dark: true),
             Front = new(0.315f, 0.11f, 0.085f, Discs: 2), Rear = new(0.32f, 0.14f, 0.095f),
             Seat = new(0, 0.79f, -0.36f), Peg = new(0.21f, 0.37f, -0.3f), Reach = new(0.29f, -0.02f, -0.02f),
             Silencers = Silencer.Pipe(new(0.19f, 0.22f, -0.28f), new(0.2f, 0.43f, -0.86f), 0.056f).Paired,
@@ -97,7 +97,7 @@ public static class BikeDesigns
         },
         new Cruiser("cruiser_1800", CruiserKind.Tourer)
         {
-            Wheelbase = 1.7f, Rake = 31, HeadHeight = 0.97f, Motor = Motor.Vee, Cluster = Clusters.Touring(420),
+            Wheelbase = 1.7f, Rake = 31, HeadHeight = 0.97f, Motor = Motor.Vee, Cluster = Clusters.Touring(400),
             Front = new(0.335f, 0.14f, 0.1f, 9, 2), Rear = new(0.325f, 0.2f, 0.11f, 9),
             Seat = new(0, 0.69f, -0.27f), Peg = new(0.29f, 0.27f, 0.33f), Reach = new(0.35f, 0.12f, -0.2f),
             Silencers = Silencer.Pipe(new(0.22f, 0.2f, -0.36f), new(0.24f, 0.22f, -1.27f), 0.05f).Paired,

@@ -8,6 +8,9 @@ public sealed class BikeRig
 {
     const float CockpitPitch = 12.5f;
 
+    // In a wheelie the views swing up about a point ahead of the handlebars, and so still see the road over the instruments.
+    const float OrbitLead = 0.24f;
+
     // The body turns about a point on the ground just behind the rear tyre's touch, which keeps that tyre on the road in a wheelie.
     const float PivotSetback = 0.08f;
 
@@ -51,12 +54,12 @@ public sealed class BikeRig
         // From any farther off the picture would be too small to be worth its cost.
         Mirrors = Hang(design.FixedMirrors ? Body : Steering,
             meshes.Mirrors.Show(new Material("mirror", MirrorShader)).Configure(m => m.DetailDistance = 1.1f).Hidden());
-        MirrorCamera = new Camera { FieldOfView = 58, FarClip = 110, Enabled = false };
+        MirrorCamera = new Camera { FieldOfView = 58, FarClip = 90, Enabled = false };
         Hang(Root, MirrorCamera.Named("mirrorCamera").Placed(new Vector3(0, 1.15f, design.RearAxle.Z - 0.7f), new Vector3(0, 180, 0)));
 
-        Orbit = Anchor(Body, "pivotOrbit", design.Grip with { X = 0 });
+        Orbit = Anchor(Body, "pivotOrbit", new Vector3(0, design.Grip.Y, design.Grip.Z + OrbitLead));
         CockpitView = Anchor(Orbit, "camPivot", design.Eye, Quaternion.Euler(CockpitPitch, 0, 0));
-        FrontView = Anchor(Orbit, "headPivot", design.Dash + new Vector3(0, 0.2f, -0.27f), Quaternion.Euler(3, 0, 0));
+        FrontView = Anchor(Orbit, "headPivot", design.Dash + new Vector3(0, 0.215f, -0.4f), Quaternion.Euler(6, 0, 0));
         AnchorRider();
     }
 
@@ -88,7 +91,7 @@ public sealed class BikeRig
 
     public Camera MirrorCamera { get; }
 
-    /// <summary>Carries the two views, and turns about the handlebars.</summary>
+    /// <summary>Carries the two views.</summary>
     public SceneObject Orbit { get; }
 
     public SceneObject CockpitView { get; }

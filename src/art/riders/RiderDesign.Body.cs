@@ -53,7 +53,7 @@ public sealed partial record RiderDesign
 
     internal void BuildForearm(MeshBuilder b)
     {
-        Sleeve(b, Suit.ForearmArea, Skeleton.Forearm - 0.02f, 0.05f, 0.049f, 0.033f);
+        Sleeve(b, Suit.ForearmArea, Skeleton.Forearm - 0.02f, 0.044f, 0.049f, 0.033f);
         Dyed(b, Dye.Gloves, Cloth, () => b.Lathe(new(0, 0, Skeleton.Forearm), Vector3.UnitZ,
             [new(0.036f, -0.062f), new(0.043f, -0.06f), new(0.039f, -0.035f), new(0.035f, -0.032f), new(0.033f, 0), new(0.02f, 0.02f)],
             14));
@@ -64,7 +64,7 @@ public sealed partial record RiderDesign
 
     internal void BuildShin(MeshBuilder b)
     {
-        Dyed(b, Dye.Trousers, Cloth, () => Bone(b, Skeleton.Shin - 0.1f, 0.064f, 0.062f, 0.047f, 10));
+        Dyed(b, Dye.Trousers, Cloth, () => Bone(b, Skeleton.Shin - 0.1f, 0.058f, 0.062f, 0.047f, 10));
         Dyed(b, Dye.Gloves, Cloth, () => b.Lathe(new(0, 0, Skeleton.Shin), Vector3.UnitZ,
             [new(0.048f, -0.17f), new(0.06f, -0.165f), new(0.048f, -0.04f), new(0.047f, 0.02f)], 10));
         if (Armour)
@@ -105,8 +105,8 @@ public sealed partial record RiderDesign
         {
             var knuckle = new Vector3(-0.035f + i * 0.0235f, 0.018f, 0.066f - MathF.Abs(i - 1) * 0.002f);
             Vector3[] joints = i < 2
-                ? [default, new(-0.005f + i * 0.003f, 0.012f, 0.045f), new(-0.007f + i * 0.005f, -0.002f, 0.085f),
-                    new(-0.007f + i * 0.005f, -0.028f, 0.1f)]
+                ? [default, new(-0.005f + i * 0.003f, 0.006f, 0.043f), new(-0.007f + i * 0.005f, -0.007f, 0.08f),
+                    new(-0.007f + i * 0.005f, -0.032f, 0.096f)]
                 : [default, new(0.002f * i - 0.003f, 0.002f, 0.036f), new(0.002f, -0.03f, 0.052f), new(0, -0.058f, 0.03f)];
             Dyed(b, Dye.Gloves, Cloth, () =>
                 b.Tube([.. joints.Select(joint => knuckle + joint)], [0.012f, 0.0115f, 0.0105f, 0.009f], 7, 2));

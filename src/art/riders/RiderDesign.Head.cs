@@ -64,11 +64,13 @@ public sealed partial record RiderDesign
 
     void Face(MeshBuilder b)
     {
-        b.Use(Surface.Glossy(Skin, 0.12f)).Ellipsoid(new(0, -0.015f, 0.01f), new(0.085f, 0.115f, 0.1f), 12);
+        b.Use(Surface.Glossy(Skin, 0.12f)).Ellipsoid(new(0, -0.015f, 0.01f), new(0.085f, 0.115f, 0.1f), 16);
         b.Ellipsoid(new(0, -0.025f, 0.105f), new(0.016f, 0.026f, 0.02f), 6);
         if (Beard)
             b.Use(Hair).Ellipsoid(new(0, -0.098f, 0.05f), new(0.074f, 0.075f, 0.068f), 8);
         b.Use(Color.Hex(Skin) * 0.55f).Ellipsoid(new(0, -0.068f, Beard ? 0.108f : 0.092f), new(0.024f, 0.005f, 0.01f), 6);
+        if (Helmet == HelmetKind.Jet)
+            return;
         b.Mirrored(() =>
         {
             b.Use(Helmet == HelmetKind.Goggles ? Finish.Chrome : Finish.Black)
@@ -90,8 +92,12 @@ public sealed partial record RiderDesign
         b.Use(Finish.Paint).Skin(rings, caps: false);
         b.Use(Finish.Black).Tube([.. rings[^1], rings[^1][0]], 0.008f, 4, 1);
         b.Use(Hair).Ellipsoid(new(0, -0.005f, -0.015f), new(0.1f, 0.1f, 0.105f), 8);
-        if (Helmet == HelmetKind.Jet)
-            b.Use(Finish.Black).Pod(
-                [new(0.08f, 0.17f, 0.04f, 0.075f), new(0.14f, 0.16f, 0.048f, 0.064f), new(0.18f, 0.08f, 0.044f, 0.05f)], 8, 1);
+        if (Helmet != HelmetKind.Jet)
+            return;
+        Vector3[][] visor = [.. new[] { 64, 80, 96, 113 }.Select(angle => Paths.Direction(angle))
+            .Select(slope => Paths.Arc(Vector2.Zero, 1, 12, 168, 10)
+            .Select(way => new Vector3(way.X * slope.Y * 0.127f, slope.X * 0.135f + 0.008f, way.Y * slope.Y * 0.152f)).Reverse()
+                .ToArray())];
+        b.Use(Surface.Glossy(Visor)).Sheet(visor).Use(Finish.Chrome).Tube(visor[0], 0.005f, 4, 1);
     }
 }

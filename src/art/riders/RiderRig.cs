@@ -77,7 +77,7 @@ public sealed class RiderRig
     static Limb Limb(SceneObject trunk, Vector3 socket, float side, Vector3 bend, (Node Part, float Length) upper,
         (Node Part, float Length) lower, Node end)
     {
-        var tip = new SceneObject("End", end).Placed(new Vector3(0, 0, lower.Length));
+        var tip = end.Object.Placed(new Vector3(0, 0, lower.Length));
         var middle = new SceneObject("Middle", lower.Part, tip).Placed(new Vector3(0, 0, upper.Length));
         var root = new SceneObject(side < 0 ? "Left" : "Right", upper.Part, middle).Placed(socket with { X = socket.X * side });
         root.SetParent(trunk);

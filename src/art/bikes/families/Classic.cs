@@ -16,7 +16,7 @@ sealed class Classic(string model) : BikeDesign(model)
 
     protected override float GripDroop => Racer ? 8 : 3;
 
-    protected override float EyeRise => Racer ? 0.34f : base.EyeRise;
+    protected override float EyeRise => Racer ? 0.35f : base.EyeRise;
 
     protected override Surface Trim => Finish.Chrome;
 
@@ -121,11 +121,11 @@ sealed class Classic(string model) : BikeDesign(model)
                 [new(0, 0.135f, -0.1f), new(0.12f, 0.09f, -0.11f), new(0.155f, -0.02f, -0.11f), new(0.06f, -0.13f, -0.1f)],
                 [new(0, 0.14f, -0.14f), new(0.17f, 0.09f, -0.26f), new(0.19f, -0.04f, -0.3f), new(0.13f, -0.14f, -0.24f)],
             ], Finish.Paint * 0.7f);
-            b.Use(Finish.Screen).Shield(
+            Windscreen(b,
             [
                 [new(0, 0.135f, -0.11f), new(0.09f, 0.115f, -0.14f), new(0.16f, 0.095f, -0.24f)],
                 [new(0, 0.225f, -0.23f), new(0.1f, 0.195f, -0.25f), new(0.165f, 0.1f, -0.26f)],
-            ], null, 3);
+            ]);
         }
     }
 }

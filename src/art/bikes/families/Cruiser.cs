@@ -161,12 +161,12 @@ sealed class Cruiser(string model, CruiserKind kind) : BikeDesign(model)
                 [new(0, -0.06f, 0.29f), new(0.14f, -0.06f, 0.26f), new(0.26f, -0.04f, 0.17f), new(0.32f, -0.02f, 0.05f)],
                 [new(0, 0.08f, 0.24f), new(0.16f, 0.07f, 0.21f), new(0.32f, 0.06f, 0.12f), new(0.44f, 0.06f, -0.03f)],
                 [new(0, 0.18f, 0.13f), new(0.16f, 0.17f, 0.11f), new(0.3f, 0.14f, 0.05f), new(0.41f, 0.12f, -0.03f)],
-            ], Finish.Paint * 0.6f);
-            b.Use(Finish.Screen).Shield(
+            ], Finish.Paint);
+            Windscreen(b,
             [
                 [new(0, 0.17f, 0.14f), new(0.15f, 0.16f, 0.12f), new(0.28f, 0.14f, 0.06f)],
                 [new(0, 0.26f, 0.08f), new(0.14f, 0.25f, 0.06f), new(0.25f, 0.19f, 0.03f)],
-            ], null, 3);
+            ]);
             b.Mirrored(() => RoundLamp(b, new(0.17f, -0.15f, 0.27f), 0.05f, Finish.Chrome));
         }
     }

@@ -81,7 +81,8 @@ sealed class MaxiScooter(string model) : BikeDesign(model)
         Calipers(b);
         Mudguard(b.Use(Finish.Paint), FrontAxle, Front, 40, 150, 0.07f);
         b.Use(Finish.Plastic).Cylinder(OnFork(HeadHeight - 0.15f), Head, 0.05f);
-        b.Mirrored(() => b.Tube([Head + new Vector3(0, 0.02f, -0.02f), Head + new Vector3(0.09f, 0.04f, -0.03f), OnGrip(-0.105f)],
+        b.Use(Finish.Alloy * 0.8f).Mirrored(() =>
+            b.Tube([Head + new Vector3(0, 0.02f, -0.02f), Head + new Vector3(0.09f, 0.04f, -0.03f), OnGrip(-0.105f)],
             [0.042f, 0.036f, 0.022f], 10, 3));
         b.Use(Finish.Paint).Ellipsoid(Head + new Vector3(0, 0.035f, -0.035f), new(0.085f, 0.04f, 0.06f), 14);
     }
@@ -105,11 +106,11 @@ sealed class MaxiScooter(string model) : BikeDesign(model)
             [new(0.2f, 0.26f, 0.47f), new(0.26f, 0.26f, 0.38f), new(0.265f, 0.27f, 0.24f)],
         ], Finish.Plastic));
         b.Use(Finish.Alloy).Patch(flank, new(0.05f, 0.8f), new(0.05f, 1), new(1, 1), new(1, 0.5f), 0.006f);
-        b.Use(Finish.Screen).Shield(
+        Windscreen(b,
         [
             [new(0, 0.9f, 0.8f), new(0.09f, 0.9f, 0.77f), new(0.17f, 0.93f, 0.66f)],
             [new(0, 1.07f, 0.68f), new(0.12f, 1.06f, 0.65f), new(0.21f, 1.03f, 0.56f)],
             [new(0, 1.2f, 0.58f), new(0.1f, 1.19f, 0.56f), new(0.18f, 1.15f, 0.51f)],
-        ], null);
+        ]);
     }
 }

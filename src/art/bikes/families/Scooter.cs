@@ -11,7 +11,7 @@ sealed class Scooter(string model) : BikeDesign(model)
 
     public override Vector2[] MirrorOutline => RoundMirror;
 
-    protected override float EyeRise => 0.33f;
+    protected override float EyeRise => 0.345f;
 
     protected override float GripSweep => 12;
 

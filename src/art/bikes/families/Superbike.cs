@@ -23,7 +23,7 @@ sealed class Superbike(string model) : Sporting(model)
 
     protected override Vector3 MirrorFoot => Head + new Vector3(0.17f, 0.02f, 0.24f);
 
-    protected override float EyeRise => 0.34f;
+    protected override float EyeRise => 0.35f;
 
     protected override float GripSweep => 20;
 
@@ -61,12 +61,12 @@ sealed class Superbike(string model) : Sporting(model)
         b.Use(Finish.Lamp).Patch(nose, new(0.4f, 0.62f), new(0.4f, 0.67f), new(0.86f, 0.72f), new(0.78f, 0.5f), 0.009f);
         b.Use(Finish.Cavity).Patch(nose, new(0.68f, 0.86f), new(0.66f, 1), new(0.95f, 1), new(0.95f, 0.88f), 0.005f);
         b.Use(Finish.Plastic).Pod([new(0.165f, 0.33f, -0.22f, -0.015f, 3.2f, 0.85f), new(0.195f, 0.39f, -0.23f, 0, 3.2f, 0.85f)], 16, 1);
-        b.Use(Finish.Screen).Shield(
+        Windscreen(b,
         [
             [new(0, -0.025f, middle + 0.02f), new(0.06f, -0.025f, middle - 0.01f), new(0.12f, -0.02f, middle - 0.07f)],
             [new(0, 0.08f, 0.26f), new(0.1f, 0.06f, 0.24f), new(0.165f, 0, 0.21f)],
             [new(0, 0.145f, 0.15f), new(0.11f, 0.115f, 0.14f), new(0.19f, 0.01f, 0.14f)],
-        ], null, 3);
+        ]);
     }
 
     void Fairing(MeshBuilder b)

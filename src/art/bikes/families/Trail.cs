@@ -175,11 +175,11 @@ sealed class Trail(string model) : BikeDesign(model)
             b.Use(Finish.Black).Tube(
                 [new(0.12f, -0.3f, 0.12f), new(0.28f, -0.34f, 0.05f), new(0.27f, -0.56f, -0.08f), new(0.15f, -0.68f, -0.2f)], 0.012f, 6, 3);
         });
-        b.Use(Finish.Screen).Shield(
+        Windscreen(b,
         [
             [new(0, 0, 0.33f), new(0.08f, 0, 0.31f), new(0.14f, 0, 0.24f)],
             [new(0, 0.11f, 0.27f), new(0.1f, 0.11f, 0.25f), new(0.19f, 0.1f, 0.18f)],
             [new(0, 0.22f, 0.2f), new(0.09f, 0.215f, 0.19f), new(0.16f, 0.19f, 0.15f)],
-        ], null);
+        ]);
     }
 }

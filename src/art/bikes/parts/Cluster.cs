@@ -119,7 +119,7 @@ public sealed record Cluster(Color Face, Color Ink, Color Accent, Surface Bezel,
         canvas.Circle(0, 0, 104, Art.Ink.Radial(0, 10, 112, Face * 1.1f, Face, Face, Face * 0.6f));
         canvas.Circle(0, 0, 40, Art.Ink.Of(Accent.WithAlpha(0.55f)).Stroke(2));
         bool revs = dial.Reading == Reading.Rpm;
-        float step = revs ? 500 : dial.Top <= 160 ? 20 : dial.Top <= 320 ? 40 : 60;
+        float step = revs ? 500 : dial.Top switch { <= 160 => 20, <= 280 => 40, <= 360 => 60, _ => 80 };
         int ticks = (int)(dial.Top / step * 4);
         for (int i = 0; i <= ticks; i++)
         {

@@ -42,17 +42,18 @@ public static class Showrooms
     public static RoadCameraController HomeRoad()
     {
         var camera = new Camera { FieldOfView = 40, LayerMask = 1 | 1 << RoadLayer }.Named("Road camera");
-        var orbit = new SceneObject("Orbit", camera.Placed(new Vector3(0.95f, 0.12f, 1.75f), new Vector3(0, 212, 0)));
+        var orbit = new SceneObject("Orbit", camera.Placed(new Vector3(0.95f, 0.12f, 1.75f), new Vector3(0.5f, 214, 0)));
         var rig = new SceneObject("Rig", orbit);
 
         // The camera looks back at the bike, so the land is turned round to show its best side, and the sun is moved to light the bike's.
-        var land = Outdoors.Build(AreaLooks.Desert, AreaLooks.Desert.Hours[(int)WeatherType.Evening], camera, from: 40, length: 300)
+        var land = Outdoors.Build(AreaLooks.Desert, AreaLooks.Desert.Hours[(int)WeatherType.Evening], camera, from: 76, length: 300)
             .Placed(new Vector3(0, 0.02f, 20), new Vector3(0, 180, 0));
         foreach (var part in land.Descendants())
             part.Layer = RoadLayer;
         var light = camera.Settings!;
-        light.SunDirection = Vector3.Normalize(new Vector3(0.25f, 0.55f, 0.8f));
+        light.SunDirection = Vector3.Normalize(new Vector3(0.5f, 0.5f, 0.7f));
         light.SunColor = Color.Lerp(light.SunColor, Color.White * 0.7f, 0.55f);
+        light.AmbientLight = Color.Lerp(light.AmbientLight, Color.White * 0.66f, 0.6f);
 
         return new SceneObject("Home road", rig, land).Add(new RoadCameraController
         {
