@@ -80,11 +80,12 @@ public class BikeModelTests
     }
 
     [Fact]
-    public void A_ghost_on_the_same_model_leaves_the_players_bike_and_rider_as_they_are()
+    public void A_ghost_on_the_same_model_leaves_the_players_paint_rider_and_headlight_as_they_are()
     {
-        using var game = Road.Empty();
+        using var game = Road.Empty(new RideSetup { Time = WeatherType.Night });
         var ghost = CarController.InstantiateOpponent(Road.Bike.model, colorID: 3, decalID: 1, tireID: 1);
 
+        Assert.Same(Road.Bike.headlight, SpotLight.Shining?.Object);
         Assert.Equal(Road.Bike.carData.lastSelectedColor.mainColor, Road.Bike.bodyColorMat.Color);
         Assert.All(Road.Bike.Object.GetInChildren<Renderer>(includeHidden: true), part => Assert.Null(part.Material.Shader.OpacityGlobal));
         Assert.All(ghost.Object.GetInChildren<MeshRenderer>().Where(part => part.Material.Shader.Glossy),

@@ -16,7 +16,9 @@ sealed class BikeStages : IStages
         new("bikes/road/braking", () => Riding("cruiser_650", CameraMode.BACK, WeatherType.Night).Hold(Key.Down).Wait(0.3f)),
         new("bikes/road/grid", () =>
         TestGame.Riding(new RideSetup { Type = GameType.Racing, Race = 24, Bike = "scooter_125" }).Cruise(1.5f)),
+        new("bikes/road/low-quality", () => TestGame.Riding(new RideSetup { Bike = "hyper_1500", Quality = 0 }).Cruise(4)),
         new("bikes/road/ghost", ShowGhost),
+        new("bikes/portraits", ShowPortraits),
         new("cockpit", ShowCockpit),
     ];
 
@@ -35,6 +37,16 @@ sealed class BikeStages : IStages
     static SceneObject Rivals() => new("Rivals", RaceTables.ReadRiders().Where(rider => rider.bike is not null).Select((rider, i) =>
         Resources.Load<Template>($"Traffic/{rider.vehicleName}").Build()
             .Find("body")!.Placed(new Vector3(i % 7 * 1.5f, 0, i / 7 * -3.4f))));
+
+    static void ShowPortraits()
+    {
+        var game = TestGame.Showing(() => [CoreObjects.Build(), Showrooms.Portraits()]);
+        var rows = BikeDesigns.All.Chunk(5).Select(row => Row(row.Select(Portrait)));
+        Scene.Add(Layer(Layers.Screen, Fill(Palette.Muted), Column(rows)));
+        game.Step();
+
+        static Node Portrait(BikeDesign design) => Photo(MultiPlayerRenderCamera.instance.getCarTexture(design.Model)).Sized(230, 217);
+    }
 
     static void ShowGhost()
     {

@@ -8,7 +8,7 @@ sealed class Piece
     public Piece(string name, Action<MeshBuilder> build)
     {
         Whole = MeshBuilder.Mesh(name, b => Unshifted(b, build));
-        Far = MeshBuilder.Mesh(name, b => Unshifted(b, build), detail: 0.5f);
+        Far = MeshBuilder.Mesh(name, b => Unshifted(b, build), detail: 0.36f);
         Painted = Share("Paint", opacity => opacity == 0);
         Bare = Share("Parts", opacity => opacity == 1);
         Glass = Share("Glass", opacity => opacity is > 0 and < 1);
@@ -45,6 +45,9 @@ sealed class Piece
 /// <summary>The meshes of one design, which all its copies share.</summary>
 sealed class BikeMeshes
 {
+    /// <summary>The headlight shines away from the bike, which would be a silhouette at night without a little light of its own.</summary>
+    public const float NightFill = 0.15f;
+
     static readonly ConcurrentDictionary<BikeDesign, BikeMeshes> known = [];
     static readonly Curve ChromeBands = Curve.Smooth((-1, 1), (-0.55f, 0.75f), (-0.1f, 0.4f), (0.4f, 1.1f), (1, 0.9f));
 
@@ -79,6 +82,7 @@ sealed class BikeMeshes
         // Chrome is told from white paint by the dark horizon in it, which the shader's sheen is too gentle to give.
         b.Alter(v => v.Color == Finish.Chrome.Color ? v with { Color = v.Color * ChromeBands.Evaluate(v.Normal.Y) } : v);
         b.DarkenUndersides(0.22f).DarkenBelow(0.4f, 0.2f, bottom: 0.1f);
+        b.Alter(v => v with { NightGlow = MathF.Max(v.NightGlow, NightFill) });
     }
 
     // The two share one picture of the road behind, and each shows its own side of it.

@@ -30,7 +30,7 @@ public sealed class BikeRig
     {
         Design = design;
         var meshes = BikeMeshes.Of(design);
-        Shadow = Models.Shadow(0.62f, design.Wheelbase + 0.62f, 0.6f);
+        Shadow = ShadowOf(design);
         Root = new SceneObject(design.Model, Shadow);
         Body = Hang(Root, new SceneObject("body").Placed(new Vector3(0, 0, design.RearAxle.Z - PivotSetback)));
         var headstock = Hang(Body, new SceneObject("headstock").Placed(design.Head, new Vector3(-design.Rake, 0, 0)));
@@ -41,7 +41,8 @@ public sealed class BikeRig
             Hang(Body, Dress(meshes.Wheels[1], Tyres).Placed(design.RearAxle))];
         Outlets = [.. design.Silencers.Select(silencer => Anchor(Body, "outlet", silencer.To))];
 
-        Headlight = Hang(Body, new SpotLight { Color = Color.Hex(0xFFF1D6) * 1.6f, Range = 75, Angle = 56, Enabled = false }
+        Orbit = Anchor(Body, "pivotOrbit", new Vector3(0, design.Grip.Y, design.Grip.Z + OrbitLead));
+        Headlight = Hang(Orbit, new SpotLight { Color = Color.Hex(0xFFF1D6) * 1.3f, Range = 75, Angle = 56, Enabled = false }
             .Named("headlight").Placed(design.Headlamp, new Vector3(3, 0, 0)));
         Stoplight = Hang(Body, Brake.Show(parts.Copy()).Holding(Models.Halo(Color.Hex(0xFF2A1A), 0.7f).Placed(new Vector3(0, 0, -0.08f)))
             .Placed(design.TailLamp).Hidden());
@@ -57,7 +58,6 @@ public sealed class BikeRig
         MirrorCamera = new Camera { FieldOfView = 58, FarClip = 90, Enabled = false };
         Hang(Root, MirrorCamera.Named("mirrorCamera").Placed(new Vector3(0, 1.15f, design.RearAxle.Z - 0.7f), new Vector3(0, 180, 0)));
 
-        Orbit = Anchor(Body, "pivotOrbit", new Vector3(0, design.Grip.Y, design.Grip.Z + OrbitLead));
         CockpitView = Anchor(Orbit, "camPivot", design.Eye, Quaternion.Euler(CockpitPitch, 0, 0));
         FrontView = Anchor(Orbit, "headPivot", design.Dash + new Vector3(0, 0.215f, -0.4f), Quaternion.Euler(6, 0, 0));
         AnchorRider();
@@ -91,7 +91,7 @@ public sealed class BikeRig
 
     public Camera MirrorCamera { get; }
 
-    /// <summary>Carries the two views.</summary>
+    /// <summary>Carries the two views and the headlight, which all keep to the road in a wheelie.</summary>
     public SceneObject Orbit { get; }
 
     public SceneObject CockpitView { get; }
@@ -101,6 +101,8 @@ public sealed class BikeRig
     public Material Paint { get; } = new("color", Shaders.CarDecal);
 
     public Material Tyres { get; } = new("tire", Shaders.Car);
+
+    internal static SceneObject ShadowOf(BikeDesign design) => Models.Shadow(0.8f, design.Wheelbase + 0.7f, 0.7f);
 
     static SceneObject Hang(SceneObject joint, SceneObject part) => part.Configure(_ => part.SetParent(joint, keepWorldPose: true));
 

@@ -5,7 +5,7 @@ namespace Nearpass.Art;
 /// <summary>A bike with its rider in one fixed pose: five draws, and plainer at a distance.</summary>
 public sealed class RivalRig
 {
-    const float DetailDistance = 7;
+    const float DetailDistance = 11;
 
     static readonly ConcurrentDictionary<(BikeDesign, RiderDesign), (Mesh Near, Mesh Far)[]> posed = [];
 
@@ -23,7 +23,7 @@ public sealed class RivalRig
             Show(meshes[1], new Material("suit", Shaders.Car) { MainTexture = suit.Body }),
             Show(meshes[2], new Material("helmet", Shaders.Car) { MainTexture = suit.Helmet }),
             Wheels[0], Wheels[1], TailLight, BrakeGlow.Hidden(), HeadGlow.Hidden());
-        Shadow = Models.Shadow(0.62f, bike.Wheelbase + 0.62f, 0.6f);
+        Shadow = BikeRig.ShadowOf(bike);
     }
 
     public Material Paint { get; } = new("color", Shaders.Traffic with { Name = "Rival", Decal = true });

@@ -101,7 +101,7 @@ public sealed partial record RiderDesign
                 new(-0.062f, -0.042f, 0.072f), new(-0.06f, -0.046f, 0.08f)],
                 [0.019f, 0.016f, 0.013f, 0.011f, 0.005f], 8, 2);
         });
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 4 && b.Detail >= 1; i++)
         {
             var knuckle = new Vector3(-0.035f + i * 0.0235f, 0.018f, 0.066f - MathF.Abs(i - 1) * 0.002f);
             Vector3[] joints = i < 2
@@ -110,8 +110,6 @@ public sealed partial record RiderDesign
                 : [default, new(0.002f * i - 0.003f, 0.002f, 0.036f), new(0.002f, -0.03f, 0.052f), new(0, -0.058f, 0.03f)];
             Dyed(b, Dye.Gloves, Cloth, () =>
                 b.Tube([.. joints.Select(joint => knuckle + joint)], [0.012f, 0.0115f, 0.0105f, 0.009f], 7, 2));
-            if (b.Detail < 1)
-                continue;
             Dyed(b, Dye.White, Finish.Black, () => b.Ellipsoid(knuckle + new Vector3(0, 0.01f, -0.002f), new(0.0115f, 0.008f, 0.013f), 8));
             Dyed(b, Dye.Accent, Hard, () =>
                 b.Ellipsoid(knuckle + joints[1] * 0.8f + new Vector3(0, 0.009f, 0), new(0.007f, 0.005f, 0.012f), 6));

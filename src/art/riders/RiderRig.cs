@@ -7,7 +7,7 @@ public sealed class RiderRig
 {
     // The views from the saddle lie inside the chest.
     const float ChestClearance = 0.45f;
-    const float DetailDistance = 9;
+    const float DetailDistance = 12;
 
     static readonly ConcurrentDictionary<(RiderDesign Rider, string Part, float Side), (Mesh Near, Mesh Far)> meshes = [];
 
@@ -87,7 +87,7 @@ public sealed class RiderRig
     MeshRenderer Part(string name, Action<MeshBuilder> build, float side = 1, float clearance = 0)
     {
         var (near, far) = meshes.GetOrAdd((design, name, side), _ =>
-            (MeshBuilder.Mesh(name, Sided), MeshBuilder.Mesh(name, Sided, detail: 0.5f)));
+            (MeshBuilder.Mesh(name, Sided), MeshBuilder.Mesh(name, Sided, detail: 0.45f)));
         var part = near.Show(Clothes);
         (part.FarMesh, part.DetailDistance, part.NearDistance) = (far, DetailDistance, clearance);
         parts.Add(part);
@@ -97,6 +97,7 @@ public sealed class RiderRig
         {
             using (b.At(Matrix4x4.CreateScale(side, 1, 1)))
                 build(b.Smooth(70));
+            b.Alter(v => v with { NightGlow = BikeMeshes.NightFill });
         }
     }
 }

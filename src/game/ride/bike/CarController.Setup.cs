@@ -68,7 +68,9 @@ public sealed partial class CarController
         muzzleParticleSystems = [.. muzzleContainers.Select(outlet => attach("Effects/muzzle", outlet).Require<ParticleSystem>())];
         exhaustControllers = [.. muzzleContainers.Select(outlet => attach("Effects/exhaust", outlet).Require<ExhaustController>())];
         turnStopsOff();
-        SetLights(ApplicationController.currentWeatherType == WeatherType.Night);
+
+        // Only one headlight can shine at a time, and the ghost must not take the player's.
+        SetLights(ApplicationController.currentWeatherType == WeatherType.Night && carType == CarType.PLAYER);
         qualityChanged(DataController.instance.qualityLevel);
         SetRider();
     }
