@@ -16,6 +16,9 @@ public sealed partial class TestGame
         foreach (var promotion in ApplicationController.instance.syncedData.promotions)
             profile.setPromotionPromoted(promotion.id, true);
         arrange?.Invoke(profile);
+
+        // A real launch spends this long on its way to the menu, and the starter pack's window opens only after its first second.
+        game.Calendar.Now += TimeSpan.FromSeconds(9);
         return game.Open(MenuScene.Name).SettleAtHome();
     }
 

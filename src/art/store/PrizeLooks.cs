@@ -53,6 +53,13 @@ public static class PrizeLooks
         }
     });
 
+    /// <summary>The city at night, sunk so far into the dark that anything can stand before it.</summary>
+    public static readonly Drawing Backdrop = Drawing.Fixed(960, 540, canvas =>
+    {
+        canvas.Stamp(NightRoad, -480, -100, 1440, 810);
+        canvas.Box(0, 0, 960, 540, Ink.Linear(0, 0, 0, 540, Color.Hex(0x0A1430, 0.8f), Color.Hex(0x0C1C48, 0.72f), Palette.Ink.WithAlpha(0.82f)));
+    });
+
     /// <summary>The first slice is at the top, and the others follow clockwise. The best one is gold.</summary>
     public static Drawing Wheel(string[] labels, int best) => Drawing.Fixed(480, 480, canvas =>
     {

@@ -48,16 +48,6 @@ public static class Treasure
         }),
     ];
 
-    /// <summary>A bike that is not known yet.</summary>
-    public static readonly Drawing Bike = Pile(78, canvas =>
-    {
-        Sparkles(canvas, 30, 36, 172, 30);
-        canvas.Translate(16, -4);
-        canvas.Scale(7);
-        canvas.Shape(Icons.PathOf(IconKind.Motorbike), Ink.Of(dark).Stroke(0.8f));
-        canvas.Shape(Icons.PathOf(IconKind.Motorbike), Ink.Linear(0, 5, 0, 19, Color.White, pale, Palette.Amber));
-    });
-
     public static readonly Drawing Crown = Pile(62, canvas =>
     {
         const string Outline = "M44 128L30 52L68 82L100 30L132 82L170 52L156 128Z";
@@ -147,7 +137,7 @@ public static class Treasure
         canvas.Box(54, 27, 92, 8, pale, 4);
         canvas.Star(100, 60, 18, Color.White);
         Heap(canvas, 100, 136, 8, 2);
-        Sparkles(canvas, 24, 24, 180, 20);
+        Sparkles(canvas, 16, 62, 184, 56);
     }
 
     static void Fan(SKCanvas canvas, int count, float size, float drop)

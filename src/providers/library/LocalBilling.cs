@@ -22,13 +22,13 @@ sealed class LocalBilling
             yield return new(StoreData.CustomModeSku, ScriptLocalization.billing_custommode, store.customModePrice, Treasure.Crown);
             if (remote.starterPack is { } starter)
             {
-                yield return new(StarterPackData.Sku, ScriptLocalization.offer_starter, starter.price, Treasure.Bike);
-                yield return new(StarterPackData.OldSku, ScriptLocalization.offer_starter, starter.oldPrice, Treasure.Bike);
+                yield return new(StarterPackData.Sku, ScriptLocalization.offer_starter, starter.price, Treasure.Coins[3]);
+                yield return new(StarterPackData.OldSku, ScriptLocalization.offer_starter, starter.oldPrice, Treasure.Coins[3]);
             }
             foreach (var promotion in remote.promotions)
             {
-                yield return new(promotion.SKU, ScriptLocalization.offer_special, promotion.price, Treasure.Bike);
-                yield return new(promotion.oldSKU, ScriptLocalization.offer_special, promotion.oldPrice, Treasure.Bike);
+                yield return new(promotion.SKU, ScriptLocalization.offer_special, promotion.price, Treasure.Coins[4]);
+                yield return new(promotion.oldSKU, ScriptLocalization.offer_special, promotion.oldPrice, Treasure.Coins[4]);
             }
         }
     }

@@ -19,7 +19,7 @@ public static class ServicesScene
         bigBanner.Hidden();
 
         return Layer(Layers.Screen,
-            ShopLooks.Page(ShopLooks.Blue, Column(
+            ShopLooks.Page(Column(
                 Title("Services"),
                 Grid(3, 296, 48,
                     Command("Interstitial", calling.ShowInterstitial),

@@ -27,7 +27,7 @@ static class CaseScreen
         var (silver, golden) = (new CaseRig(CaseLook.Silver), new CaseRig(CaseLook.Gold));
         var controls = new FadeGroup();
 
-        game.container = Page(Palette.Violet,
+        game.container = Page(
             Group(
                 Header(Term.bonus_game, CloseButton(game.buttonCloseClicked).With(controls)),
                 Row(
@@ -140,15 +140,33 @@ static class CaseScreen
         };
         return (piece.bg = Shape(PrizeLooks.LitCard, color)).Sized(PieceWidth, PieceHeight).Holding(
             piece.iconImage = Photo().At(Anchor.Center, 0, 28),
-            piece.iconCar = Photo(Treasure.Bike).At(Anchor.Center, 0, 28),
-            piece.text = Figure("", 44).At(Anchor.Bottom, 0, 20),
+            piece.iconCar = MysteryBike().At(Anchor.Center, 0, 24),
+            piece.text = Figure("", prize.type == MiniGamePieceType.CAR ? 36 : 44).At(Anchor.Bottom, 0, 20),
             Group(
-                piece.carTexture = Photo().Sized(224, 212).At(Anchor.Center, 0, 4),
+                piece.carTexture = Photo().Sized(224, 212).At(Anchor.Center, 0, 16).Holding(WonBikeName().At(Anchor.Bottom, 0, 14)),
                 piece.youwinLabel = Figure(Term.youwin, 26).Tinted(Palette.Amber).At(Anchor.TopLeft, 14, -8),
                 piece.iconClose = CloseButton(piece.closeClicked).At(Anchor.TopRight, -8, -10).Scaled(0.55f),
                 piece.button = MainButton(Term.case_view, piece.buttonViewITEMClicked).At(Anchor.Bottom, 0, 14).Scaled(0.55f))
                 .Placed(default, new Vector3(0, 180, 0)))
             .Object.Add(piece);
+    }
+
+    /// <summary>The outline of the bike that would be won.</summary>
+    static Image MysteryBike()
+    {
+        var outline = Photo().Sized(220, 208).Tinted(Color.Hex(0x2A0C10)).Holding(Figure("?", 72).Tinted(Palette.Amber));
+        CarData? shown = null;
+        return outline.With(new EachFrame(_ =>
+        {
+            if ((shown is null || !MiniGameController.instance.isBusy) && MiniGameController.getNextLockedCar() is var next && next != shown)
+                outline.Picture = MultiPlayerRenderCamera.instance.getCarTexture((shown = next).model);
+        }));
+    }
+
+    static Text WonBikeName()
+    {
+        var name = Heading("").OfSize(22);
+        return name.With(new WhenShown(() => name.Content = MiniGameController.unlockedCarModel?.name ?? ""));
     }
 
     /// <summary>A case on its card, with a lid that lifts.</summary>
@@ -164,7 +182,7 @@ static class CaseScreen
         public SceneObject Card(Phrase name, Phrase text, Node[] buttons) => Column(
                 Row(
                     Group(Radiant(Group(), look.Glow, 380).With(light), Photo(look.Body), lid).Sized(200, 160),
-                    Column(Heading(name).OfSize(36).Tinted(look.Glow), Paragraph(text).OfSize(18).Aligned(Anchor.Left)).Aligned(Anchor.Left).Wide(208)),
+                    Column(Heading(name).OfSize(32).Tinted(look.Glow), Paragraph(text).OfSize(18).Aligned(Anchor.Left)).Aligned(Anchor.Left).Wide(208)),
                 Buttons.Holding(buttons))
             .Padded(16).Backed(Shapes.Panel, Color.White).Wide(448).With(card);
 

@@ -17,7 +17,7 @@ static class WheelScreen
         var rain = PrizeLooks.CoinRain(2);
         var disc = PrizeLooks.Wheel([.. pieces.Select(piece => piece.label)], best: pieces.MaxBy(piece => piece.amount)!.index);
 
-        panel.spinnerObj = Page(Blue,
+        panel.spinnerObj = Page(
             Header(Term.wheel_title, close),
             Row(
                 Radiant(wheel.disc = Photo(disc).Sized(540), Palette.Amber, 900).Sized(540).Holding(pin),

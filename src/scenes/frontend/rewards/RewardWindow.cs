@@ -8,7 +8,7 @@ static class RewardWindow
     {
         var window = new DailyRewardsInterface();
         foreach (var (index, reward) in rewards.Index())
-            reward.sprite = reward.amount > 0 ? Treasure.CoinPack(rewards.Take(index).Count(earlier => earlier.amount > 0)) : Treasure.Bike;
+            reward.sprite = reward.amount > 0 ? Treasure.CoinPack(rewards.Take(index).Count(earlier => earlier.amount > 0)) : null;
         var tiles = rewards.Select((_, index) => Tile(window, isBike: index + 1 == DailyRewardsInterface.BikeReward)).ToList();
         int firstRow = (tiles.Count + 1) / 2;
 
@@ -36,6 +36,7 @@ static class RewardWindow
         window.dailyRewardsUI.Add(tile);
         return (tile.background = Shape(PrizeLooks.LitCard, Color.White)).Sized(isBike ? 372 : 180, 188).Holding(
             tile.imageReward = Photo().Sized(150, 120).At(Anchor.Center, 0, 4),
+            isBike ? RewardBike(Photo().Sized(240, 227).At(Anchor.Center, 0, 4)) : null,
             tile.textDay = Heading("").OfSize(20).At(Anchor.Top, 0, -6),
             tile.textReward = Figure("", 30).At(Anchor.Bottom, 0, 4),
             tile.availableMark = ChosenMark(),
@@ -62,19 +63,17 @@ static class RewardWindow
 
     static SceneObject BikeResult(DailyRewardsInterface window)
     {
-        var (picture, name) = (Photo().Sized(360, 340), Figure("", 44));
+        var bike = ApplicationController.instance.cars[GarageController.RewardBikeIndex];
         return Dialog(Term.freecar,
-                Stage(picture).Tall(280),
-                name,
+                Stage(RewardBike(Photo().Sized(400, 378))).Tall(280),
+                Figure(bike.name, 44),
                 Label(Term.reward_bike_text).Tinted(Palette.Muted),
                 MainButton(Term.ok, () => window.panelRewardBike.SetActive(false)).OnBackKeys())
-            .Holding(PrizeLooks.Confetti(3).Configure(rain => rain.SetActive(true)))
-            .With(new WhenShown(() =>
-            {
-                var bike = ApplicationController.instance.cars[GarageController.RewardBikeIndex];
-                (picture.Picture, name.Content) = (MultiPlayerRenderCamera.instance.getCarPoster(bike.model), bike.name);
-            }));
+            .Holding(PrizeLooks.Confetti(3).Configure(rain => rain.SetActive(true)));
     }
+
+    static Image RewardBike(Image image) => image.With(new WhenShown(() => image.Picture ??=
+        MultiPlayerRenderCamera.instance.getCarPoster(ApplicationController.instance.cars[GarageController.RewardBikeIndex].model)));
 
     static SceneObject Stage(Image prize) => Radiant(prize, Palette.Amber, 400).Tall(216);
 }

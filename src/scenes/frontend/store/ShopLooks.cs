@@ -9,8 +9,8 @@ static class ShopLooks
     public static readonly Color Blue = Color.Hex(0x2B6FD6);
 
     /// <summary>Takes the whole window. It starts hidden.</summary>
-    public static SceneObject Page(Color light, params IEnumerable<Node?> children) =>
-        Overlay([Shape(Shapes.Glow, light.WithAlpha(0.4f)).Filling(new Edges(-160, -200, -160, -80)), .. children]).Tinted(Palette.Ink);
+    public static SceneObject Page(params IEnumerable<Node?> children) => Overlay(children).Tinted(Color.White)
+        .Configure(page => (page.Require<Image>().Picture, page.Require<Image>().Fit) = (PrizeLooks.Backdrop, ImageFit.Cover));
 
     /// <summary>The title, the player's coins and tickets, and the way out.</summary>
     public static SceneObject Header(Phrase title, Node close) => TitleBar(Title(title),

@@ -16,7 +16,7 @@ public static class StoreScreen
         store.coinPacks = [.. catalogue.coinPacks.Select((pack, index) => CoinCard(store, pack, index))];
         store.ticketPacks = [.. catalogue.ticketPacks.Select((pack, index) => TicketCard(store, pack, index))];
         store.offerTemplate = new Template(OfferTile);
-        return Layer(Layers.Store, store.container = Page(Blue,
+        return Layer(Layers.Store, store.container = Page(
             Header(Term.store_title, CloseButton(() => store.hide(force: false))),
             Column(
                 Row(
@@ -42,7 +42,7 @@ public static class StoreScreen
     {
         var row = new CoinPack { sku = pack.sku };
         row.container = PackCard(pack.sku, pack, Blue, () => store.buttonCoinPackClicked(row.container), row.vipPointLabel = Label(""),
-            Photo(Treasure.CoinPack(index)).Sized(180, 144).At(Anchor.Top, 0, -8),
+            Photo(Treasure.CoinPack(index)).Sized(170, 136).At(Anchor.Top, 0, -16),
             row.coinsLabel = Figure("").At(Anchor.Bottom, 0, 50),
             PriceTag(row.priceLabel = Heading("")));
         return row;
@@ -64,7 +64,7 @@ public static class StoreScreen
     static SceneObject PackCard(string sku, PackData pack, Color color, Action clicked, Text vipPoints, params IEnumerable<Node?> content) =>
         Group(content).Named(sku).Backed(PrizeLooks.LitCard, color).Pressable(clicked).Configure(card => card.FocusPriority = 1).Holding(
             Row(Icon(IconKind.Crown, 20).Tinted(GameColors.vipBgColor), vipPoints.Tinted(GameColors.vipBgColor)).Spaced(4).At(Anchor.TopLeft, 12, -8),
-            pack.adFree ? Icon(IconKind.AdvertisementsOff, 24).Tinted(Palette.Muted).At(Anchor.TopRight, -12, -8) : null);
+            pack.adFree ? Label(Term.adfree).OfSize(16).Tinted(Palette.Muted).At(Anchor.TopRight, -12, -10) : null);
 
     static SceneObject PriceTag(Text price) =>
         Row(price.OfSize(24).Tinted(Palette.Ink)).Backed(Shapes.SlantFace, Palette.Amber).Sized(168, 38).At(Anchor.Bottom, 0, 12);
@@ -107,7 +107,13 @@ public static class StoreScreen
     }
 
     static SceneObject OfferRow(Image plate, Node icon, Text description, Text coins, Button button) =>
-        Row(plate.Sized(96, 76).Holding(icon), description.OfSize(26), Spacer(), coins.Tinted(GameColors.coinColor), Photo(Pictures.Coin).Sized(40), button.Wide(224))
+        Row(
+            plate.Sized(96, 76).Holding(icon),
+            description.OfSize(26),
+            Spacer(),
+            coins.Tinted(GameColors.coinColor),
+            Photo(Pictures.Coin).Sized(40),
+            button.Wide(224).Configure(action => action.FocusPriority = 1))
             .Spaced(16).Padded(new Edges(8, 8, 24, 8)).Backed(Shapes.Rounded, Palette.Raised.WithAlpha(0.7f));
 
     static SceneObject VipTab(StoreController store)
