@@ -19,15 +19,15 @@ public sealed class StoreTests
         var catalogue = ApplicationController.instance.storedata;
         Store.display(StoreTypes.Ticket);
         foreach (var pack in catalogue.ticketPacks)
-            CancelThenBuy(pack.id, Term.ticketstore, 0, pack.ticket, pack.vipPoint);
+            CancelThenBuy(pack.id, Store.ticketsToggle, 0, pack.ticket, pack.vipPoint);
         foreach (var pack in catalogue.coinPacks)
-            CancelThenBuy(pack.sku, Term.coinstore, pack.coins, 0, pack.vipPoint);
+            CancelThenBuy(pack.sku, Store.coinsToggle, pack.coins, 0, pack.vipPoint);
 
         var bought = Wallet;
         game.Relaunch();
         Assert.Equal(bought, Wallet);
 
-        void CancelThenBuy(string sku, Phrase tab, int coins, int tickets, int vip)
+        void CancelThenBuy(string sku, Toggle tab, int coins, int tickets, int vip)
         {
             var before = Wallet;
             game.Click(tab).Click(sku).Click(Term.cancel).Step(2);
@@ -104,8 +104,8 @@ public sealed class StoreTests
     public void TicketsCanBeBoughtFromTheContinueOfferWhichWaitsMeanwhile()
     {
         using var game = Road.Empty();
-        Profile.tickets = 0;
-        game.Crash().WaitUntil(() => ExtraLifeUIController.isOpen).Wait(0.5f).Click(ExtraLifeUIController.instance.skipWithTicketButton);
+        (Profile.tickets, Profile.adFree) = (0, true);
+        game.Crash().WaitUntil(() => ExtraLifeUIController.isOpen).Wait(1.5f).Click(ExtraLifeUIController.instance.skipWithTicketButton);
         game.Wait(10).Click("zpk.tickets_1").Wait(10).Click(Term.billing_confirm).Press(Key.Escape);
         Assert.Equal((3, true, 1f), (Profile.tickets, ExtraLifeUIController.isOpen, Time.Scale));
         Assert.InRange(ExtraLifeUIController.instance.timerLeft, 7.5f, 8);

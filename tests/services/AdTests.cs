@@ -180,7 +180,7 @@ public sealed class AdTests : IDisposable
     [InlineData(200, "file:///etc/passwd", false)]
     public void APromotionsTileOpensOnlyAWebLinkFromAGoodAnswer(int status, string text, bool opens)
     {
-        using var server = new LoopbackServer { Status = status, Body = System.Text.Encoding.UTF8.GetBytes(text) };
+        using var server = new LoopbackServer { Status = status, Answer = System.Text.Encoding.UTF8.GetBytes(text) };
         var opened = new List<string>();
         Links.Opener = link => opened.Add(link.AbsoluteUri);
         Scene.Define("tiles", () => [new cpManager { _links = [new() { TextUrl = server.Address + "/link" }, new() { TextUrl = server.Address + "/next" }] }]);

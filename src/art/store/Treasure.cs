@@ -11,13 +11,15 @@ public static class Treasure
 
     public static readonly Drawing[] Coins =
     [
-        Pile(48, canvas =>
+        Pile(62, canvas =>
         {
-            Stack(canvas, 84, 132, 5);
-            Upright(canvas, 120, 112, 64);
+            canvas.Scale(1.3f, 1.3f, 100, 144);
+            Stack(canvas, 82, 132, 6);
+            Upright(canvas, 118, 114, 60);
         }),
-        Pile(66, canvas =>
+        Pile(74, canvas =>
         {
+            canvas.Scale(1.15f, 1.15f, 100, 144);
             Stack(canvas, 100, 124, 9);
             Stack(canvas, 64, 134, 5);
             Upright(canvas, 132, 114, 62);
@@ -132,7 +134,7 @@ public static class Treasure
         Stack(canvas, 42, 124, 6);
         Stack(canvas, 158, 124, 7);
         canvas.Shape("M62 40H40Q38 74 72 78M138 40H160Q162 74 128 78", Ink.Of(deep).Stroke(8));
-        Heap(canvas, 100, 30, 3, 2);
+        Heap(canvas, 100, 34, 3, 2);
         canvas.Shape("M58 30H142Q144 84 109 94V110L128 120H72L91 110V94Q56 84 58 30Z", Gold(58, 142));
         canvas.Box(54, 27, 92, 8, pale, 4);
         canvas.Star(100, 60, 18, Color.White);

@@ -12,8 +12,6 @@ static class CaseScreen
 
     const float PinFallPerSecond = 500;
 
-    static readonly Color gold = Color.Hex(0xE39A00);
-
     public static SceneObject Build(CaseData standard, CaseData premium)
     {
         var game = new MiniGameController
@@ -28,13 +26,12 @@ static class CaseScreen
         var controls = new FadeGroup();
 
         game.container = Page(
-            Group(
-                Header(Term.bonus_game, CloseButton(game.buttonCloseClicked).With(controls)),
-                Row(
-                    silver.Card(Term.standartcase, Term.case_standard_text, StandardButtons(game)),
-                    golden.Card(Term.premiumcase, Term.case_premium_text, PremiumButtons(game))).Spaced(16).At(Anchor.Bottom, 0, EdgeGap)),
+            Row(
+                silver.Card(Term.standartcase, Term.case_standard_text, StandardButtons(game)),
+                golden.Card(Term.premiumcase, Term.case_premium_text, PremiumButtons(game))).Spaced(16).At(Anchor.Bottom, 0, EdgeGap),
             Reel(game, standard, premium),
             game.fadeSprite = Fill(Color.Clear).Filling().With(new Modal()).Holding(Glory(game)).Hidden(),
+            Header(Term.bonus_game, CloseButton(game.buttonCloseClicked).With(controls)),
             game.coinRain3Seconds = PrizeLooks.CoinRain(3),
             game.coinRain7Seconds = PrizeLooks.CoinRain(7),
             game.confettiRain2Seconds = PrizeLooks.Confetti(2.5f));
@@ -42,14 +39,14 @@ static class CaseScreen
         game.wheelAnimator = new Animator(
             Motion("standartCaseOpen", silver, golden, opens: true), Motion("standartCaseClose", silver, golden, opens: false),
             Motion("premiumCaseOpen", golden, silver, opens: true), Motion("premiumCaseClose", golden, silver, opens: false));
-        silver.Buttons.FocusedAsOne(() => Preview(game, premium: false));
-        golden.Buttons.FocusedAsOne(() => Preview(game, premium: true));
+        silver.Buttons.WhenPointedAt(() => Preview(game, premium: false));
+        golden.Buttons.WhenPointedAt(() => Preview(game, premium: true));
         return Layer(Layers.Overlay + 1, game.container).Named("Cases").With(game, game.wheelAnimator, new EachFrame(_ =>
             controls.Interactable = silver.Usable = golden.Usable = !game.isBusy));
     }
 
     /// <summary>Makes the call when the pointer or the focus comes to any of the buttons.</summary>
-    static void FocusedAsOne(this SceneObject buttons, Action call)
+    static void WhenPointedAt(this SceneObject buttons, Action call)
     {
         var controls = buttons.GetInChildren<Control>(includeHidden: true).ToList();
         buttons.With(new EachFrame(_ =>
@@ -126,20 +123,20 @@ static class CaseScreen
         return Group(strip.pieces).Add(strip);
     }
 
-    // The card's back is mirrored, because it is seen after half a turn.
+    // The picture is painted for the size at which it is won. The card's back is mirrored, because it is seen after half a turn.
     static MiniGamePiece Piece(MiniGamePieceData prize)
     {
         var piece = new MiniGamePiece { data = prize };
         var color = (prize.type, prize.audioType) switch
         {
             (MiniGamePieceType.CAR, _) => Color.Hex(0xE8452E),
-            (_, AudioType.UI_BIG_WIN) => gold,
+            (_, AudioType.UI_BIG_WIN) => Color.Hex(0xE0338F),
             (MiniGamePieceType.TICKET, _) => Color.Hex(0x1B9466),
             (_, AudioType.UI_MEDIUM_WIN) => Palette.Violet,
             _ => Blue,
         };
         return (piece.bg = Shape(PrizeLooks.LitCard, color)).Sized(PieceWidth, PieceHeight).Holding(
-            piece.iconImage = Photo().At(Anchor.Center, 0, 28),
+            piece.iconImage = Photo().Sized(400, 320).Scaled(0.5f).At(Anchor.Center, 0, 28),
             piece.iconCar = MysteryBike().At(Anchor.Center, 0, 24),
             piece.text = Figure("", prize.type == MiniGamePieceType.CAR ? 36 : 44).At(Anchor.Bottom, 0, 20),
             Group(

@@ -13,15 +13,14 @@ static class LoginCalendar
                 new(CaseLook.Silver.Closed, 1.05f), new(CaseLook.Gold.Closed, 1.15f),
             ],
         };
-        var waiting = Caption(Term.calendar_next);
         calendar.containerBonus = Dialog(Title(Term.calendar_title), ShopLooks.PageWidth, calendar.buttonCloseClicked,
             calendar.container = Grid(DailyLoginBonusController.DaysInWeek, 114, 108, Enumerable.Range(1, DailyLoginBonusController.Days).Select(Tile)),
             Row(
                 calendar.collectDescription = Label(Term.calendar_due),
                 calendar.collectButton = MainButton(Term.calendar_collect, calendar.buttonClaimNowClicked),
-                waiting,
-                calendar.waitTimeLeftLabel = Heading("").Tinted(Palette.Amber))
-                .Spaced(24).Tall(56).With(new EachFrame(_ => waiting.SetActive(!calendar.canClaim))));
+                calendar.waitTimeLeftLabel = Heading("").Tinted(Palette.Amber).Sized(320, 56).Aligned(Anchor.Bottom)
+                    .Holding(Caption(Term.calendar_next).At(Anchor.Top)))
+                .Spaced(24));
         return Layer(Layers.Overlay, calendar.containerBonus).Named("LoginCalendar").With(calendar);
     }
 

@@ -36,7 +36,7 @@ static class RewardWindow
         window.dailyRewardsUI.Add(tile);
         return (tile.background = Shape(PrizeLooks.LitCard, Color.White)).Sized(isBike ? 372 : 180, 188).Holding(
             tile.imageReward = Photo().Sized(150, 120).At(Anchor.Center, 0, 4),
-            isBike ? RewardBike(Photo().Sized(240, 227).At(Anchor.Center, 0, 4)) : null,
+            isBike ? RewardBike(Photo().Sized(208, 196).At(Anchor.Center, 0, 8)) : null,
             tile.textDay = Heading("").OfSize(20).At(Anchor.Top, 0, -6),
             tile.textReward = Figure("", 30).At(Anchor.Bottom, 0, 4),
             tile.availableMark = ChosenMark(),
