@@ -111,6 +111,15 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         (painter.DrawCalls, painter.Triangles) = (0, 0);
         FreeCollected();
+        if (Ui.CoversScene)
+            Clear(frame);
+        else
+            DrawScene(frame);
+        DrawInterface(frame);
+    }
+
+    void DrawScene(Framebuffer frame)
+    {
         var cameras = Camera.Running;
         for (int i = 0; i < cameras.Count; i++)
             Render(cameras[i]);
@@ -125,7 +134,6 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
         if (sceneFrame != frame)
             multisampled!.CopyTo(frame);
-        DrawInterface(frame);
     }
 
     Framebuffer SceneFrameFor(Framebuffer frame)

@@ -25,6 +25,20 @@ public sealed class Modal : Component
     protected override void OnDisable() => Ui.Listeners--;
 }
 
+/// <summary>Promises that its object hides the whole window, so that the scene and the canvases beneath it need not be drawn.</summary>
+public sealed class FullCover : Component
+{
+    static readonly List<FullCover> running = [];
+
+    /// <summary>The place among the running canvases of the topmost one that is covered by now, or -1.</summary>
+    internal static int TopmostCanvas => running.Count == 0 ? -1 : running.Max(static cover =>
+        cover.Object.GetInParents<Entrance>() is { Progress: < 1 } ? -1 : Canvas.Running.IndexOf(cover.Object.GetInParents<Canvas>()!));
+
+    protected override void OnEnable() => running.Add(this);
+
+    protected override void OnDisable() => running.Remove(this);
+}
+
 /// <summary>Cuts off whatever its children draw outside its frame.</summary>
 public sealed class Mask : Component;
 

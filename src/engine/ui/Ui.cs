@@ -13,6 +13,8 @@ public static partial class Ui
     /// <summary>While set, nothing is drawn: for a photo of the scene alone.</summary>
     public static bool IsHidden { get; set; }
 
+    public static bool CoversScene => !IsHidden && FullCover.TopmostCanvas >= 0;
+
     public static float PixelsPerUnit => MathF.Min(Screen.Height / Height, Screen.Width / MinWidth);
 
     public static Vector2 Size => new Vector2(Screen.Width, Screen.Height) / PixelsPerUnit;
@@ -24,8 +26,9 @@ public static partial class Ui
             return;
         var toPixels = Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(0, Screen.Height);
         int saved = target.Save();
-        foreach (var canvas in Canvas.Running)
+        for (int i = Math.Max(0, FullCover.TopmostCanvas); i < Canvas.Running.Count; i++)
         {
+            var canvas = Canvas.Running[i];
             canvas.Object.Frame.PlaceAsRoot();
             Draw(canvas.Object, new Brush(target, toPixels));
         }

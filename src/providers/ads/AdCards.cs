@@ -16,7 +16,7 @@ sealed class AdCards
     {
         Action finish = close + closed;
         return Group(
-            Backdrop(),
+            Backdrop().With(new FullCover()),
             Shape(Shapes.Fade(Anchor.Right, Anchor.Left), Palette.Ink.WithAlpha(0.7f)).Filling(),
             Group(NextCard()).Sized(912, 480),
             Photo(Pictures.Logo).Tall(64).At(Anchor.TopRight, -EdgeGap, -EdgeGap),

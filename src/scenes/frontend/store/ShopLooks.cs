@@ -9,7 +9,7 @@ static class ShopLooks
     public static readonly Color Blue = Color.Hex(0x2B6FD6);
 
     /// <summary>Takes the whole window. It starts hidden.</summary>
-    public static SceneObject Page(params IEnumerable<Node?> children) => Overlay(children).Tinted(Color.White)
+    public static SceneObject Page(params IEnumerable<Node?> children) => Overlay(children).Tinted(Color.White).With(new FullCover())
         .Configure(page => (page.Require<Image>().Picture, page.Require<Image>().Fit) = (PrizeLooks.Backdrop, ImageFit.Cover));
 
     /// <summary>The title, the player's coins and tickets, and the way out.</summary>
