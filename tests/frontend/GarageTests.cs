@@ -171,7 +171,8 @@ public class GarageTests
 
         Files.System = disk;
         game.Click("OK").Click(Term.photoTake);
-        Assert.True(game.Shows(Assert.Single(Directory.GetFiles(game.DataFolder, "????-??-??-??????.png"))));
+        string photo = Assert.Single(Directory.GetFiles(game.DataFolder, "????-??-??-??????.png"));
+        Assert.True(game.Shows(Path.GetFileName(photo)) && game.Shows(game.DataFolder));
         game.Press(Key.Escape).Press(Key.Escape);
         Assert.Equal((false, true), (ShareController.isOpen, Garage.containerGO.IsActive));
     }

@@ -44,6 +44,21 @@ public class WidgetTests
     }
 
     [Fact]
+    public void The_small_movers_keep_their_rates_and_places()
+    {
+        var (spinner, bar) = (new RotateZ(), new Loading { loadingImage = new Slider() });
+        var material = new Material("belt", Shaders.Terrain);
+        var wheel = new SceneObject("wheel").Placed(new Vector3(0, 1, 5));
+        var camera = new Camera().With(new SteeringWheel { wheelTransform = wheel }).Holding(wheel);
+        var belt = MeshBuilder.Mesh("belt", b => b.Floor(Vector3.Zero, 1, 1)).Show(material).With(new ScrollUV());
+        using var game = TestGame.Showing(() => [spinner, bar, camera, belt]).Wait(2);
+        Assert.Equal(100, spinner.Object.LocalEulerAngles.Z, 2f);
+        Assert.Equal(0.42f, bar.loadingImage.Value, 0.01f);
+        Assert.Equal(1, material.TextureOffset.X, 0.03f);
+        Assert.Equal(0.3f, camera.ToViewport(wheel.Position).X, 0.001f);
+    }
+
+    [Fact]
     public void Captures_are_numbered_on_from_the_last_run()
     {
         using var game = TestGame.Showing(() => []);

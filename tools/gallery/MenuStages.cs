@@ -21,6 +21,8 @@ sealed class MenuStages : IStages
         .. Both("garage-wheels", game => Owning(game, 4).Click(Term.garageTires)),
         .. Both("garage-upgrades", game => Owning(game, 10).Click(Term.garageUpgrades).Click("maxSpeed").Click("maxSpeed").Click("nitro")),
         .. Both("photo", game => Owning(game, 14).Click("Photo")),
+        .. Both("photo-saved", game => TakePhoto(game)),
+        .. Both("photo-file", game => ShowFile(Directory.GetFiles(TakePhoto(game).DataFolder, "*.png")[0])),
         .. Both("free-bike", game => FreeCarPopupController.display(game.Bike(8).model, 24)),
         .. Both("unlock-bikes", _ => MenuController.instance.bikePanelShow()),
         .. Both("unlock-everything", _ => MenuController.instance.everythingPanelshow()),
@@ -34,6 +36,10 @@ sealed class MenuStages : IStages
             game.Click("Next bike");
         return game;
     }
+
+    static TestGame TakePhoto(TestGame game) => Owning(game, 6).Click("Photo").Click("Caption").Type("Sunday ride").Click(Term.photoTake);
+
+    static void ShowFile(string path) => Scene.Add(Layer(Layers.Notice, Photo(Texture.Decode(File.ReadAllBytes(path))).Filling()));
 
     static TestGame Owning(TestGame game, int bike) => Browse(game, bike).Click(Term.buy);
 

@@ -30,7 +30,7 @@ static class PhotoFrame
             share.containerGO = Group([
                 GarageScreen.OrbitArea(),
                 share.androidBadge = Photo(Pictures.Logo).Wide(280).At(Anchor.TopLeft, 2 * EdgeGap, -2 * EdgeGap).Hidden(),
-                share.iosBadge = Figure(Term.startupTagline, 20).At(Anchor.TopRight, -2 * EdgeGap, -3 * EdgeGap).Hidden(),
+                share.iosBadge = Figure(Term.startupTagline, 20).At(Anchor.BottomRight, -2 * EdgeGap, 2.5f * EdgeGap).Hidden(),
                 share.text.At(Anchor.BottomLeft, 2 * EdgeGap, 2 * EdgeGap),
                 .. share.hideObjects]).Hidden())
             .With(share);
