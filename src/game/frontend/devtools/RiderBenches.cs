@@ -69,6 +69,7 @@ public sealed class Test1 : RiderBench
         (rider.riderPelvis, rider.leftHand, rider.rightHand) = (Object, bipedIK.LeftArm.Target!, bipedIK.RightArm.Target!);
         bipedIK.SpineTarget = bipedIK.LookTarget = null;
         pelvis.With(new EachFrame(_ =>
-            pelvis.Position = Maths.Lerp(pelvis.Position, rider.pelvisPivot.Position, SeatWeight)) { Order = -1 });
+            pelvis.Position = Maths.Lerp(pelvis.Position, rider.pelvisPivot.Position, SeatWeight))
+        { Order = -1 });
     }
 }
