@@ -15,7 +15,8 @@ public sealed class CatalogueTests : IDisposable
     {
         var bike = new CarData { model = "test", price = 10_000, maxSpeed = 150, braking = 100, maxSpeedMaxUpgrades = 5 };
         Assert.Equal([300, 200, 200, 200, 300],
-            [bike.upgradeMaxSpeedPrice, bike.upgradeAccelerationPrice, bike.upgradeHandlingPrice, bike.upgradeBrakingPrice, bike.upgradeNitroPrice]);
+            [bike.upgradeMaxSpeedPrice, bike.upgradeAccelerationPrice, bike.upgradeHandlingPrice, bike.upgradeBrakingPrice,
+                bike.upgradeNitroPrice]);
 
         for (int level = 0; level < 5; level++)
             bike.increaseMaxSpeedUpgradeLevel();
@@ -44,7 +45,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void EveryBikeIsAStepUpFitsTheGaragesBarsAndHasItsArt()
     {
-        Assert.All(Bikes.Zip(Bikes.Skip(1)), pair => Assert.True(pair.Second.price > pair.First.price && pair.Second.maxSpeed > pair.First.maxSpeed));
+        Assert.All(Bikes.Zip(Bikes.Skip(1)), pair =>
+            Assert.True(pair.Second.price > pair.First.price && pair.Second.maxSpeed > pair.First.maxSpeed));
         Assert.All(Bikes, bike =>
         {
             Assert.True(bike is { maxUpgradedMaxSpeed: <= 450, maxUpgradedAcceleration: <= 100, maxUpgradedNitro: <= 8 });
@@ -53,7 +55,8 @@ public sealed class CatalogueTests : IDisposable
             Assert.Empty(paths.Except(Resources.Paths));
             Assert.Empty(bike.availableDecals.Select(decal => decal.folder).Except([CarDecal.noDecal, .. Decals.Textures.Keys]));
         });
-        Assert.All(ApplicationController.instance.countries, country => Assert.True(country.flag is not null && ScriptLocalization.Get(country.code) == country.name));
+        Assert.All(ApplicationController.instance.countries, country =>
+            Assert.True(country.flag is not null && ScriptLocalization.Get(country.code) == country.name));
     }
 
     [Theory]

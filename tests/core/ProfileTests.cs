@@ -26,8 +26,10 @@ public sealed class ProfileTests : IDisposable
     public void EveryValueHasAKeyOfItsOwnAndSurvivesARelaunch()
     {
         // The first three follow from other values, and the launch count from the relaunch itself.
-        string[] derived = [nameof(Profile.adFree), nameof(Profile.customizableModeLocked), nameof(Profile.multiplayerResetDate), "launchCount"];
-        var properties = typeof(DataController).GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+        string[] derived = [nameof(Profile.adFree), nameof(Profile.customizableModeLocked), nameof(Profile.multiplayerResetDate),
+            "launchCount"];
+        var properties = typeof(DataController)
+            .GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
             .Where(property => property.SetMethod is { IsPublic: true } && !derived.Contains(property.Name)).ToArray();
         var expected = Array.ConvertAll(properties, property => property.GetValue(Profile));
         foreach (var (i, property) in properties.Index())
@@ -59,7 +61,8 @@ public sealed class ProfileTests : IDisposable
         Preferences.Encoded.SetString("nextBonusDate", "31/31/2030");
         Preferences.Encoded.SetInt("carLastSelectedColor_scooter_125", 500);
 
-        Assert.Equal((LevelType.Winter, GameType.Racing, ControlMode.JOYSTICK), (Profile.selectedLevel, Profile.selectedGameType, Profile.controlMode));
+        Assert.Equal((LevelType.Winter, GameType.Racing, ControlMode.JOYSTICK),
+            (Profile.selectedLevel, Profile.selectedGameType, Profile.controlMode));
         Assert.Equal(game.Calendar.Now.Date, Profile.nextBonusDate);
         Assert.Equal(0, ApplicationController.getCarWithModel("scooter_125").lastSelectedColor.index);
     }

@@ -29,15 +29,17 @@ public sealed class ServerTests : IDisposable
     {
         LaunchThenSetTheServer();
         var profile = DataController.instance;
-        (profile.playerName, profile.qualityLevel, profile.wins, ApplicationController.instance.cars[2].isPurchased) = ("Zoë&co", 1, 4, true);
+        (profile.playerName, profile.qualityLevel, profile.wins, ApplicationController.instance.cars[2].isPurchased) =
+            ("Zoë&co", 1, 4, true);
         VantrelManager.pushRegistrationCompleteEvent.Raise("abc");
         game.WaitForNetwork(() => !Synced.isSyncing);
 
         var request = Assert.Single(server.Requests);
         Assert.Equal(("POST", "/cmd/sync"), (request.Method, request.Path));
         Assert.Equal(
-            $"user_id=0 pass= uuid={DataController.deviceUniqueIdentifier} os=android sync_type=USER name=Zoë&co level=1 viplevel=0 wins=4 "
-            + "token=abc launchcount=1 coins=16777215 purchased_skus= offer_app_completed= tickets=1 cars[]=scooter_125 cars[]=trail_300 "
+            $"user_id=0 pass= uuid={DataController.deviceUniqueIdentifier} os=android sync_type=USER name=Zoë&co level=1 viplevel=0 "
+            + "wins=4 token=abc launchcount=1 coins=16777215 purchased_skus= offer_app_completed= tickets=1 "
+            + "cars[]=scooter_125 cars[]=trail_300 "
             + "minigame_spin_count=0 ad_impressions=0 ad_clicks=0 referrer= language=en version=46 quality=1 coin_transactions=",
             request.Form);
     }
@@ -81,6 +83,13 @@ public sealed class ServerTests : IDisposable
     void LaunchThenSetTheServer()
     {
         game.Open("splash");
+        Settings.current.gameServer = server.Address;
+    }
+
+    // A launch that has a game server syncs by itself.
+    void LaunchAndThenConnect()
+    {
+        game.Open("splash").Wait(1);
         Settings.current.gameServer = server.Address;
     }
 }

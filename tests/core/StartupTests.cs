@@ -69,7 +69,8 @@ public sealed class StartupTests
         using var game = TestGame.Showing(() => [CoreObjects.Build(), Showrooms.Portraits(), LoadingOverlay.Build()]);
         var (career, overlay) = (RacingController.instance, LoadingController.instance);
         career.currentRacingType = RacingType.Customized;
-        (career.customizedRace.racers, career.customizedRace.difficulty, career.customizedRace.prizeCoin) = (Enum.GetValues<RacerLabels>()[1..6], 0.75f, 12_500);
+        (career.customizedRace.racers, career.customizedRace.difficulty, career.customizedRace.prizeCoin) =
+            (Enum.GetValues<RacerLabels>()[1..6], 0.75f, 12_500);
         DataController.instance.playerName = "<color=#FF0000>A";
 
         LoadingController.display(isRace: true);

@@ -15,11 +15,13 @@ public sealed class WebTests : IDisposable
     public void AFormArrivesInOrderWithItsAwkwardCharacters()
     {
         server.Answer = [1, 2];
-        var request = Finish(Web.Post(Web.Address(server.Address + "/", "/cmd"), new WebForm { { "a[]", "x&y=+ é" }, { "n", 1.5f }, { "a[]", "" } }));
+        var request = Finish(Web.Post(Web.Address(server.Address + "/", "/cmd"),
+            new WebForm { { "a[]", "x&y=+ é" }, { "n", 1.5f }, { "a[]", "" } }));
 
         Assert.Null(request.Error);
         Assert.Equal([1, 2], request.Body);
-        Assert.Equal(("POST", "/cmd", "a[]=x&y=+ é n=1.5 a[]="), (server.Requests[0].Method, server.Requests[0].Path, server.Requests[0].Form));
+        Assert.Equal(("POST", "/cmd", "a[]=x&y=+ é n=1.5 a[]="),
+            (server.Requests[0].Method, server.Requests[0].Path, server.Requests[0].Form));
     }
 
     [Fact]

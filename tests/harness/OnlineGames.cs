@@ -39,7 +39,7 @@ public static class OnlineGames
         }
 
         /// <summary>Starts the ride of a game in the first room, without the menus.</summary>
-        public TestGame StartOnline(Func<GameData> make, RideSetup? setup = null) => game.Open("splash").Start((setup ?? new RideSetup()) with
+        public TestGame StartOnline(Func<GameData> make, RideSetup? setup = null) => game.Open("splash").Start((setup ?? new()) with
         {
             Type = GameType.Multiplayer,
             Arrange = () =>

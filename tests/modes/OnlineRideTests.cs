@@ -26,7 +26,8 @@ public sealed class OnlineRideTests : IDisposable
         var profile = DataController.instance;
 
         Assert.StartsWith(
-            "user_id=0 user_level=1 version=46 multiplayer_version=3 game_id=41 room_id=0 seed=7 speed=0.4 is_P1=1 did_win=1 did_finish=1 car_positions=",
+            "user_id=0 user_level=1 version=46 multiplayer_version=3 game_id=41 room_id=0 seed=7 speed=0.4 "
+            + "is_P1=1 did_win=1 did_finish=1 car_positions=",
             upload.Form);
         Assert.Equal("ingame_data", upload.Fields[^1].Name);
         Assert.Equal(IngameData.FINISH, Convert.FromBase64String(upload["ingame_data"])[^IngameData.LENGTH]);
@@ -81,25 +82,30 @@ public sealed class OnlineRideTests : IDisposable
     public void NoDamagedRecordingBreaksTheRide()
     {
         var number = Gen.OneOf(Gen.Float[0, 6], Gen.Float, AnyOf(float.NaN, float.PositiveInfinity, -1f, 0f, 1e30f));
-        var positions = Gen.Select(number.Array[0, 200], Gen.Int[0, 19], (values, cut) => MultiplayerData.PackPositions(values).SkipLast(cut).ToArray());
-        var record = Gen.Select(Gen.Byte[0, 6], number, Gen.OneOf(Gen.Int[-2, 60], Gen.Int), Gen.Byte[0, 9], Gen.Byte[0, 2], (type, time, index, side, crashed) =>
-            (byte[])[type, .. BitConverter.GetBytes(time), .. BitConverter.GetBytes(index), side, crashed]);
-        var events = Gen.Select(record.Array[0, 40], Gen.Int[0, 10], (records, cut) => records.SelectMany(bytes => bytes).SkipLast(cut).ToArray());
+        var positions = Gen.Select(number.Array[0, 200], Gen.Int[0, 19], (values, cut) =>
+            MultiplayerData.PackPositions(values).SkipLast(cut).ToArray());
+        var record = Gen.Select(Gen.Byte[0, 6], number, Gen.OneOf(Gen.Int[-2, 60], Gen.Int), Gen.Byte[0, 9], Gen.Byte[0, 2],
+            (type, time, index, side, crashed) =>
+                (byte[])[type, .. BitConverter.GetBytes(time), .. BitConverter.GetBytes(index), side, crashed]);
+        var events = Gen.Select(record.Array[0, 40], Gen.Int[0, 10], (records, cut) =>
+            records.SelectMany(bytes => bytes).SkipLast(cut).ToArray());
 
-        Gen.Select(positions, events, AnyOf("naked_600", "hovercraft"), Gen.Int[-3, 99], number).Sample((samples, happenings, model, item, speed) =>
+        Gen.Select(positions, events, AnyOf("naked_600", "hovercraft"), Gen.Int[-3, 99], number).Sample((moves, log, model, item, speed) =>
         {
             game.Relaunch("splash").StartOnline(() =>
             {
                 var damaged = OnlineGames.Against(null, speed: speed);
-                damaged.MultiplayerData = new MultiplayerData(samples, happenings);
-                damaged.Opponent.CarData = damaged.Opponent.CarData with { CarModel = model, ColorID = item, DecalID = item, TireID = item };
+                damaged.MultiplayerData = new MultiplayerData(moves, log);
+                damaged.Opponent.CarData =
+                    damaged.Opponent.CarData with { CarModel = model, ColorID = item, DecalID = item, TireID = item };
                 damaged.Opponent.Country = "<color=red>";
                 return damaged;
             });
             LoadingController.display(isRace: true, isOnline: true);
             LoadingController.hide();
             game.Cruise(7);
-            Assert.All(Scene.Roots.SelectMany(root => root.Descendants()), each => Assert.True(float.IsFinite(each.Position.Length()), each.Path));
+            Assert.All(Scene.Roots.SelectMany(root => root.Descendants()), each =>
+                Assert.True(float.IsFinite(each.Position.Length()), each.Path));
         }, iter: 12, threads: 1);
     }
 
@@ -113,7 +119,8 @@ public sealed class OnlineRideTests : IDisposable
         Assert.True(game.Step().Shows(Term.opponentwaiting));
         game.WaitForNetwork(() => game.Shows(Term.opponentrejected));
 
-        Assert.Equal("user_id=0 game_id=41 room_id=0 type=rematch multiplayer_version=3", Assert.Single(server.RequestsTo("/cmd/findgame")).Form);
+        Assert.Equal("user_id=0 game_id=41 room_id=0 type=rematch multiplayer_version=3",
+            Assert.Single(server.RequestsTo("/cmd/findgame")).Form);
         Assert.InRange(DataController.instance.coins, coins, int.MaxValue);
         game.StartOnline(() => OnlineGames.Against(null));
         Assert.Equal((false, false), (MultiplayerConnection.IsRematchRequested, MultiPlayerUIController.isWin));

@@ -40,7 +40,8 @@ public sealed class OnlineScreenTests : IDisposable
             cancel();
             game.Wait(8);
             Assert.False(PopupController.isOpen || MultiplayerConnection.isSearching || game.Shows(Term.opponentsearching));
-            Assert.All([ScriptLocalization.findopponent, "ToGarage", ScriptLocalization.back], label => Assert.NotNull(game.Control(label)));
+            Assert.All([ScriptLocalization.findopponent, "ToGarage", ScriptLocalization.back], label =>
+                Assert.NotNull(game.Control(label)));
         }
     }
 
@@ -50,7 +51,8 @@ public sealed class OnlineScreenTests : IDisposable
         game.OpenOnlineScreen().Click(Term.winter).Click(Term.findopponent).Supply(OnlineGames.Against(null));
         Assert.True(game.Shows("Nightjar") && game.Shows("VS"));
         game.WaitForScene("game").WaitForGo();
-        Assert.Equal((GameType.Multiplayer, LevelType.Winter), (ApplicationController.currentGameType, ApplicationController.currentLevelType));
+        Assert.Equal((GameType.Multiplayer, LevelType.Winter),
+            (ApplicationController.currentGameType, ApplicationController.currentLevelType));
         Assert.Equal((LaneType.Oneway, 3), (ApplicationController.currentLaneType, MultiplayerConnection.SelectedRoomType!.RoomID));
     }
 
@@ -83,7 +85,8 @@ public sealed class OnlineScreenTests : IDisposable
 
         game.Calendar.Now = Profile.multiplayerResetDate.AddSeconds(0.5);
         game.Step();
-        Assert.Equal((0, false, "71:59:59"), (Profile.multiplayerMap1WonCount, Profile.isMultiPlayerRewardCollected("0_0"), Screen.remainingTimeText.Content));
+        Assert.Equal((0, false, "71:59:59"),
+            (Profile.multiplayerMap1WonCount, Profile.isMultiPlayerRewardCollected("0_0"), Screen.remainingTimeText.Content));
     }
 
     [Fact]
@@ -91,7 +94,8 @@ public sealed class OnlineScreenTests : IDisposable
     {
         (Profile.firstLaunchVersion, Profile.level) = ("1.4.5", 12.5f);
         game.OpenOnlineScreen();
-        Assert.Equal([LevelType.Village, LevelType.Desert], Screen.mapButtons.Where(card => card.toggle.Interactable).Select(card => card.area));
+        Assert.Equal([LevelType.Village, LevelType.Desert],
+            Screen.mapButtons.Where(card => card.toggle.Interactable).Select(card => card.area));
         Assert.True(game.Shows("Level 13") && game.Shows("Level 17"));
     }
 }

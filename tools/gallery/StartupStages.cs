@@ -15,7 +15,8 @@ sealed class StartupStages : IStages
     static void Overlay(string language, Action display)
     {
         var game = TestGame.Showing(() => [CoreObjects.Build(), Showrooms.Portraits(), LoadingOverlay.Build()]);
-        (DataController.instance.playerName, DataController.instance.playerCountry, Localization.CurrentLanguage) = ("Alexandra", "ES", language);
+        (DataController.instance.playerName, DataController.instance.playerCountry, Localization.CurrentLanguage) =
+            ("Alexandra", "ES", language);
         ApplicationController.playerCar = "cafe_750";
         display();
         game.Wait(0.6f);

@@ -14,20 +14,23 @@ public static class NightRoad
     static readonly Drawing Still = new(0, 0, (canvas, size) =>
     {
         var (width, height, horizon) = (size.Width, size.Height, size.Height * HorizonHeight);
-        canvas.Box(0, 0, width, horizon + 1, Ink.Linear(0, 0, 0, horizon, Palette.Ink, Color.Hex(0x101B3E), Color.Hex(0x2A2760), Color.Hex(0x8A3F6C)));
+        canvas.Box(0, 0, width, horizon + 1,
+            Ink.Linear(0, 0, 0, horizon, Palette.Ink, Color.Hex(0x101B3E), Color.Hex(0x2A2760), Color.Hex(0x8A3F6C)));
         canvas.Box(0, 0, width, horizon, Ink.Radial(width / 2, horizon + 40, 340, Glow, Glow.WithAlpha(0.28f), Glow.WithAlpha(0)));
         var dice = new Dice(7);
         for (int star = 0; star < 120; star++)
         {
             float y = dice.Value * dice.Value;
-            canvas.Circle(dice.Value * width, y * horizon * 0.8f, dice.Range(0.5f, 1.3f), Ink.Of(0xFFFFFF, dice.Range(0.2f, 0.7f) * (1 - y)));
+            canvas.Circle(dice.Value * width, y * horizon * 0.8f, dice.Range(0.5f, 1.3f),
+                Ink.Of(0xFFFFFF, dice.Range(0.2f, 0.7f) * (1 - y)));
         }
         Ridge(canvas, size, dice, 120, Color.Hex(0x2B2252));
         Ridge(canvas, size, dice, 64, Color.Hex(0x171838));
         canvas.Box(0, horizon, width, height - horizon, Ink.Linear(0, horizon, 0, height, Color.Hex(0x14162F), Palette.Ink));
 
         var rect = SKRect.Create(size);
-        canvas.Polygon(Ink.Linear(0, horizon, 0, height, Color.Hex(0x6A3A55), Color.Hex(0x1E2140), Color.Hex(0x141A31), Color.Hex(0x10162A)),
+        canvas.Polygon(Ink.Linear(0, horizon, 0, height, Color.Hex(0x6A3A55), Color.Hex(0x1E2140), Color.Hex(0x141A31),
+            Color.Hex(0x10162A)),
             Strip(rect, -2, 2, 0, 1));
         foreach (float side in (float[])[-1.92f, 1.92f])
             canvas.Polygon(Ink.Of(Palette.Amber.WithAlpha(0.75f)), Strip(rect, side - 0.02f, side + 0.02f, 0, 1));
@@ -66,7 +69,8 @@ public static class NightRoad
         brush.Canvas.Line(foot.X, foot.Y, foot.X, head.Y + 20 * near, post);
         brush.Canvas.Line(foot.X, head.Y + 20 * near, head.X, head.Y, post);
         var light = brush.Shade(Color.Hex(0xFFD9A0, shown));
-        brush.Canvas.Circle(head.X, head.Y, 110 * near, Ink.Radial(head.X, head.Y, 110 * near, light, light.WithAlpha(light.A * 0.14f), light.WithAlpha(0), light.WithAlpha(0)));
+        brush.Canvas.Circle(head.X, head.Y, 110 * near,
+            Ink.Radial(head.X, head.Y, 110 * near, light, light.WithAlpha(light.A * 0.14f), light.WithAlpha(0), light.WithAlpha(0)));
     }
 
     /// <param name="x">From -2 at the left edge of the road to 2 at its right.</param>

@@ -5,7 +5,9 @@ using System.Text.Json.Serialization;
 
 namespace Nearpass.Engine;
 
-/// <summary>A data file is malformed or contradicts itself. The message names the file and the field, and is fit to show as it is.</summary>
+/// <summary>
+/// A data file is malformed or contradicts itself. The message names the file and the field, and is fit to show as it is.
+/// </summary>
 public sealed class DataException(string file, string field, string problem) : Exception($"data/{file}: {field}: {problem}");
 
 /// <summary>The cross-checks of one data file.</summary>

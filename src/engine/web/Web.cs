@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Nearpass.Engine;
 
-/// <summary>Requests that a timed step can wait for. None of them throws: a failure is the request's <see cref="WebRequest.Error"/>.</summary>
+/// <summary>
+/// Requests that a timed step can wait for. None of them throws: a failure is the request's <see cref="WebRequest.Error"/>.
+/// </summary>
 public static class Web
 {
     /// <summary>An address that begins with this names a picture of <see cref="Resources"/>, which needs no network.</summary>
@@ -32,7 +34,8 @@ public static class Web
     {
         if (!address.StartsWith(OwnPictures, StringComparison.Ordinal))
             return Get(address);
-        return Resources.Find<Picture>(address[OwnPictures.Length..]) is { } own ? new WebRequest(own) : Failed("There is no such picture.");
+        return Resources.Find<Picture>(address[OwnPictures.Length..]) is { } own
+            ? new WebRequest(own) : Failed("There is no such picture.");
     }
 
     internal static Uri? Parse(string? address) =>

@@ -48,10 +48,12 @@ public sealed partial class ApplicationController : Kept<ApplicationController>
 
     /// <summary>"1.4.4" gives 144; no version, or one that is no number, gives 0.</summary>
     public static int GetFirstLaunchBuildVersionIntValue() =>
-        int.TryParse(DataController.instance.firstLaunchVersion.Replace(".", ""), CultureInfo.InvariantCulture, out int version) ? version : 0;
+        int.TryParse(DataController.instance.firstLaunchVersion.Replace(".", ""), CultureInfo.InvariantCulture, out int version)
+            ? version : 0;
 
     /// <summary>Makes the portrait that the versus screen and the results show.</summary>
-    public static Picture photographPlayerCar(MultiPlayerCarData card) => playerCarPhoto = MultiPlayerRenderCamera.instance.getCarTexture(card);
+    public static Picture photographPlayerCar(MultiPlayerCarData card) =>
+        playerCarPhoto = MultiPlayerRenderCamera.instance.getCarTexture(card);
 
     protected override void OnKept()
     {
@@ -101,6 +103,7 @@ public sealed partial class ApplicationController : Kept<ApplicationController>
         (currentWeatherType, currentLaneType) = (WeatherType.Day, LaneType.Oneway);
         playerCar = DataController.instance.lastSelectedCarModel;
         playerCarPhoto = null;
+        Achievements.pendingAchievements.Clear();
         cars.ForEach(car => car.restorePrice());
 
         // The screen stays in its language, so the next launch should too.

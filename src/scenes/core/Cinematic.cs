@@ -10,7 +10,8 @@ sealed class Cinematic
     const float BustedEnd = 4.2f;
     const float RoadblockZ = Speed * ChaseEnd + 5;
 
-    static readonly Curve Weave = Curve.Smooth((0, 1.45f), (1.5f, 1.45f), (2.5f, -1.2f), (3.5f, -1.45f), (4.5f, 1.3f), (5.9f, 1.45f), (6.9f, -0.1f), (ChaseEnd, 0));
+    static readonly Curve Weave =
+        Curve.Smooth((0, 1.45f), (1.5f, 1.45f), (2.5f, -1.2f), (3.5f, -1.45f), (4.5f, 1.3f), (5.9f, 1.45f), (6.9f, -0.1f), (ChaseEnd, 0));
 
     readonly CinematicSet set = new(RoadblockZ);
     readonly ScenarioController scenario = new();
@@ -75,7 +76,8 @@ sealed class Cinematic
         scenario.carAudio.Pitch = 0.95f + 0.22f * (time / SecondShot % 1);
 
         if (time < SecondShot)
-            set.Film(bike + Maths.Lerp(new Vector3(3.7f, 0.5f, -1), new Vector3(2.4f, 0.6f, 2.9f), time / SecondShot), bike + new Vector3(0, 0.8f, 0), 42);
+            set.Film(bike + Maths.Lerp(new Vector3(3.7f, 0.5f, -1), new Vector3(2.4f, 0.6f, 2.9f), time / SecondShot),
+                bike + new Vector3(0, 0.8f, 0), 42);
         else if (time < ThirdShot)
             set.Film(new Vector3(bike.X * 0.8f - 0.9f, 1.15f, bike.Z + 4.9f), bike + new Vector3(0.7f, 0.8f, -3), 34);
         else
@@ -85,6 +87,7 @@ sealed class Cinematic
     void ShowArrest(float along)
     {
         var bike = set.Bike.Position;
-        set.Film(bike + Quaternion.Euler(0, 215 - 35 * along, 0).Rotate(new Vector3(0, 1.1f + 2.2f * along, 4.2f + 3.2f * along)), bike + new Vector3(0, 1.1f, 0), 50);
+        set.Film(bike + Quaternion.Euler(0, 215 - 35 * along, 0).Rotate(new Vector3(0, 1.1f + 2.2f * along, 4.2f + 3.2f * along)),
+            bike + new Vector3(0, 1.1f, 0), 50);
     }
 }

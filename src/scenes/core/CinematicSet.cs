@@ -17,12 +17,14 @@ sealed class CinematicSet
         this.roadblockZ = roadblockZ;
 
         // Each stands where the bike's line just misses it.
-        traffic = [Driving("taxi", -1.5f, 14), Driving("city_bus", 1.5f, 66), Driving("hatchback", -4.5f, 90), Driving("van", -1.5f, 116), Driving("saloon", 4.5f, 140)];
+        traffic = [Driving("taxi", -1.5f, 14), Driving("city_bus", 1.5f, 66), Driving("hatchback", -4.5f, 90), Driving("van", -1.5f, 116),
+            Driving("saloon", 4.5f, 140)];
         roadblock[0].Root.Placed(new Vector3(-2.7f, 0, roadblockZ), new Vector3(0, 112, 0));
         roadblock[1].Root.Placed(new Vector3(2.8f, 0, roadblockZ + 0.4f), new Vector3(0, -108, 0));
         (bike.Paint.Color, bike.Tyres.Color) = (Palette.Amber, Color.Hex(0x2B2C32));
         bike.HeadGlow.SetActive(true);
-        Bike = new SceneObject("bike", bike.Body, bike.Shadow, new SpotLight { Color = Color.Hex(0xFFF1D6) }.Placed(new Vector3(0, 1, 0.8f), new Vector3(4, 0, 0)));
+        Bike = new SceneObject("bike", bike.Body, bike.Shadow,
+            new SpotLight { Color = Color.Hex(0xFFF1D6) }.Placed(new Vector3(0, 1, 0.8f), new Vector3(4, 0, 0)));
         Root = Outdoors.Build(AreaLooks.City, Night, camera, length: roadblockZ + camera.FarClip).Holding([camera, .. Actors]);
 
         // A key light from the camera's side of the road, as a film crew would set one.
@@ -35,7 +37,8 @@ sealed class CinematicSet
 
     public SceneObject Bike { get; }
 
-    public IEnumerable<SceneObject> Actors => [Bike, .. traffic.Select(car => car.Rig).Concat(chasers).Concat(roadblock).Select(rig => rig.Root)];
+    public IEnumerable<SceneObject> Actors =>
+        [Bike, .. traffic.Select(car => car.Rig).Concat(chasers).Concat(roadblock).Select(rig => rig.Root)];
 
     public void Film(Vector3 from, Vector3 subject, float fieldOfView)
     {
@@ -74,7 +77,8 @@ sealed class CinematicSet
         chasers[1].Root.Placed(new Vector3(4.2f, 0, roadblockZ - 8.5f), new Vector3(0, -32, 0)).SetActive(true);
     }
 
-    static void Roll(SceneObject[] wheels, float metres) => Array.ForEach(wheels, wheel => wheel.LocalEulerAngles = new Vector3(metres * 170, 0, 0));
+    static void Roll(SceneObject[] wheels, float metres) =>
+        Array.ForEach(wheels, wheel => wheel.LocalEulerAngles = new Vector3(metres * 170, 0, 0));
 
     static void Drive(VehicleRig rig, Vector3 place)
     {

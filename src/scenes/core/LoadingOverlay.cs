@@ -7,7 +7,8 @@ public static class LoadingOverlay
     const float VersusMarkWidth = 88;
     const float CardGap = 12;
 
-    public static Phrase[] Tips => [Term.loadingTip1, Term.loadingTip2, Term.loadingTip3, Term.loadingTip4, Term.loadingTip5, Term.loadingTip6];
+    public static Phrase[] Tips =>
+        [Term.loadingTip1, Term.loadingTip2, Term.loadingTip3, Term.loadingTip4, Term.loadingTip5, Term.loadingTip6];
 
     public static SceneObject Build()
     {
@@ -39,7 +40,8 @@ public static class LoadingOverlay
     static SceneObject Versus(LoadingController overlay)
     {
         RacerLoadingUI[] cards = [overlay.player, overlay.opponent, .. overlay.racers];
-        var prize = Chip(Caption(Term.prize).Tinted(Color.White), Photo(Pictures.Coin).Sized(32), overlay.prize = Figure("").Tinted(Palette.Amber))
+        var prize = Chip(Caption(Term.prize).Tinted(Color.White), Photo(Pictures.Coin).Sized(32),
+            overlay.prize = Figure("").Tinted(Palette.Amber))
             .Spaced(12).Padded(32, 4);
         var onlineTitle = Figure(Term.multiplayer, 56);
         return Screenful(
@@ -49,7 +51,8 @@ public static class LoadingOverlay
             Row([
                 RiderCard(overlay.player, Palette.Amber).Entering(-96),
                 overlay.vsContainer = Figure("VS", 64).Tinted(Palette.Amber).Wide(VersusMarkWidth).Pulsing(0.06f),
-                .. cards.Skip(1).Select((card, i) => RiderCard(card, Palette.Sky).Entering(96, 0, 0.06f * i))]).Spaced(CardGap).At(Anchor.Center, 0, -12),
+                .. cards.Skip(1).Select((card, i) => RiderCard(card, Palette.Sky).Entering(96, 0, 0.06f * i))]).Spaced(CardGap)
+                    .At(Anchor.Center, 0, -12),
             prize.At(Anchor.Bottom, 0, 40),
             Row(Caption(Term.loading).Tinted(Color.White), Spinner(32)).At(Anchor.BottomRight, -EdgeGap, EdgeGap))
             .With(new WhenShown(() =>
@@ -70,7 +73,8 @@ public static class LoadingOverlay
         Fill(accent).Tall(3),
         Row(
             (card.photo = Photo(Portraits.Stranger)).Sized(64),
-            Column(card.name = Heading("").Aligned(Anchor.Left), (card.flag = Photo()).Sized(36, 24)).Aligned(Anchor.Left).Spaced(2).Growing()).Spaced(12),
+            Column(card.name = Heading("").Aligned(Anchor.Left), (card.flag = Photo()).Sized(36, 24)).Aligned(Anchor.Left).Spaced(2)
+                .Growing()).Spaced(12),
         Row((card.stars = Photo()).Tall(22), card.level = Label(""), Spacer()).Tall(28),
         StatRow(Term.versusRating, card.pr = Figure("", 32).Tinted(accent))).Padded(16).Spaced(10);
 }

@@ -7,7 +7,8 @@ public static class StartupScenes
     public static void Define()
     {
         Scene.Define("splash", () => [CoreObjects.Build(), Splash()]);
-        Scene.Define("loader", () => [CoreObjects.Build(), Layer(Layers.Loading, LoadingOverlay.LoadingPanel()).With(new LoaderController())]);
+        Scene.Define("loader", () =>
+            [CoreObjects.Build(), Layer(Layers.Loading, LoadingOverlay.LoadingPanel()).With(new LoaderController())]);
         Scene.Define("scenario", () => [CoreObjects.Build(), Cinematic.Build()]);
     }
 
@@ -20,7 +21,8 @@ public static class StartupScenes
             Column(
                 Photo(Pictures.Logo).Wide(680).Entering(-160),
                 Heading(Term.startupTagline).Entering(160, 0, 0.3f)).At(Anchor.Center, 0, 140),
-            Column(Heading(Term.startupAnyKey).OfSize(24).Pulsing(), Bar(progress).Sized(320, 8)).Spaced(16).At(Anchor.Bottom, 0, 56).Entering(0, -16, 0.6f))
+            Column(Heading(Term.startupAnyKey).OfSize(24).Pulsing(), Bar(progress).Sized(320, 8)).Spaced(16).At(Anchor.Bottom, 0, 56)
+                .Entering(0, -16, 0.6f))
             .With(splash, new WhenShown(PrepareAssets), new EachFrame(_ => progress.FillAmount += Time.Delta / splashScreen.Seconds));
     }
 

@@ -31,7 +31,8 @@ public sealed partial class DataController
 
     public void addLoseRaceForRace(LevelType levelType, int raceId) => Saved.losses(levelType, raceId).Value++;
 
-    public int getHighScore(LevelType level, WeatherType weatherName, LaneType laneType) => Saved.highScore(level, weatherName, laneType).Value;
+    public int getHighScore(LevelType level, WeatherType weatherName, LaneType laneType) =>
+        Saved.highScore(level, weatherName, laneType).Value;
 
     public void setHighScore(LevelType level, WeatherType weatherName, LaneType laneType, int score) =>
         Saved.highScore(level, weatherName, laneType).Value = score;

@@ -27,7 +27,11 @@ public sealed partial class DataController
 
     public int highscoreForSpeed { get => Saved.highscoreForSpeed.Value; set => keepBest(Saved.highscoreForSpeed, value); }
 
-    public float highscoreForMaxDistance { get => Saved.highscoreForMaxDistance.Value; set => keepBest(Saved.highscoreForMaxDistance, value); }
+    public float highscoreForMaxDistance
+    {
+        get => Saved.highscoreForMaxDistance.Value;
+        set => keepBest(Saved.highscoreForMaxDistance, value);
+    }
 
     public int wins
     {

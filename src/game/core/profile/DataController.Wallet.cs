@@ -66,11 +66,13 @@ public sealed partial class DataController
     /// <summary>From 0 to 1. Each level fills one fifth of the bar.</summary>
     public float getVipProgress()
     {
-        float filled = vipLevelPoints.Select((end, tier) => Maths.InverseLerp(tier == 0 ? 0 : vipLevelPoints[tier - 1], end, vipPoint)).Sum();
+        float filled = vipLevelPoints.Select((end, tier) => Maths.InverseLerp(tier == 0 ? 0 : vipLevelPoints[tier - 1], end, vipPoint))
+            .Sum();
         return filled / vipLevelPoints.Length;
     }
 
-    public int getMaxVipPointForVipLevel(float viplvl) => viplvl < 0 ? 1 : vipLevelPoints[(int)MathF.Min(viplvl, vipLevelPoints.Length - 1)];
+    public int getMaxVipPointForVipLevel(float viplvl) =>
+        viplvl < 0 ? 1 : vipLevelPoints[(int)MathF.Min(viplvl, vipLevelPoints.Length - 1)];
 
     static int sum(int held, long change) => int.CreateSaturating(held + change);
 

@@ -1,6 +1,8 @@
 namespace Nearpass.Game;
 
-/// <summary>A profile in one record, from which <see cref="DataController.LoadGame"/> restores it. A missing table counts as empty.</summary>
+/// <summary>
+/// A profile in one record, from which <see cref="DataController.LoadGame"/> restores it. A missing table counts as empty.
+/// </summary>
 [Serializable]
 public sealed class GameSnapshotData
 {

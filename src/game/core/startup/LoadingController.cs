@@ -73,7 +73,8 @@ public sealed class LoadingController : Singleton<LoadingController>
     void fillPlayer()
     {
         var avatar = RacingController.instance.getPlayerData().avatar;
-        var bike = MultiplayerConnection.CarData ?? MultiPlayerCarData.Of(ApplicationController.getCarWithModel(ApplicationController.playerCar));
+        var bike = MultiplayerConnection.CarData
+            ?? MultiPlayerCarData.Of(ApplicationController.getCarWithModel(ApplicationController.playerCar));
         var portrait = ApplicationController.photographPlayerCar(bike);
         fill(player, avatar.name, avatar.flag, star, DataController.instance.playerLevel, bike.CarPR, portrait);
         player.photo.Picture = avatar.photo;

@@ -153,8 +153,9 @@ public sealed class OnlineRacesController : SeasonRewards
         card.lockTitle.Content = $"{ScriptLocalization.Level} {lockLevel}";
     }
 
-    int unlockLevelOf(LevelType area) => ApplicationController.GetFirstLaunchBuildVersionIntValue() <= LastVersionWithoutLocks ? 0 : area switch
+    int unlockLevelOf(LevelType area) => area switch
     {
+        _ when ApplicationController.GetFirstLaunchBuildVersionIntValue() <= LastVersionWithoutLocks => 0,
         LevelType.Desert => dessertUnlockLevel,
         LevelType.City => cityUnlockLevel,
         LevelType.Winter => winterUnlockLevel,

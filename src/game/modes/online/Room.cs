@@ -12,9 +12,10 @@ public sealed class Room : Component
     public SceneObject LockedGroup = null!, UnlockedGroup = null!;
 
     /// <summary>Tells in a popup how the room's race is won.</summary>
-    public static void explain(MultiPlayerGameType room) => PopupController.inform(ScriptLocalization.multiplayergametype, room.TargetDistance > 0
-        ? ScriptLocalization.firstwhoreachdistance.Replace("%1", $"{room.TargetDistance}")
-        : ScriptLocalization.firstwhoreachscore.Replace("%1", $"{room.TargetPoint}"));
+    public static void explain(MultiPlayerGameType room) =>
+        PopupController.inform(ScriptLocalization.multiplayergametype, room.TargetDistance > 0
+            ? ScriptLocalization.firstwhoreachdistance.Replace("%1", $"{room.TargetDistance}")
+            : ScriptLocalization.firstwhoreachscore.Replace("%1", $"{room.TargetPoint}"));
 
     public void InfoClickableClicked() => explain(GameType);
 

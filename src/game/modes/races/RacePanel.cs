@@ -127,7 +127,8 @@ public abstract partial class RacePanel<T> : Singleton<T> where T : RacePanel<T>
 
     RacerCursor addRider(RacerData rider, int id)
     {
-        var cursor = new RacerCursor(id, rider, copyOf<RankingRow>(listItem), copyOf<RivalMarker>(racerCursor), copyOf<Image>(progressPoint));
+        var cursor = new RacerCursor(id, rider, copyOf<RankingRow>(listItem), copyOf<RivalMarker>(racerCursor),
+            copyOf<Image>(progressPoint));
         cursor.row.name.Content = cursor.name;
         cursor.row.photo.Picture = rider.avatar.photo;
         cursor.progressPoint.Color = rider.avatar.color;

@@ -10,8 +10,10 @@ public static class OnlineScreen
     {
         var online = new OnlineRacesController { buttonRed = Palette.Amber, buttonGray = Palette.Muted };
         var rooms = new ToggleGroup();
-        online.mapButtons = [.. new[] { LevelType.Village, LevelType.Desert, LevelType.Winter, LevelType.City }.Select(area => new OnlineRoomCard { area = area })];
-        online.buttonSearchOpponentGO = MainButton(online.buttonFindClicked, online.buttonSearchLabel = Heading(Term.findopponent).Tinted(Palette.Ink));
+        online.mapButtons = [.. new[] { LevelType.Village, LevelType.Desert, LevelType.Winter, LevelType.City }.Select(area =>
+            new OnlineRoomCard { area = area })];
+        online.buttonSearchOpponentGO =
+            MainButton(online.buttonFindClicked, online.buttonSearchLabel = Heading(Term.findopponent).Tinted(Palette.Ink));
 
         return Layer(Layers.Screen, online.container = Group(
             Fill(Palette.Ink.WithAlpha(0.8f)).Filling(),
@@ -20,7 +22,8 @@ public static class OnlineScreen
                 Row(online.mapButtons.Select(card => RoomCard(online, card, rooms))).Spaced(16),
                 menu.onlinePanelGO = Panel(RewardPanel(online)).Padded(24, 16),
                 Row(
-                    QuietButton(IconKind.InformationOutline, Term.multiplayergametype, () => Room.explain(MultiplayerConnection.SelectedRoomType!)),
+                    QuietButton(IconKind.InformationOutline, Term.multiplayergametype, () =>
+                        Room.explain(MultiplayerConnection.SelectedRoomType!)),
                     Spacer(),
                     online.searchingGO = Row(Spinner(32), Label(Term.opponentsearching)).Spaced(12).Hidden(),
                     menu.searchOpponentButtonGO = online.buttonSearchOpponentGO.Wide(280)).Spaced(16))
@@ -42,7 +45,8 @@ public static class OnlineScreen
                 panel.remainingTimeText = Heading("").OfSize(22).Wide(84).Aligned(Anchor.Right)),
             Group(Group([
                 Bar(panel.rewardLine = BarFill(Palette.Green)).Across(0.5f, 12),
-                .. panel.rewardMarks.Select((mark, i) => Mark(mark, () => panel.CollectReward(i)).At(new Vector2(places[i], 0.5f)).Pivoted(Anchor.Center))])
+                .. panel.rewardMarks.Select((mark, i) =>
+                    Mark(mark, () => panel.CollectReward(i)).At(new Vector2(places[i], 0.5f)).Pivoted(Anchor.Center))])
                 .Filling(new Edges(0, 0, 52, 0))).Tall(104));
     }
 
@@ -76,7 +80,8 @@ public static class OnlineScreen
             Caption(Phrase.Of(card.area.ToString().ToLowerInvariant())).Tinted(Color.White).At(Anchor.BottomLeft, 8, 0)).Tall(136),
         Group((card.title = Heading("")).At(Anchor.Left, 8)).Tall(32),
         Group(
-            card.whenOpen = Column(StatRow(Term.distance, card.distance = Label("")), StatRow(Term.prize, card.prize = Label(""))).Spaced(2).Filling(new Edges(8, 0)),
+            card.whenOpen = Column(StatRow(Term.distance, card.distance = Label("")), StatRow(Term.prize, card.prize = Label(""))).Spaced(2)
+                .Filling(new Edges(8, 0)),
             card.whenLocked = Row(Icon(IconKind.Lock), card.lockTitle = Heading(""))).Tall(64))
         .Padded(8).Spaced(4).Wide((ContentWidth - 3 * 16) / 4).Backed(Shapes.RoundedFace, Palette.Panel).Named(card.area.ToString())
         .Selectable(rooms, ChosenMark(), on =>
