@@ -30,7 +30,7 @@ public static class MenuScene
             AreaLists.FreeRide(),
             AreaLists.Police(),
             MapScreen.Build(),
-            Layer(Layers.Screen, MissionsLayout.Build(new MissionsController())),
+            MissionsLayout.Build(new MissionsController()),
             OnlineScreen.Build(menu),
             TopBar.Build(bar, menu).FadedDuringStory(),
 

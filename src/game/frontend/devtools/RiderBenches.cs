@@ -68,8 +68,8 @@ public sealed class Test1 : RiderBench
         var pelvis = rider.riderPelvis;
         (rider.riderPelvis, rider.leftHand, rider.rightHand) = (Object, bipedIK.LeftArm.Target!, bipedIK.RightArm.Target!);
         bipedIK.SpineTarget = bipedIK.LookTarget = null;
-        pelvis.With(new EachFrame(_ =>
-            pelvis.Position = Maths.Lerp(pelvis.Position, rider.pelvisPivot.Position, SeatWeight))
-        { Order = -1 });
+        var settle = new EachFrame(_ => pelvis.Position = Maths.Lerp(pelvis.Position, rider.pelvisPivot.Position, SeatWeight));
+        settle.Order = bipedIK.Order - 1;
+        pelvis.Add(settle);
     }
 }

@@ -52,6 +52,7 @@ public sealed class ShareController : Singleton<ShareController>
         if (path is null)
             PopupController.inform(ScriptLocalization.error, ScriptLocalization.photoFailed);
         else
-            PopupController.inform(ScriptLocalization.photoSaved, Markup.Escape($"{Path.GetFileName(path)}\n{Path.GetDirectoryName(path)}"));
+            PopupController.inform(ScriptLocalization.photoSaved,
+                Markup.Escape($"{Path.GetFileName(path)}\n{Path.GetDirectoryName(path)}"));
     }
 }

@@ -19,6 +19,6 @@ public static class LoadingBars
                 Row(Icon(IconKind.LightbulbOn).Tinted(Palette.Amber), tip))
                 .Aligned(Anchor.Left).Wide(560).At(Anchor.BottomRight, -EdgeGap, EdgeGap))
             .With(new Modal { TakesAllKeys = true }, bar, new WhenShown(() => tip.Phrase = Dice.Looks.Pick(LoadingOverlay.Tips)))
-            .Entering().Hidden();
+            .With(new FullCover()).Hidden();
     }
 }
