@@ -6,7 +6,8 @@ public class MissionTests
 {
     static MissionsManager Missions => MissionsManager.instance;
 
-    static TestGame Ride(int mission) => Road.Empty(new RideSetup { Type = GameType.Missions, Mission = mission, Camera = CameraMode.BACK });
+    static TestGame Ride(int mission) =>
+        Road.Empty(new RideSetup { Type = GameType.Missions, Mission = mission, Camera = CameraMode.BACK });
 
     [Theory]
     [InlineData(1, 1000)]

@@ -4,7 +4,8 @@ public class MissionsMenuTests
 {
     static MissionsController Menu => MissionsController.instance;
 
-    static TestGame AtMission(int id) => TestGame.AtHome(level: 5, arrange: profile => profile.currentMissionId = id).Click("BtnMissions").Wait(0.3f);
+    static TestGame AtMission(int id) =>
+        TestGame.AtHome(level: 5, arrange: profile => profile.currentMissionId = id).Click("BtnMissions").Wait(0.3f);
 
     [Theory]
     [InlineData(InputDevice.Pointer)]
@@ -19,7 +20,7 @@ public class MissionsMenuTests
         game.Click("50");
         Assert.True(game.Shows(Term.missionsLocked) && !Menu.buttonRace.IsActive);
         game.Click("43");
-        Assert.True(game.Shows("Eliminate 4 police cars") && Menu.buttonDone.IsActive);
+        Assert.True(game.Shows("Eliminate 4 of the police cars") && Menu.buttonDone.IsActive);
         game.Click("Start mission 49").WaitForScene("game");
         Assert.True(game.Shows("Ride 20 seconds in the oncoming lanes"));
         Assert.Equal((GameType.Missions, LaneType.Twoway), (ApplicationController.currentGameType, ApplicationController.currentLaneType));

@@ -17,7 +17,8 @@ public class PayoutTests
         {
             Time = time,
             Weather = weather,
-            Arrange = () => (Profile.customizableModeTrafficRate, Profile.customizableModeTrafficSpeed, Profile.customizableModeTrafficMobility) = (1, 1, 0),
+            Arrange = () => (Profile.customizableModeTrafficRate, Profile.customizableModeTrafficSpeed,
+                Profile.customizableModeTrafficMobility) = (1, 1, 0),
         });
         int before = Profile.coins;
         (GameController.selfScore, GameController.finalNearPassCount) = (5000, 10);
@@ -77,6 +78,15 @@ public class PayoutTests
 
         game.RideAgain().Crash().Click(Term.hudRideOn);
         Assert.Equal((0, true), (Profile.tickets, GameController.isRiding));
+    }
+
+    [Fact]
+    public void TheCustomModeCanBeBoughtFromThePayoutWhichThenGoesHome()
+    {
+        using var game = Road.Empty(new RideSetup { Weather = "rain" });
+        GameController.instance.displayGameOver();
+        game.Wait(1).Click(Screen.buyButton).Click(Term.billing_confirm).WaitForScene(MenuScene.Name);
+        Assert.False(Profile.customizableModeLocked);
     }
 
     [Fact]

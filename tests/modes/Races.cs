@@ -10,8 +10,13 @@ static class Races
     public static DataController Profile => DataController.instance;
 
     /// <summary>The village's first race, changed as the test needs it, on an empty road.</summary>
-    public static RideSetup Setup(Action<RaceData>? change = null) =>
-        new() { Type = GameType.Racing, Bike = "scooter_125", Camera = CameraMode.BACK, Arrange = () => change?.Invoke(Career.currentRace!) };
+    public static RideSetup Setup(Action<RaceData>? change = null) => new()
+    {
+        Type = GameType.Racing,
+        Bike = "scooter_125",
+        Camera = CameraMode.BACK,
+        Arrange = () => change?.Invoke(Career.currentRace!),
+    };
 
     public static TestGame Start(Action<RaceData>? change = null) => Road.Empty(Setup(change));
 

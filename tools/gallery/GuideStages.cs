@@ -26,7 +26,8 @@ sealed class GuideStages : IStages
 
     static Control Target(TestGame game) => game.Control("BtnMissions")!;
 
-    static TestGame AtMission(int id) => TestGame.AtHome(level: 5, arrange: profile => profile.currentMissionId = id).Click("BtnMissions").Wait(0.5f);
+    static TestGame AtMission(int id) =>
+        TestGame.AtHome(level: 5, arrange: profile => profile.currentMissionId = id).Click("BtnMissions").Wait(0.5f);
 
     static TestGame Story()
     {
@@ -44,7 +45,8 @@ sealed class GuideStages : IStages
     /// <summary>Every kind of dialogue in turn, from the option type on: each opens when the one before is closed.</summary>
     static TestGame Tour(TestGame game)
     {
-        var types = new Queue<TrainingTypes>(Enum.GetValues<TrainingTypes>().Where(type => type >= Options.Choice("type", TrainingTypes.Scenario)));
+        var types = new Queue<TrainingTypes>(Enum.GetValues<TrainingTypes>()
+            .Where(type => type >= Options.Choice("type", TrainingTypes.Scenario)));
         var target = Scene.Add(Layer(Layers.Overlay, Photo(Pictures.Logo).Wide(200).At(Anchor.Top, 0, -120))).Children[0];
         target.With(new EachFrame(_ =>
         {

@@ -14,6 +14,9 @@ sealed class ModeStages : IStages
         new("hud/timed", () => TestGame.Riding(race with { Race = 4, Camera = CameraMode.BACK }).Cruise(8)),
         new("hud/police", () => TestGame.Riding(new RideSetup { Type = GameType.Police, Time = WeatherType.Night }).Cruise(20)),
         new("hud/mission", () => NearPasses(TestGame.Riding(new RideSetup { Type = GameType.Missions, Mission = 8 }).Cruise(6))),
+        new("hud/wrong-way", () => TestGame.Riding(new RideSetup { Type = GameType.Missions, Mission = 16, Lanes = LaneType.Twoway })
+            .Hold(Key.Up).Hold(Key.Left).WaitUntil(() => GameController.currentOppositeLaneDuration > 0).Release(Key.Left).Wait(1.2f)),
+        new("hud/rivals", () => TestGame.Riding(race with { Race = 13 }).Cruise(4)),
         new("hud/cracked-glass", () => Crash(TestGame.Riding(race).Cruise(5)).Wait(0.6f)),
         new("hud/notification", () => Notify(TestGame.Riding().Cruise(3))),
         new("hud/pause", () => TestGame.Riding().Cruise(8).Press(Key.Escape).Wait(0.5f)),
@@ -66,7 +69,8 @@ sealed class ModeStages : IStages
 
     static TestGame Win(RideSetup setup) => ToTheLine(TestGame.Riding(setup with { Camera = CameraMode.BACK }));
 
-    static TestGame Lose(RideSetup setup) => ToTheLine(TestGame.Riding(setup with { Camera = CameraMode.BACK, Bike = "scooter_125" }).Wait(50));
+    static TestGame Lose(RideSetup setup) => ToTheLine(Doing(TestGame.Riding(setup with { Camera = CameraMode.BACK }).Step(),
+        () => RacingUIController.instance.racerCursors[1].aiController!.totalDistance += 2500));
 
     static TestGame ToTheLine(TestGame game)
     {

@@ -15,7 +15,8 @@ public static class CrackedGlass
     static void Paint(SKCanvas canvas, Dice dice)
     {
         canvas.Translate(Side / 2, Side / 2);
-        canvas.Circle(0, 0, 110, Ink.Radial(0, 0, 110, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0)));
+        canvas.Circle(0, 0, 110,
+            Ink.Radial(0, 0, 110, Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.12f), Color.White.WithAlpha(0)));
         var knots = new Vector2[Rays, Rings];
         for (int ray = 0; ray < Rays; ray++)
         {

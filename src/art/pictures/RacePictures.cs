@@ -16,7 +16,8 @@ public static class RacePictures
 
     /// <summary>A faint wash that fades to the right, to be tinted.</summary>
     public static readonly Drawing Wash = new(0, 0, (canvas, size) =>
-        canvas.Box(0, 0, size.Width, size.Height, Ink.Linear(0, 0, size.Width * 0.7f, 0, Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0))));
+        canvas.Box(0, 0, size.Width, size.Height,
+            Ink.Linear(0, 0, size.Width * 0.7f, 0, Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0))));
 
     public static readonly Drawing Ring = Drawing.Fixed(48, 48, canvas => canvas.Circle(24, 24, 21, Ink.Of(Color.White).Stroke(5)));
 
@@ -106,7 +107,8 @@ public static class RacePictures
     {
         Color[] colors = [Palette.Amber, Palette.Sky, Palette.Green, Palette.Red, Palette.Violet, Color.White];
         var dice = new Dice(colors.Length);
-        var scraps = Enumerable.Range(0, 70).Select(_ => (X: dice.Value, Delay: dice.Range(0, 4f), Pace: dice.Range(0.18f, 0.4f))).ToArray();
+        var scraps = Enumerable.Range(0, 70).Select(_ => (X: dice.Value, Delay: dice.Range(0, 4f), Pace: dice.Range(0.18f, 0.4f)))
+            .ToArray();
         float shownAt = 0;
         return new Sketch((brush, rect) =>
         {

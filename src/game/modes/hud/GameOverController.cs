@@ -112,7 +112,8 @@ public sealed partial class GameOverController : RideSummary<GameOverController>
         totalCoinsLabel.Content = totalCoins.ToString();
     }
 
-    public void updateCustomModePrice() => buyPriceLabel.Content = $"{ScriptLocalization.buy} {profile.getPriceOf(CustomModeProduct)}".TrimEnd();
+    public void updateCustomModePrice() =>
+        buyPriceLabel.Content = $"{ScriptLocalization.buy} {profile.getPriceOf(CustomModeProduct)}".TrimEnd();
 
     public void customModePurchased() => InputController.instance.homeClicked();
 

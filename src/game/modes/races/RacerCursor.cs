@@ -36,7 +36,8 @@ public sealed class RacerCursor(int id, RacerData rider, RankingRow row, RivalMa
     public bool isRacing => !raceEnded && !eliminated;
 
     /// <summary>In km.</summary>
-    public float distance => isPlayer ? GameController.carController.getDistance() : ghost?.getDistance() ?? aiController?.getDistance() ?? 0;
+    public float distance =>
+        isPlayer ? GameController.carController.getDistance() : ghost?.getDistance() ?? aiController?.getDistance() ?? 0;
 
     public Vector3? rivalPosition => ghost?.getPosition() ?? aiController?.aiTransform.Position;
 

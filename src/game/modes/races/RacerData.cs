@@ -68,7 +68,7 @@ public sealed class RivalBike
 
     public int suit;
 
-    /// <summary>The top speed at difficulty 0 and at 1. A rival covers the road as fast as a player at four fifths of that figure.</summary>
+    /// <summary>The top speed at difficulty 0 and at 1. A rival at 100 keeps pace with a player at 80.</summary>
     public required float minSpeed, maxSpeed;
 
     public required float accelerationRate;

@@ -4,7 +4,7 @@ public enum TutorialStep { NONE, CONTROLS, HIGHSPEED, FRONTLIFT, NITRO }
 
 public enum TutorialButtons { GAS, BRAKE, NITRO, FRONTLIFT }
 
-/// <summary>The overlay of the ride's three hints: high speed, nitro and the wheelie. Each comes back until it has been dismissed once.</summary>
+/// <summary>The ride's three hints: high speed, nitro and the wheelie. Each comes back until it has been dismissed once.</summary>
 public sealed partial class TutorialController : Singleton<TutorialController>
 {
     public const string ResourcePath = "UI/Tutorial";

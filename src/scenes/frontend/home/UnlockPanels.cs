@@ -1,11 +1,13 @@
 namespace Nearpass.Scenes;
 
-/// <summary>The two panels that grant every bike, or everything.</summary>
+/// <summary>The panels that grant every bike, every area, or everything.</summary>
 static class UnlockPanels
 {
     public static Node Build(MenuController menu) => Layer(Layers.Overlay,
         menu.unlockAllBikesPanel =
             Offer(Term.unlockBikesTitle, menu.allBikesPurchased, Bike("cruiser_650"), Bike("hyper_1500"), Bike("trail_900")),
+        RacingController.instance.unlockAllLevelsPanel =
+            Offer(Term.unlockAreasTitle, RacingController.instance.allLevelsPurchased, Perk(IconKind.Map, Term.unlockPerkAreas)),
         menu.unlockEverythingPanel = Offer(Term.unlockEverythingTitle, menu.everythingPurchased,
             Perk(IconKind.Motorbike, Term.unlockPerkBikes),
             Perk(IconKind.Map, Term.unlockPerkAreas),

@@ -11,14 +11,18 @@ static class GameOverLayout
     {
         (over.tickIcon, over.crossIcon) = (Icons.Of(IconKind.CheckBold), Icons.Of(IconKind.CloseThick));
         var levelBefore = new LevelBeforePayout();
+        var whyBuy = Label(Term.hudBuyCustom);
         over.container = Overlay(
             Column(
                 TitleBar(over.title = Title("").OfSize(56)).Entering(fromX: -48),
-                Row(Lines(over).Growing().Entering(fromX: -32), Column(Total(over), Level(over, levelBefore)).Spaced(16).Wide(336).Entering(fromX: 32))
+                Row(
+                    Lines(over).Growing().Entering(fromX: -32),
+                    Column(Total(over), Level(over, levelBefore)).Spaced(16).Stretched().Wide(336).Entering(fromX: 32))
                     .Spaced(16).Stretched().Tall(448),
                 Column(
                     over.nextMissionTitle = Label("").Tinted(Palette.Sky),
-                    over.upgradeCarGO = Row(Icon(IconKind.Wrench, 22).Tinted(Palette.Sky), Label(Term.hudUpgradeHint))).Tall(28),
+                    over.upgradeCarGO = Row(Icon(IconKind.Wrench, 22).Tinted(Palette.Sky), Label(Term.hudUpgradeHint)),
+                    whyBuy).Tall(28).With(new WhenShown(() => whyBuy.SetActive(over.buyButton.IsActiveSelf))),
                 Buttons(over, input).AfterABreath())
                 .Spaced(12).Wide(896));
         return Group(over.container).Named("gameOver").With(over, levelBefore);
@@ -28,24 +32,29 @@ static class GameOverLayout
     {
         var bonus = Line(IconKind.Medal, Term.race_bonus, Value(), over.raceBonusCoinsLabel = Coins());
         var firstName = Label(Term.score).Tinted(Palette.Muted);
+        var prize = Caption(Term.prize);
         SceneObject[] lines =
         [
-            Row(Icon(IconKind.StarFourPoints, 26).Tinted(Palette.Amber), firstName, over.scorePointsLabel = Heading(""), Spacer(),
+            Row(Icon(IconKind.StarFourPoints, 26).Tinted(Palette.Amber), firstName, over.scorePointsLabel = Heading(""), Spacer(), prize,
                 over.scoreCoinsLabel = Coins().OfSize(36).Tinted(Palette.Amber))
                 .Spaced(12).Padded(16, 0).Tall(56).Backed(Shapes.Slant, Palette.Raised),
-            over.eliminateRowGO = Line(IconKind.CarEmergency, Term.eliminated_police, over.eliminatePointsLabel = Value(), over.eliminateCoinsLabel = Coins()),
+            over.eliminateRowGO = Line(IconKind.CarEmergency, Term.eliminated_police, over.eliminatePointsLabel = Value(),
+                over.eliminateCoinsLabel = Coins()),
             Line(IconKind.RoadVariant, Term.distance, over.distancePointsLabel = Value(), over.distanceCoinsLabel = Coins()),
             Line(IconKind.CarSide, Term.nearmiss2, over.nearpassPointsLabel = Value(), over.nearpassCoinsLabel = Coins()),
             Line(IconKind.Speedometer, Term.highspeed, over.highspeedPointsLabel = Value(), over.highspeedCoinsLabel = Coins()),
             Line(IconKind.Motorbike, Term.frontlift, over.frontliftPointsLabel = Value(), over.frontliftCoinsLabel = Coins()),
-            over.wrongLaneRowGO = Line(IconKind.SwapVerticalBold, Term.wronglane, over.wronglanePointsLabel = Value(), over.wronglaneCoinsLabel = Coins()),
+            over.wrongLaneRowGO = Line(IconKind.SwapVerticalBold, Term.wronglane, over.wronglanePointsLabel = Value(),
+                over.wronglaneCoinsLabel = Coins()),
             bonus,
             over.gainMultiplierGO = Line(IconKind.TrendingUp, Term.extragain, Value(), over.gainMultiplierLabel = Coins()),
         ];
-        return Panel(lines.Select((line, i) => line.Growing(i == 0 ? 1.3f : 1).Entering(fromX: -40, delay: 0.1f * i))).Spaced(8).Aligned(Anchor.Top)
+        return Panel(lines.Select((line, i) => line.Growing(i == 0 ? 1.3f : 1).Entering(fromX: -40, delay: 0.1f * i))).Spaced(8)
+            .Aligned(Anchor.Top)
             .With(new WhenShown(() =>
             {
                 firstName.SetActive(!Payout.isContest);
+                prize.SetActive(over.isMissionCompleted);
                 bonus.SetActive(GameController.currentRace is { bonusType: not RaceBonusType.None });
             }));
     }
@@ -70,7 +79,7 @@ static class GameOverLayout
                     Row(over.initialRewardLabel = Label("").Tinted(Palette.Ink), Icon(IconKind.ArrowRightBold, 18).Tinted(Palette.Ink),
                         over.multipliedRewardLabel = Heading("").OfSize(24).Tinted(Palette.Ink))).Spaced(-2))
                 .Padded(20, 0).Wide(296).Tall(60).AfterABreath(),
-            over.newHighScoreGO = Seal(Palette.Amber, Icon(IconKind.Crown, 32).Tinted(Palette.Ink), Term.newhighscore),
+            over.newHighScoreGO = Seal(Palette.Amber, Icon(IconKind.Crown, 26).Tinted(Palette.Ink), Term.newhighscore),
             over.raceBonusGO = BonusSeal(over))
             .Padded(16).Spaced(8).Growing().With(new WhenShown(() =>
             {
@@ -94,7 +103,8 @@ static class GameOverLayout
     }
 
     static SceneObject Seal(Color color, Image sign, Phrase words) =>
-        Column(sign, Heading(words).OfSize(20).Tinted(Palette.Ink).Wide(80)).Spaced(-2).Sized(112).Backed(RacePictures.Seal, color)
+        Column(sign, Heading(words).OfSize(18).Tinted(Palette.Ink).Wide(80).Configure(text => text.Wraps = true)).Spaced(-2).Sized(112)
+            .Backed(RacePictures.Seal, color)
             .At(Anchor.TopRight, -48, -28).Pivoted(Anchor.Center).Hidden();
 
     /// <summary>The bright bar runs up from where the level stood to where it stands now.</summary>
@@ -119,7 +129,8 @@ static class GameOverLayout
         QuietButton(IconKind.Wrench, Term.garage, input.garageClicked).OnKeys(Key.G, Key.PadNorth),
         Spacer(),
         over.buyButton = MainButton(() => StoreController.instance.buyCustomMode(),
-            Icon(IconKind.LockOpenVariant).Tinted(Palette.Ink), over.buyPriceLabel = Heading("").Tinted(Palette.Ink)).Capped(Key.Enter, Key.PadSouth),
+            Icon(IconKind.LockOpenVariant).Tinted(Palette.Ink), over.buyPriceLabel = Heading("").Tinted(Palette.Ink))
+                .Capped(Key.Enter, Key.PadSouth),
         over.restartButton = MainButton(Term.hudRideAgain, input.restartClicked).Wide(336).Capped(Key.Enter, Key.PadSouth),
         over.nextButton = MainButton(Term.next, input.nextClicked).Wide(336).Capped(Key.Enter, Key.PadSouth)).Spaced(16);
 

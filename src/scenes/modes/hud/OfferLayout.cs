@@ -7,6 +7,7 @@ static class OfferLayout
     {
         var (title, action, balance, seconds) = (Title(""), Heading("").Tinted(Palette.Ink), Label(""), Figure("", 64).Punchy(0.3f));
         var adAction = Heading("").Tinted(Palette.Ink);
+        offer.ticketLabel = Heading("").Tinted(Palette.Ink);
         var fade = new FadeGroup();
         var panel = Panel(
             Group(
@@ -17,7 +18,7 @@ static class OfferLayout
             Column(title, offer.messageLabel = Paragraph("")).Spaced(0).Wide(480),
             Row(
                 QuietButton(Term.hudNoThanks, offer.buttonCancelClicked).OnKeys(Key.Escape, Key.PadEast),
-                offer.skipWithTicketButton = MainButton(offer.buttonContinueWithTicketClicked, action, offer.ticketLabel = Heading("").Tinted(Palette.Ink))
+                offer.skipWithTicketButton = MainButton(offer.buttonContinueWithTicketClicked, action, offer.ticketLabel)
                     .Capped(Key.Enter, Key.PadSouth),
                 offer.skipWithAdButton = MainButton(offer.buttonContinueWithAdClicked, Icon(IconKind.PlayBox).Tinted(Palette.Ink), adAction)
                     .Capped(Key.Enter, Key.PadSouth))
@@ -28,7 +29,8 @@ static class OfferLayout
             title.Phrase = offer.isRace ? Term.hudSkipTitle : Term.hudOfferTitle;
             action.Phrase = adAction.Phrase = offer.isRace ? Term.hudSkipRace : Term.hudRideOn;
             seconds.Content = $"{MathF.Ceiling(MathF.Max(0, offer.timerLeft))}";
-            balance.Phrase = offer.skipWithAdButton.IsActiveSelf ? Term.hudWatchAd : $"{Term.hudYouHave} {DataController.instance.tickets}®";
+            balance.Phrase = offer.skipWithAdButton.IsActiveSelf
+                ? Term.hudWatchAd : $"{Term.hudYouHave} {DataController.instance.tickets}®";
         }));
 
         offer.animator = new Animator(

@@ -13,7 +13,8 @@ static class PoliceLayout
                     Icon(IconKind.AlarmLight, 32).Tinted(Palette.Red),
                     Column(Caption(Term.hudHeat), Bar(police.difficultyFG = BarFill(Palette.Red)).Wide(152)).Spaced(2).Aligned(Anchor.Left),
                     police.difficultyLabel = Figure("0", 44).Wide(44).Punchy()),
-                Chip(police.eliminatedValueLabel = Figure("0").Tinted(Palette.Amber).Punchy(1), Caption(Term.eliminated_police).Tinted(Color.White)),
+                Chip(police.eliminatedValueLabel = Figure("0").Tinted(Palette.Amber).Punchy(1),
+                    Caption(Term.eliminated_police).Tinted(Color.White)),
                 police.police1 = Cars(1, police.police1Value = Figure("", 24)),
                 police.police2 = Cars(2, police.police2Value = Figure("", 24)),
                 police.police3 = Cars(3, police.police3Value = Figure("", 24)))

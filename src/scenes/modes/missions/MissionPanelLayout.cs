@@ -11,7 +11,8 @@ static class MissionPanelLayout
                     panel.iconRocket = Icon(IconKind.RocketLaunch, 40).Tinted(Palette.Amber),
                     panel.iconCheck = Icon(IconKind.CheckCircle, 40).Tinted(Palette.Green),
                     panel.iconFailed = Icon(IconKind.CloseCircle, 40).Tinted(Palette.Red)).Sized(40),
-                Column(number, panel.title = Paragraph("").Aligned(Anchor.Left), Gap(4), Bar(progress).Tall(8)).Spaced(0).Aligned(Anchor.Left).Growing())
+                Column(number, panel.title = Paragraph("").Aligned(Anchor.Left), Gap(4), Bar(progress).Tall(8)).Spaced(0)
+                    .Aligned(Anchor.Left).Growing())
                 .Spaced(16).Padded(new Edges(16, 8, 20, 16)).Wide(400).Backed(Shapes.Rounded, Palette.Ink.WithAlpha(0.72f)),
             Row(
                 panel.statTimeLeft = Counter(IconKind.TimerOutline, Term.seconds, swell: 0.15f),
@@ -22,7 +23,8 @@ static class MissionPanelLayout
             .With(fade, new WhenShown(Number), new EachFrame(_ =>
             {
                 fade.Alpha = GameOverController.isOpen ? 0 : 1;
-                float reached = GameController.gameStatus == GameStatus.STARTING ? 0 : MissionsManager.instance.GetCurrentMission()?.rules.progress ?? 1;
+                float reached = GameController.gameStatus == GameStatus.STARTING
+                    ? 0 : MissionsManager.instance.GetCurrentMission()?.rules.progress ?? 1;
                 progress.FillAmount = Maths.Lerp(progress.FillAmount, reached, 8 * Time.RealDelta);
             }));
         return Group(panel.missionsContainer).Named("mission").With(panel);

@@ -11,7 +11,8 @@ static class MissionsLayout
     static readonly Lazy<Drawing> landscape = new(() =>
     {
         Vector2[] road = [.. Enumerable.Range(0, MissionsManager.instance.GetNumMissions()).Select(PlaceOf)];
-        return new Landscape(new Vector2(MapWidth, MapHeight), [road[0] + new Vector2(-60, -200), .. road], Seed: 100, MapRegion.Village).ToDrawing();
+        return new Landscape(new Vector2(MapWidth, MapHeight), [road[0] + new Vector2(-60, -200), .. road], Seed: 100, MapRegion.Village)
+            .ToDrawing();
     });
 
     public static SceneObject Build(MissionsController menu)
@@ -23,7 +24,8 @@ static class MissionsLayout
         var map = Photo().Sized(MapWidth, MapHeight);
         menu.mapImage = map.With(new WhenShown(() => map.Picture = landscape.Value)).Holding([
             .. menu.racePoints.Select(point => point.line),
-            menu.mapRing = Group(Shape(Shapes.Glow, Palette.Amber).Sized(176), Shape(RacePictures.Ring, Palette.Amber).Sized(80).Pulsing(0.08f))
+            menu.mapRing = Group(Shape(Shapes.Glow, Palette.Amber).Sized(176),
+                Shape(RacePictures.Ring, Palette.Amber).Sized(80).Pulsing(0.08f))
                 .Sized(0).At(Anchor.BottomLeft),
             .. menu.racePoints]);
         menu.mapScroll = new ScrollView(map.Object, horizontal: false, vertical: true).Filling();
@@ -94,7 +96,8 @@ static class MissionsLayout
                 StatRow(Term.prize, menu.infoMissionPrize = Heading("").OfSize(36).Tinted(Palette.Amber), Photo(Pictures.Coin).Sized(32))),
             Group(
                 menu.buttonDone = Row(Icon(IconKind.CheckCircle, 24).Tinted(Palette.Green), Label(Term.done).Tinted(Palette.Green)),
-                menu.buttonLock = Row(Icon(IconKind.Lock, 20).Tinted(Palette.Muted), Label(Term.missionsLocked).OfSize(16).Tinted(Palette.Muted)))
+                menu.buttonLock = Row(Icon(IconKind.Lock, 20).Tinted(Palette.Muted),
+                    Label(Term.missionsLocked).OfSize(16).Tinted(Palette.Muted)))
                 .Tall(24),
             Group(
                 menu.buttonRace = MainButton(menu.OnButtonStartMission, start).Filling().Capped(Key.Enter, Key.PadSouth),

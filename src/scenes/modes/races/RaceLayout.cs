@@ -58,7 +58,8 @@ static class RaceLayout
             race.progressPoint);
         return Column(race.titleLabel = Heading("").OfSize(20), race.racingProgress).Spaced(6).Padded(new Edges(44, 2, 44, 14))
             .Backed(Shapes.Slant, Palette.Ink.WithAlpha(0.62f)).With(new EachFrame(_ =>
-                ridden.FillAmount = race.progressEnd.IsActiveSelf ? race.racerCursors[0].progressPoint.Object.LocalPosition.X / Length : 0));
+                ridden.FillAmount = race.progressEnd.IsActiveSelf
+                    ? race.racerCursors[0].progressPoint.Object.LocalPosition.X / Length : 0));
     }
 
     static SceneObject Bonus(RacingUIController race) => race.bonusContainer = Chip(
@@ -84,7 +85,7 @@ static class RaceLayout
 
     static SceneObject Marker()
     {
-        var marker = new RivalMarker { cursorGroup = new FadeGroup(), rank = Heading("1").OfSize(36).At(Anchor.Top) };
-        return Photo(RacePictures.Marker).Holding(marker.rank).Pivoted(Anchor.Bottom).With(marker, marker.cursorGroup);
+        var marker = new RivalMarker { cursorGroup = new FadeGroup(), rank = Heading("1").OfSize(56).At(Anchor.Top) };
+        return Photo(RacePictures.Marker).Sized(84, 102).Holding(marker.rank).Pivoted(Anchor.Bottom).With(marker, marker.cursorGroup);
     }
 }

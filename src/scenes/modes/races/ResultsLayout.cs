@@ -22,7 +22,8 @@ static class ResultsLayout
     static SceneObject Headline(Phrase words, Color color) =>
         Row(Chequer(Anchor.Left), Figure(words, 80).Tinted(color), Chequer(Anchor.Right)).Spaced(32).Tall(88).Popping();
 
-    static Image Chequer(Vector2 side) => Shape(RacePictures.Chequer, Color.White.WithAlpha(0.7f)).Sized(160, 32).Entering(fromX: (side.X - 0.5f) * 240);
+    static Image Chequer(Vector2 side) =>
+        Shape(RacePictures.Chequer, Color.White.WithAlpha(0.7f)).Sized(160, 32).Entering(fromX: (side.X - 0.5f) * 240);
 
     static RaceResultRow RiderCard(int slot)
     {
@@ -35,7 +36,8 @@ static class ResultsLayout
             Row(card.flag = Photo().Sized(28, 20), card.stars = Photo().Tall(18), card.level = Label("").OfSize(16)).Tall(20),
             Group(
                 card.car = Photo().Sized(144, 128),
-                Column(Caption(Term.versusRating), card.pr = Heading("").OfSize(20)).Spaced(-6).At(Anchor.TopRight, -4)).Sized(CardWidth - 16, 96),
+                Column(Caption(Term.versusRating), card.pr = Heading("").OfSize(20)).Spaced(-6).At(Anchor.TopRight, -4))
+                    .Sized(CardWidth - 16, 96),
             Row(Icon(IconKind.TimerOutline, 22).Tinted(Palette.Muted), card.time = Heading(""))
                 .Sized(CardWidth - 16, 40).Backed(Shapes.Rounded, Palette.Ink),
             card.frame = Shape(Shapes.RoundedOutline, Color.White).Filling(),

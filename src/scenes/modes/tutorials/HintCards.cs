@@ -7,7 +7,8 @@ static class HintCards
 
     /// <summary>It starts hidden, high enough to leave the lanes in view.</summary>
     public static SceneObject Hint(Phrase title, Phrase words, params IEnumerable<Node?> caps) =>
-        Row(Row(caps).Pulsing(), Column(Heading(title).OfSize(32).Tinted(Palette.Amber), Label(words).Aligned(Anchor.Left)).Spaced(-2).Aligned(Anchor.Left))
+        Row(Row(caps).Pulsing(),
+            Column(Heading(title).OfSize(32).Tinted(Palette.Amber), Label(words).Aligned(Anchor.Left)).Spaced(-2).Aligned(Anchor.Left))
             .Spaced(20).Padded(new Edges(36, 8, 40, 14)).Backed(Shapes.Slant, Palette.Ink.WithAlpha(0.88f))
             .At(Anchor.Top, 0, -136).Entering(fromY: 32).Hidden();
 

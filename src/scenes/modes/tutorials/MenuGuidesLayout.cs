@@ -25,7 +25,8 @@ static class MenuGuidesLayout
         trainer.container = Group(
             trainer.background = new Spotlight { Color = Palette.Ink }.Filling(),
             Group().Named("next").With(next),
-            Speech(faceAtRight: true, trainer.label, trainer.touchToContinue).At(Anchor.Bottom, 0, 128).With(trainer.boxGroup = new FadeGroup()),
+            Speech(faceAtRight: true, trainer.label, trainer.touchToContinue).At(Anchor.Bottom, 0, 128)
+                .With(trainer.boxGroup = new FadeGroup()),
             trainer.arrow = Icon(IconKind.ArrowDownBold, 72).Tinted(Palette.Amber).At(Anchor.Center).Pivoted(Anchor.Bottom),
             trainer.eventButton = new Button { FocusPriority = 1, ShowsStates = false }.Named("target").At(Anchor.Center),
             trainer.eventToggle = new Toggle { FocusPriority = 1, ShowsStates = false }.Named("targetToggle").At(Anchor.Center),
@@ -45,7 +46,8 @@ static class MenuGuidesLayout
                 highlight.description = Paragraph(""),
                 Row(
                     QuietButton(Term.back, highlight.hide).OnKeys(Key.Escape, Key.PadEast),
-                    MainButton(Term.open, () => highlight.click(new PointerEvent(highlight.targetPosition, default))).Capped(Key.Enter, Key.PadSouth)),
+                    MainButton(Term.open, () => highlight.click(new PointerEvent(highlight.targetPosition, default)))
+                        .Capped(Key.Enter, Key.PadSouth)),
                 highlight.arrowTLGO = Arrow(IconKind.ArrowTopLeftThick, Anchor.TopLeft),
                 highlight.arrowTRGO = Arrow(IconKind.ArrowTopRightThick, Anchor.TopRight),
                 highlight.arrowBLGO = Arrow(IconKind.ArrowBottomLeftThick, Anchor.BottomLeft),
