@@ -9,9 +9,12 @@ sealed class RideStages : IStages
             new Stage($"ride/view-{view}".ToLowerInvariant(), () => TestGame.Riding(FromOptions() with { Camera = view }).Cruise(9))),
         .. new Stage("ride/nitro", () => TestGame.Riding(FromOptions()).Cruise(12).Hold(Key.LeftShift).Cruise(0.7f)).InEveryShape(),
         new("ride/wheelie", () => TestGame.Riding(FromOptions()).Cruise(6).Hold(Key.Space).Cruise(1.2f)),
-        new("ride/wheelie-behind", () =>
-            TestGame.Riding(FromOptions() with { Camera = CameraMode.BACK }).Cruise(6).Hold(Key.Space).Cruise(1.2f)),
+        new("ride/wheelie-behind", () => Behind().Cruise(6).Hold(Key.Space).Cruise(1.2f)),
         new("ride/lean", () => TestGame.Riding(FromOptions()).Cruise(6).Hold(Key.Left).Wait(0.5f)),
+        new("ride/nitro-behind", () => Behind().Cruise(9).Hold(Key.LeftShift).Cruise(0.7f)),
+        new("ride/crash", () => IntoACar(TestGame.Riding(FromOptions()))),
+        new("ride/crash-behind", () => IntoACar(Behind())),
+        new("ride/two-way", () => TestGame.Riding(FromOptions() with { Lanes = LaneType.Twoway, Time = WeatherType.Night }).Cruise(10)),
         .. from mode in Enum.GetValues<ControlMode>()
            from gas in Enum.GetValues<AccelerationMode>()
            select new Stage($"controls/{mode}-{gas}".ToLowerInvariant(), () =>
@@ -48,6 +51,16 @@ sealed class RideStages : IStages
                     throw new UsageException("An online ride needs an opponent: ./dev scene ghost");
             },
         };
+    }
+
+    static TestGame Behind() => TestGame.Riding(FromOptions() with { Camera = CameraMode.BACK });
+
+    static void IntoACar(TestGame game)
+    {
+        var (bike, traffic) = (GameController.carController, TrafficController.instance);
+        game.Hold(Key.Up).Wait(2.5f);
+        traffic.placeCar(traffic.usableTrafficAI[0], bike.currentLaneIndex, 20);
+        game.WaitUntil(() => bike.carStatus == CarStatus.CRASHED).Wait(Options.Get("after", 0.1f));
     }
 
     enum Weather { Open, Rain, Snow }

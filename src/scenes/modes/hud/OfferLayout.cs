@@ -3,6 +3,9 @@ namespace Nearpass.Scenes;
 /// <summary>The offer to ride on after a crash, or to skip a race.</summary>
 static class OfferLayout
 {
+    /// <summary>The seconds for which the player sees what happened before the offer covers it.</summary>
+    const float CrashInView = 0.55f;
+
     public static SceneObject Build(ExtraLifeUIController offer)
     {
         var (title, action, balance, seconds) = (Title(""), Heading("").Tinted(Palette.Ink), Label(""), Figure("", 64).Punchy(0.3f));
@@ -36,8 +39,8 @@ static class OfferLayout
         offer.animator = new Animator(
             new Clip("extraLifeAppear")
                 .At(0, () => screen.SetActive(fade.TakesInput = true))
-                .Track(0, 0.1f, Ease.Linear, t => fade.Alpha = t)
-                .Track(0, 0.25f, Ease.OutBack, t => panel.Scaled(float.Lerp(0.8f, 1, t))),
+                .Track(CrashInView, CrashInView + 0.15f, Ease.Linear, t => fade.Alpha = t)
+                .Track(CrashInView, CrashInView + 0.25f, Ease.OutBack, t => panel.Scaled(float.Lerp(0.8f, 1, t))),
             new Clip("extraLifeDisappear")
                 .At(0, () => fade.TakesInput = false)
                 .Track(0, 0.15f, Ease.Linear, t => fade.Alpha = 1 - t)
