@@ -86,6 +86,20 @@ public class TrafficTests
     }
 
     [Fact]
+    public void FromTheStartAllTrafficEntersAheadOfABikeAtItsTopSpeed()
+    {
+        using var game = TestGame.Riding().Hold(Key.Up);
+        SetSpeed(Bike.carData.upgradedMaxSpeed);
+        for (int i = 0; i < 600; i++)
+        {
+            var known = Traffic.activeAI.ToArray();
+            Array.ForEach(known, vehicle => vehicle.isColliderEnabled = false);
+            game.Step();
+            Assert.All(Traffic.activeAI.Except(known), vehicle => Assert.Equal(300, vehicle.z - Bike.getPosition().Z, 0.01f));
+        }
+    }
+
+    [Fact]
     public void RivalsLineUpBesideThePlayerAndALostRaceGetsEasier()
     {
         using var game = TestGame.AtStartLine(new()

@@ -7,7 +7,7 @@ public static class ControlPictures
 {
     const int GaugeSegments = 8;
 
-    static readonly Color glass = Palette.Ink.WithAlpha(0.55f);
+    static readonly Color glass = Palette.Ink.WithAlpha(0.68f);
     static readonly Ink rim = Ink.Of(Color.White.WithAlpha(0.45f)).Stroke(1.5f);
 
     public static readonly Drawing Disc = Drawing.Fixed(64, 64, canvas =>

@@ -17,11 +17,10 @@ static class Motions
     }
 
     /// <summary>Takes no input for a moment: the keys that work these buttons were riding the bike an instant ago.</summary>
-    public static T AfterABreath<T>(this T node) where T : Node
+    public static T AfterABreath<T>(this T node, float breath = 0.6f) where T : Node
     {
-        const float Breath = 0.6f;
         var group = new FadeGroup();
-        return node.With(group).SinceShown(seconds => (group.TakesInput, group.Alpha) = (seconds > Breath, seconds / Breath));
+        return node.With(group).SinceShown(seconds => (group.TakesInput, group.Alpha) = (seconds > breath, seconds / breath));
     }
 
     /// <summary>Springs up from nothing when it is shown.</summary>

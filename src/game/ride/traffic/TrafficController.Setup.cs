@@ -49,6 +49,8 @@ public partial class TrafficController
         setDensity(race);
         startTimers();
 
+        // A vehicle's top speed decides whether it enters ahead or behind, so it must be this ride's before the first placement.
+        usableTrafficAI.ForEach(ai => ai.topSpeed = ai.maxSpeed * trafficSpeed);
         usableTrafficAI.Shuffle();
         for (int i = 0; i < FillAttempts && currentSpawnDistance > 0 && usableTrafficAI.Count > 0; i++)
         {

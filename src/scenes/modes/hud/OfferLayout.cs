@@ -25,7 +25,7 @@ static class OfferLayout
                     .Capped(Key.Enter, Key.PadSouth),
                 offer.skipWithAdButton = MainButton(offer.buttonContinueWithAdClicked, Icon(IconKind.PlayBox).Tinted(Palette.Ink), adAction)
                     .Capped(Key.Enter, Key.PadSouth))
-                .Spaced(16).AfterABreath(),
+                .Spaced(16).AfterABreath(CrashInView + 0.35f),
             balance.Tinted(Palette.Muted)).Padded(32).Wide(600);
         var screen = Overlay(panel).With(fade, new EachFrame(_ =>
         {

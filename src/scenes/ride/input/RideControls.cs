@@ -63,7 +63,8 @@ static class RideControls
         _ => Column(
             mode == ControlMode.JOYSTICK && manual ? Legend(Term.gas, KeyCap(Key.Up, JoystickButton.Button3)) : null,
             mode == ControlMode.JOYSTICK ? Legend(Term.brake, KeyCap(Key.Down, JoystickButton.Button1)) : null,
-            Legend(Term.steer, KeyCap(Key.Left, Key.PadLeft), KeyCap(Key.Right, Key.PadRight))).Aligned(Anchor.Left).Spaced(8).ForNewcomers(),
+            Legend(Term.steer, KeyCap(Key.Left, Key.PadLeft), KeyCap(Key.Right, Key.PadRight)))
+            .Aligned(Anchor.Left).Spaced(8).Padded(12, 8).Backed(Shapes.Rounded, Palette.Ink.WithAlpha(0.68f)).ForNewcomers(),
     };
 
     static SceneObject Legend(Phrase name, params Node[] caps) => Row([.. caps, Figure(name, 18)]).Spaced(6);
