@@ -17,7 +17,11 @@ sealed class BikeStages : IStages
         new("bikes/road/grid", () =>
         TestGame.Riding(new RideSetup { Type = GameType.Racing, Race = 24, Bike = "scooter_125" }).Cruise(1.5f)),
         new("bikes/road/low-quality", () => TestGame.Riding(new RideSetup { Bike = "hyper_1500", Quality = 0 }).Cruise(4)),
+        new("bikes/road/low-quality-back", () => TestGame.Riding(new RideSetup { Quality = 0, Camera = CameraMode.BACK }).Cruise(4)),
         new("bikes/road/ghost", ShowGhost),
+        .. new[] { "cruiser_1800", "trail_300", "super_1000" }.Select(model =>
+        new Stage($"bikes/home/{model}", () => AtHome(model).Wait(1))),
+        new("bikes/home/billboard", ShowBillboard),
         new("bikes/portraits", ShowPortraits),
         new("cockpit", ShowCockpit),
     ];
@@ -37,6 +41,22 @@ sealed class BikeStages : IStages
     static SceneObject Rivals() => new("Rivals", RaceTables.ReadRiders().Where(rider => rider.bike is not null).Select((rider, i) =>
         Resources.Load<Template>($"Traffic/{rider.vehicleName}").Build()
             .Find("body")!.Placed(new Vector3(i % 7 * 1.5f, 0, i / 7 * -3.4f))));
+
+    static TestGame AtHome(string model) => TestGame.AtHome(arrange: profile =>
+    {
+        ApplicationController.getCarWithModel(model).isPurchased = true;
+        profile.lastSelectedCarModel = model;
+    });
+
+    static void ShowBillboard()
+    {
+        var game = AtHome("bobber_1200").Click(Term.garage);
+        ApplicationController.instance.syncedData.exitApps =
+            [new ExitApp { name = "Another fine game", image = "game:Decals/flames/decal" }];
+        SyncedData.exitAppsChanged.Raise();
+        GarageCameraController.instance._transform.EulerAngles = new Vector3(5, 215, 0);
+        game.Wait(1);
+    }
 
     static void ShowPortraits()
     {

@@ -133,9 +133,13 @@ public abstract partial class BikeDesign
         b.Cone(MirrorFoot, Vector3.Lerp(MirrorFoot, elbow, 0.3f), 0.012f, 0.008f, 6);
         using (b.At(Mirror, MirrorRotation))
         {
-            var outline = b.Detail < 1 ? [.. MirrorOutline.Where((_, i) => i % 3 == 0)] : MirrorOutline;
+            var outline = b.Detail < 0.5f ? [.. MirrorOutline.Where((_, i) => i % 3 == 0)] : MirrorOutline;
             b.Skin([Ring(1, 0.002f), Ring(1.05f, -0.004f), Ring(1.13f, 0.002f), Ring(1.02f, 0.02f), Ring(0.5f, 0.036f)]);
-            b.Use(Surface.Glossy(0x8FA6BD)).Extrude(outline, 0.001f);
+
+            // Where the mirror shows no picture, the glass hints at sky over road.
+            int glass = b.VertexCount;
+            b.Use(Finish.White).Extrude(outline, 0.001f).Alter(
+                v => v with { Color = Color.Lerp(Color.Hex(0x39424F), Color.Hex(0xB4D4F4), 0.5f + (v.Position.Y - Mirror.Y) * 13) }, glass);
 
             Vector3[] Ring(float scale, float z) => [.. outline.Select(point => new Vector3(point * scale, z))];
         }

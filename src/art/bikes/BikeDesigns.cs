@@ -124,7 +124,7 @@ public static class BikeDesigns
             Front = new(0.305f, 0.125f, 0.072f, 7, 2) { Forked = true }, Rear = new(0.325f, 0.23f, 0.09f, 7) { Forked = true },
             Seat = new(0, 0.79f, -0.22f), Peg = new(0.22f, 0.39f, -0.32f), Reach = new(0.3f, -0.015f, -0.02f),
             Silencers = Silencer.Can(new(0.2f, 0.25f, -0.4f), new(0.25f, 0.48f, -1.02f), 0.07f).Paired,
-            Bulk = 1.15f, Nose = 0.62f, TailLength = 0.86f, TailRise = 0.2f, Accent = Finish.Gold, Winglets = true,
+            Bulk = 1.15f, Nose = 0.62f, TailLength = 0.86f, TailRise = 0.2f, Accent = Finish.Gold, Streamlined = true,
         },
     ];
 

@@ -5,9 +5,9 @@ namespace Nearpass.Art;
 /// <summary>One moving piece of a bike, split by the materials that draw it.</summary>
 sealed class Piece
 {
-    public Piece(string name, Action<MeshBuilder> build)
+    public Piece(string name, Action<MeshBuilder> build, float detail = 1)
     {
-        Whole = MeshBuilder.Mesh(name, b => Unshifted(b, build));
+        Whole = MeshBuilder.Mesh(name, b => Unshifted(b, build), detail);
         Far = MeshBuilder.Mesh(name, b => Unshifted(b, build), detail: 0.36f);
         Painted = Share("Paint", opacity => opacity == 0);
         Bare = Share("Parts", opacity => opacity == 1);
@@ -48,14 +48,15 @@ sealed class BikeMeshes
     /// <summary>The headlight shines away from the bike, which would be a silhouette at night without a little light of its own.</summary>
     public const float NightFill = 0.15f;
 
-    static readonly ConcurrentDictionary<BikeDesign, BikeMeshes> known = [];
+    static readonly ConcurrentDictionary<(BikeDesign Design, bool Plain), BikeMeshes> known = [];
     static readonly Curve ChromeBands = Curve.Smooth((-1, 1), (-0.55f, 0.75f), (-0.1f, 0.4f), (0.4f, 1.1f), (1, 0.9f));
 
-    BikeMeshes(BikeDesign design)
+    BikeMeshes(BikeDesign design, bool plain)
     {
-        Body = new Piece("Body", b => Grounded(b, design.BuildBody));
+        float detail = plain ? 0.58f : 1;
+        Body = new Piece("Body", b => Grounded(b, design.BuildBody), detail);
         Steering = new Piece("Steering", b => Grounded(b, design.BuildSteering));
-        Wheels = [new Piece("Front wheel", design.Front.Build), new Piece("Rear wheel", design.Rear.Build)];
+        Wheels = [new Piece("Front wheel", design.Front.Build, detail), new Piece("Rear wheel", design.Rear.Build, detail)];
         Face = MeshBuilder.Mesh("Face", design.Cluster.BuildFace);
         Print = design.Cluster.PrintFace();
         Mirrors = MeshBuilder.Mesh("Mirrors", b => MirrorGlass(b, design));
@@ -73,7 +74,8 @@ sealed class BikeMeshes
 
     public Mesh Mirrors { get; }
 
-    public static BikeMeshes Of(BikeDesign design) => known.GetOrAdd(design, static design => new BikeMeshes(design));
+    public static BikeMeshes Of(BikeDesign design, bool plain = false) =>
+        known.GetOrAdd((design, plain), static key => new BikeMeshes(key.Design, key.Plain));
 
     static void Grounded(MeshBuilder b, Action<MeshBuilder> build)
     {

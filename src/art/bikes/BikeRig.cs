@@ -25,11 +25,11 @@ public sealed class BikeRig
     readonly Material parts = new("parts", Shaders.Car);
     readonly Material glass = new("glass", Shaders.CarGlass);
 
-    // Everything is first put where it stands on the bike, and keeps that place when it is hung on a joint.
-    public BikeRig(BikeDesign design)
+    /// <param name="plain">Spares triangles on all but the cockpit.</param>
+    public BikeRig(BikeDesign design, bool plain = false)
     {
         Design = design;
-        var meshes = BikeMeshes.Of(design);
+        var meshes = BikeMeshes.Of(design, plain);
         Shadow = ShadowOf(design);
         Root = new SceneObject(design.Model, Shadow);
         Body = Hang(Root, new SceneObject("body").Placed(new Vector3(0, 0, design.RearAxle.Z - PivotSetback)));
@@ -104,6 +104,7 @@ public sealed class BikeRig
 
     internal static SceneObject ShadowOf(BikeDesign design) => Models.Shadow(0.8f, design.Wheelbase + 0.7f, 0.7f);
 
+    // Everything is first put where it stands on the bike, and keeps that place when it is hung on a joint.
     static SceneObject Hang(SceneObject joint, SceneObject part) => part.Configure(_ => part.SetParent(joint, keepWorldPose: true));
 
     static SceneObject Anchor(SceneObject joint, string name, Vector3 position, Quaternion? rotation = null) =>

@@ -68,10 +68,10 @@ abstract class Sporting(string model) : BikeDesign(model)
         }
     }
 
-    protected void SportFork(MeshBuilder b)
+    protected void SportFork(MeshBuilder b, bool spat = false)
     {
         Fork(b, Angular ? Finish.Gold : Finish.Gunmetal, Finish.Chrome, upsideDown: true);
-        Mudguard(b.Use(Finish.Paint), FrontAxle, Front, 48, 135, 0.06f, 0.022f);
+        Mudguard(b.Use(Finish.Paint), FrontAxle, Front, spat ? 22 : 48, spat ? 175 : 135, spat ? 0.15f : 0.06f, 0.022f);
     }
 
     protected Hull Shaped(MeshBuilder b, Section[] sections)

@@ -8,6 +8,9 @@ sealed class Superbike(string model) : Sporting(model)
 
     public bool Winglets { get; init; }
 
+    /// <summary>Has a faired front wheel and a high hump behind the rider.</summary>
+    public bool Streamlined { get; init; }
+
     /// <summary>Of the belly and the flashes on the flanks.</summary>
     public Surface Accent { get; init; } = Finish.White;
 
@@ -34,6 +37,8 @@ sealed class Superbike(string model) : Sporting(model)
         BeamFrame(b, Frame);
         RunningGear(b);
         TankAndTail(b, tankRise: 0.055f);
+        if (Streamlined)
+            Hump(b);
         using (b.At(Head, Quaternion.Identity, new Vector3(Bulk, 1, 1)))
         {
             NoseCone(b);
@@ -43,8 +48,21 @@ sealed class Superbike(string model) : Sporting(model)
 
     protected override void Steering(MeshBuilder b)
     {
-        SportFork(b);
+        SportFork(b, spat: Streamlined);
         ClipOns(b);
+    }
+
+    void Hump(MeshBuilder b)
+    {
+        using var placed = b.At(Seat);
+        var hump = b.Use(Finish.Paint).Pod(
+        [
+            new(0.03f - TailLength, 0.05f, TailRise - 0.03f, TailRise + 0.005f),
+            new(-TailLength * 0.62f, 0.23f, 0.06f, TailRise + 0.08f, 2.6f, 0.6f),
+            new(-0.3f, 0.3f, 0, TailRise + 0.09f, 2.6f, 0.6f),
+            new(-0.2f, 0.24f, 0, TailRise + 0.03f, 2.6f, 0.6f, -0.06f),
+        ], 20);
+        b.Use(Accent).Patch(hump, new(0.02f, 0.92f), new(0.02f, 1), new(1, 1), new(1, 0.92f), 0.006f);
     }
 
     void NoseCone(MeshBuilder b)

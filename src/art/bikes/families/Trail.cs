@@ -154,7 +154,6 @@ sealed class Trail(string model) : BikeDesign(model)
             [new(0.1f, -0.2f, 0.36f), new(0.26f, -0.2f, 0.02f), new(0.19f, -0.22f, -0.38f)],
             [new(0.2f, -0.4f, 0.06f), new(0.24f, -0.42f, -0.06f), new(0.19f, -0.32f, -0.26f)],
         ], Finish.Paint * 0.6f));
-        b.Use(Finish.Cavity).Patch(flank, new(0.25f, 0.3f), new(0.2f, 0.62f), new(0.3f, 0.6f), new(0.42f, 0.3f));
         b.Use(Finish.Alloy).Patch(flank, new(0.72f, 0.1f), new(0.72f, 0.95f), new(1, 0.95f), new(1, 0.05f));
         b.Use(Finish.Paint).Pod(
         [

@@ -46,7 +46,8 @@ public static class Showrooms
         var rig = new SceneObject("Rig", orbit);
 
         // The camera looks back at the bike, so the land is turned round to show its best side, and the sun is moved to light the bike's.
-        var land = Outdoors.Build(AreaLooks.Desert, AreaLooks.Desert.Hours[(int)WeatherType.Evening], camera, from: 76, length: 300)
+        var land = Outdoors.Build(AreaLooks.Desert, AreaLooks.Desert.Hours[(int)WeatherType.Evening], camera, from: 76, length: 300,
+            behind: 0)
             .Placed(new Vector3(0, 0.02f, 20), new Vector3(0, 180, 0));
         foreach (var part in land.Descendants())
             part.Layer = RoadLayer;

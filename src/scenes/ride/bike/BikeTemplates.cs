@@ -24,7 +24,7 @@ static class BikeTemplates
 
     static SceneObject Bike(BikeDesign design)
     {
-        var rig = new BikeRig(design);
+        var rig = new BikeRig(design, plain: Scene.Name == "game" && Graphics.QualityLevel < 2);
         rig.Mirrors.With(new MirrorView { cam = rig.MirrorCamera });
         foreach (var indicator in rig.Indicators)
             indicator.Object.With(Instrument(indicator));
