@@ -8,19 +8,19 @@ sealed class BikeStages : IStages
         .. EveryBike("bikes/front", model => Studio.Show(() => Parked(model, look: 1), yaw: 135, zoom: 1.15f)),
         .. EveryBike("bikes/rear", model => Studio.Show(() => Parked(model, look: 2), yaw: -40, pitch: 18, zoom: 1.15f)),
         .. RiderDesign.All.Select(rider =>
-        new Stage($"bikes/riders/{rider.Name}", () => Studio.Show(() => Seated(rider), yaw: 125, zoom: 1.1f))),
+            new Stage($"bikes/riders/{rider.Name}", () => Studio.Show(() => Seated(rider), yaw: 125, zoom: 1.1f))),
         .. EveryBike("bikes/handlebars", model => Riding(model, CameraMode.HOOD)),
         .. Poses("scooter_125"), .. Poses("super_1000"),
         new("bikes/rivals", () => Studio.Show(Rivals, yaw: 150, pitch: 16, zoom: 1.15f)),
         new("bikes/road/night", () => Riding("cafe_750", CameraMode.HOOD, WeatherType.Night)),
         new("bikes/road/braking", () => Riding("cruiser_650", CameraMode.BACK, WeatherType.Night).Hold(Key.Down).Wait(0.3f)),
         new("bikes/road/grid", () =>
-        TestGame.Riding(new RideSetup { Type = GameType.Racing, Race = 24, Bike = "scooter_125" }).Cruise(1.5f)),
+            TestGame.Riding(new RideSetup { Type = GameType.Racing, Race = 24, Bike = "scooter_125" }).Cruise(1.5f)),
         new("bikes/road/low-quality", () => TestGame.Riding(new RideSetup { Bike = "hyper_1500", Quality = 0 }).Cruise(4)),
         new("bikes/road/low-quality-back", () => TestGame.Riding(new RideSetup { Quality = 0, Camera = CameraMode.BACK }).Cruise(4)),
         new("bikes/road/ghost", ShowGhost),
         .. new[] { "cruiser_1800", "trail_300", "super_1000" }.Select(model =>
-        new Stage($"bikes/home/{model}", () => AtHome(model).Wait(1))),
+            new Stage($"bikes/home/{model}", () => AtHome(model).Wait(1))),
         new("bikes/home/billboard", ShowBillboard),
         new("bikes/portraits", ShowPortraits),
         new("cockpit", ShowCockpit),

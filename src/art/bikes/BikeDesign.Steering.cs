@@ -92,8 +92,8 @@ public abstract partial class BikeDesign
         using (b.At(lens, scale: radius))
         {
             b.Use(shell).Lathe(default, Vector3.UnitZ, [new(0, -1.5f), new(0.5f, -1.32f), new(0.88f, -0.8f), new(1, -0.2f)], 16);
-            b.Use(Finish.Chrome).Lathe(default, Vector3.UnitZ, [new(1, -0.2f), new(1.07f, -0.16f), new(1.04f, 0.02f), new(0.88f, 0.04f)],
-                16);
+            b.Use(Finish.Chrome).Lathe(default, Vector3.UnitZ,
+                [new(1, -0.2f), new(1.07f, -0.16f), new(1.04f, 0.02f), new(0.88f, 0.04f)], 16);
             b.Use(Finish.WarmLamp).Lathe(default, Vector3.UnitZ, [new(0.88f, 0.02f), new(0.6f, 0.15f), new(0.3f, 0.21f), new(0, 0.23f)], 16,
                 paint: (ring, _) => Finish.WarmLamp * (ring == 1 ? 0.82f : 1));
         }

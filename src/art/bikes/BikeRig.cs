@@ -119,8 +119,8 @@ public sealed class BikeRig
         return gauge switch
         {
             Dial dial => Needle.Show(parts).Placed(at with { Z = -0.005f }, new Vector3(0, 0, Dial.Swing)).Scaled(dial.Radius),
-            RevBar bar =>
-            Bar.Show(new Material("bar", Shaders.Unlit) { Color = cluster.Accent }).Placed(at - new Vector3(bar.Size.X / 2, 0, 0))
+            RevBar bar => Bar.Show(new Material("bar", Shaders.Unlit) { Color = cluster.Accent })
+                .Placed(at - new Vector3(bar.Size.X / 2, 0, 0))
                 .Configure(shown => shown.Object.LocalScale = new Vector3(0, bar.Size.Y, 1)),
             _ => new TextMesh(new Material("digits", Shaders.Translucent) { Color = cluster.DigitColor })
             { Typeface = Fonts.Display, Size = ((Digits)gauge).Size, Text = "0" }.Named("Digits").Placed(at),

@@ -4,6 +4,7 @@ namespace Nearpass.Art;
 public sealed class WheelCockpit
 {
     const float WheelRadius = 0.16f;
+    const float HandsFromTop = 74;
 
     static readonly Vector3 Hub = new(0, 1.06f, 0.42f), Binnacle = new(0, 1.2f, 0.66f);
     static readonly Quaternion Facing = Quaternion.Euler(39, 0, 0);
@@ -47,8 +48,8 @@ public sealed class WheelCockpit
     // The wheel's x runs to the driver's left.
     static SceneObject Locator(string name, float side)
     {
-        var onRim = Paths.Direction(90 + side * 58) * WheelRadius;
-        return new SceneObject(name).Placed(new Vector3(onRim, 0), new Vector3(0, 180, -side * 58));
+        var onRim = Paths.Direction(90 + side * HandsFromTop) * WheelRadius;
+        return new SceneObject(name).Placed(new Vector3(onRim, 0), new Vector3(0, 180, -side * HandsFromTop));
     }
 
     static Mesh ArmMesh(float side) => MeshBuilder.Mesh("Arm", b =>

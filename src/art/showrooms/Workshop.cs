@@ -5,7 +5,7 @@ public sealed partial class Workshop
 {
     public static readonly Vector2 BillboardSize = new(2.4f, 1.35f);
 
-    const float Half = 7, Height = 5.4f, PlatformRadius = 1.6f, FloorLevel = -0.07f, SignPlace = 0.4f;
+    const float Half = 7, Height = 5.4f, PlatformRadius = 1.6f, FloorLevel = -0.07f, SignPlace = -0.7f;
 
     static readonly Color Warm = Color.Hex(0xFFC47E), Cool = Color.Hex(0x4FA8FF), Amber = Color.Hex(0xFFB020);
     static readonly float[] LampPlaces = [-4.2f, 0, 4.2f];
@@ -25,7 +25,7 @@ public sealed partial class Workshop
         BillboardText = new TextMesh(new Material("Name", Shaders.Translucent)) { Typeface = Fonts.Display, Size = 0.26f };
         Billboard = BillboardFrame.Show(new Material("Frame", Shaders.Unlit))
             .Holding(BillboardFace, BillboardText.Placed(new Vector3(0, -BillboardSize.Y / 2 - 0.2f, 0)))
-            .Placed(new Vector3(-2, 2, 0.14f - Half), new Vector3(0, 180, 0));
+            .Placed(new Vector3(-1.9f, 2, 0.14f - Half), new Vector3(0, 180, 0));
         Root = new SceneObject("Workshop",
             Room.Show(new Material("Room", Shaders.Unlit)),
             Glows.Show(new Material("Glows", Shaders.Glow)),

@@ -63,8 +63,12 @@ sealed class Cruiser(string model, CruiserKind kind) : BikeDesign(model)
 
     void Tank(MeshBuilder b)
     {
-        var size = kind switch { CruiserKind.Bobber => new Vector3(0.82f, 1, 0.86f), CruiserKind.Tourer =>
-            new Vector3(1.15f, 1.05f, 1.05f), _ => Vector3.One };
+        var size = kind switch
+        {
+            CruiserKind.Bobber => new Vector3(0.82f, 1, 0.86f),
+            CruiserKind.Tourer => new Vector3(1.15f, 1.05f, 1.05f),
+            _ => Vector3.One,
+        };
         using (b.At(Head, Quaternion.Identity, size))
         {
             var tank = Decorated(b, () => b.Pod(

@@ -61,8 +61,12 @@ public sealed record Cluster(Color Face, Color Ink, Color Accent, Surface Bezel,
         b.Use(new Surface(Color.White, Gloss: 0.15f, Glow: 0.8f));
         foreach (var gauge in Gauges)
         {
-            Vector2[] outline = gauge switch { Dial dial => Paths.Circle(dial.Radius, 28), Display display => Outline(display.Size), _ =>
-                [] };
+            Vector2[] outline = gauge switch
+            {
+                Dial dial => Paths.Circle(dial.Radius, 28),
+                Display display => Outline(display.Size),
+                _ => [],
+            };
             b.Polygon([.. outline.Reverse().Select(point => new Vector3(gauge.At + point, gauge is Dial ? 0 : 0.001f))]);
         }
         b.Alter(v => v with { Uv = new Vector2(v.Position.X / Width + 0.5f, v.Position.Y / Height + 0.5f) });

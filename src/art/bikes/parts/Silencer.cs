@@ -16,9 +16,8 @@ public sealed record Silencer(Vector3 From, Vector3 To, float Radius, Surface Su
         float r = Radius, length = Vector3.Distance(From, To);
         Vector2[] profile = IsCan
             ? [new(0.022f, -0.02f), new(r * 0.9f, 0.05f), new(r, length * 0.5f), new(r * 1.04f, length * 0.5f),
-                new(r * 1.04f, length * 0.58f),
-                new(r, length * 0.58f), new(r, length - 0.06f), new(r * 0.6f, length), new(r * 0.42f, length),
-                new(r * 0.4f, length - 0.03f), new(0, length - 0.03f)]
+                new(r * 1.04f, length * 0.58f), new(r, length * 0.58f), new(r, length - 0.06f), new(r * 0.6f, length),
+                new(r * 0.42f, length), new(r * 0.4f, length - 0.03f), new(0, length - 0.03f)]
             : [new(0.022f, -0.02f), new(r * 0.85f, length * 0.3f), new(r, length * 0.85f), new(r * 0.8f, length), new(r * 0.66f, length),
                 new(r * 0.6f, length - 0.04f), new(0, length - 0.04f)];
         b.Lathe(From, To - From, profile, IsCan ? 8 : 12, paint: (ring, _) =>
