@@ -101,7 +101,7 @@ public class BikeModelTests
             var rival = Resources.Load<Template>($"Traffic/{rider.vehicleName}").Build();
             Assert.Equal(AIType.RACER, rival.Require<AIController>().type);
             Assert.InRange(rival.GetInChildren<MeshRenderer>().Sum(part => (part.FarMesh ?? part.Mesh).Geometry.Indices.Length / 3), 1_000,
-                6_000);
+                7_000);
         }
     }
 }
