@@ -21,7 +21,8 @@ public class MissionsMenuTests
         Assert.True(game.Shows(Term.missionsLocked) && !Menu.buttonRace.IsActive);
         game.Click("43");
         Assert.True(game.Shows("Eliminate 4 of the police cars") && Menu.buttonDone.IsActive);
-        game.Click("Start mission 49").WaitForScene("game");
+        game.Click("Start mission 49").Hold(Key.Up).WaitForScene("game").WaitForGo().Step();
+        Assert.True(InputController.isGasPressed, "gas held since the loading screen counts");
         Assert.True(game.Shows("Ride 20 seconds in the oncoming lanes"));
         Assert.Equal((GameType.Missions, LaneType.Twoway), (ApplicationController.currentGameType, ApplicationController.currentLaneType));
     }

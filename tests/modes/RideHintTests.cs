@@ -100,7 +100,8 @@ public class RideHintTests
     public void TheFirstRidesHintsCanBeSkippedAndEndByThemselves(InputDevice? hands)
     {
         using var game = Road.Empty(new RideSetup { Hints = true });
-        game.WaitUntil(() => FirstRide.secondTutorial.IsActive);
+        Assert.True(game.Wait(8).Shows(Term.hintGas));
+        game.Press(Key.Up).WaitUntil(() => FirstRide.secondTutorial.IsActive);
         game.Hands = hands ?? default;
         _ = hands is null ? game.Wait(19) : game.Click(Term.hintSkip);
         Assert.False(gameplayTutorial.isTeaching);

@@ -31,9 +31,9 @@ sealed class ModeStages : IStages
         new("payout/custom", () => GiveUp(new RideSetup { Weather = "rain", Lanes = LaneType.Twoway })),
         new("payout/mission", () => TestGame.Riding(new RideSetup { Type = GameType.Missions }).Cruise(20).Wait(3)),
 
-        new("hints/first-ride-gas", () => TestGame.Riding(race with { Hints = true }).Wait(1.5f)),
+        new("hints/first-ride-gas", () => TestGame.AtStartLine(race with { Hints = true, Bike = "scooter_125" }).Wait(2.5f)),
         new("hints/first-ride-steer", () => TestGame.Riding(race with { Hints = true })
-            .WaitUntil(() => gameplayTutorial.instance.activeThird).Wait(0.5f)),
+            .Hold(Key.Up).WaitUntil(() => gameplayTutorial.instance.activeThird).Wait(0.5f)),
         new("hints/high-speed", () => Hint(TutorialController.displayHighSpeed)),
         new("hints/nitro", () => Hint(TutorialController.displayNitro)),
         new("hints/wheelie", () => Hint(TutorialController.displayfrontLift)),

@@ -15,6 +15,7 @@ public static class Input
     static readonly HashSet<Key> pressed = [];
     static readonly HashSet<Key> released = [];
     static readonly HashSet<Key> consumed = [];
+    static bool allConsumed;
     static float keyAxis;
 
     enum ReportKind { Key, PointerMove, Wheel, Text }
@@ -51,9 +52,9 @@ public static class Input
     /// <summary>Escape or the pad's back button went down.</summary>
     public static bool BackDown => WentDown(Key.Escape) || WentDown(Key.PadEast);
 
-    public static bool IsHeld(Key key) => held.Contains(key) && !consumed.Contains(key);
+    public static bool IsHeld(Key key) => held.Contains(key) && !IsConsumed(key);
 
-    public static bool WentDown(Key key) => pressed.Contains(key) && !consumed.Contains(key);
+    public static bool WentDown(Key key) => pressed.Contains(key) && !IsConsumed(key);
 
     public static bool WentUp(Key key) => released.Contains(key);
 
@@ -64,7 +65,8 @@ public static class Input
             consumed.Add(key);
     }
 
-    public static void ConsumeAll() => consumed.UnionWith(held);
+    /// <summary>Hides every key for this frame only, so that gas held through a loading screen counts once that has gone.</summary>
+    public static void ConsumeAll() => allConsumed = true;
 
     public static void ReportKey(Key key, bool down) => reports.Enqueue(new Report(ReportKind.Key, key, down));
 
@@ -101,7 +103,10 @@ public static class Input
 
         float target = (AnyHeld(Key.Right, Key.D, Key.PadRight) ? 1 : 0) - (AnyHeld(Key.Left, Key.A, Key.PadLeft) ? 1 : 0);
         keyAxis = Maths.MoveTowards(keyAxis * target < 0 ? 0 : keyAxis, target, (target == 0 ? KeyAxisFall : KeyAxisRise) * Time.RealDelta);
+        allConsumed = false;
     }
+
+    static bool IsConsumed(Key key) => allConsumed || consumed.Contains(key);
 
     static bool AnyHeld(Key a, Key b, Key c) => IsHeld(a) || IsHeld(b) || IsHeld(c);
 

@@ -45,7 +45,10 @@ public sealed class FirstRideGuide(gameplayTutorial hints) : Behaviour
     Steps lead()
     {
         hints.firstTutorial.SetActive(true);
-        yield return answerTo(hints.firstTutorial, () => InputController.isGasPressed);
+
+        // This one slows nothing down, and a player who has not found the gas has no use for the others.
+        yield return Wait.Until(() => isUnderWay && InputController.isGasPressed);
+        yield return answerTo(hints.firstTutorial, () => true);
         hints.showSecond();
 
         hints.Run(hints.delayIn2ndTutorial());
