@@ -60,7 +60,7 @@ sealed class RideStages : IStages
         var (bike, traffic) = (GameController.carController, TrafficController.instance);
         game.Hold(Key.Up).Wait(2.5f);
         traffic.placeCar(traffic.usableTrafficAI.MinBy(vehicle => vehicle.maxSpeed)!, bike.currentLaneIndex, 20);
-        game.WaitUntil(() => bike.carStatus == CarStatus.CRASHED).Wait(Options.Get("after", 0.1f));
+        game.WaitUntil(() => bike.carStatus == CarStatus.CRASHED).Wait(0.45f);
     }
 
     enum Weather { Open, Rain, Snow }
