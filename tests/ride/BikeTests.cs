@@ -145,6 +145,48 @@ public class BikeTests
     }
 
     [Fact]
+    public void TheCameraThrownFromAFastBikeNeverSeesTheEndOfTheRoad()
+    {
+        using var game = Empty(new() { Bike = "hyper_1500", Camera = CameraMode.TOP });
+        var road = LevelController.instance;
+        Bike.hasExtraLife = false;
+        Bike.carTransform.Position = new Vector3(0, 0, road.levelLength);
+        SetSpeed(440);
+        game.Step();
+        Bike.MovedTo(7);
+        for (int i = 0; i < 400; i++)
+        {
+            game.Step();
+            Assert.InRange(Camera.Main!.Object.Position.Z, -20, road.laidLength - CameraController.FarClip);
+        }
+        Assert.Equal(CarStatus.CRASHED, Bike.carStatus);
+    }
+
+    [Fact]
+    public void AMissingLayoutOrViewNamesItselfAndTheRideGoesOn()
+    {
+        using var game = Empty();
+        (InputController.instance.controlModeMappings, CameraController.instance.cameraSettings) = ([], []);
+        DataController.instance.controlMode = ControlMode.BUTTONS;
+        game.Press(Key.C).Hold(Key.Up).Wait(1);
+
+        var errors = game.LogLines.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Line);
+        Assert.Collection(errors, line => Assert.Contains("BUTTONS", line), line => Assert.Contains("FRONT", line));
+        Assert.True(Bike.currentSpeed > Bike.baseSpeed && CameraController.instance.currentCameraSettings.mode == CameraMode.HOOD);
+    }
+
+    [Fact]
+    public void TheDashboardFollowsAUnitThatWasChangedWhileItWasHidden()
+    {
+        using var game = Empty(new() { Camera = CameraMode.TOP });
+        DataController.instance.speedUnitKMH = false;
+        game.Press(Key.C).Wait(0.3f);
+        var speedometer = Bike.Object.GetInChildren<Dashboard>()
+            .First(dial => dial is { dashboardType: DashboardType.Speed, indicatorType: IndicatorType.Digital });
+        Assert.Equal($"{MathF.Ceiling(Bike.baseSpeed * 0.6213712f)}", speedometer.indicatorObj.Require<TextMesh>().Text);
+    }
+
+    [Fact]
     public void NoDecalRemovesADecalAndAMirrorWorksWhenSwitchedOnAgain()
     {
         using var game = Empty();

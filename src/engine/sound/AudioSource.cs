@@ -32,6 +32,9 @@ public sealed class AudioSource : Component
         set => field = Maths.Clamp01(value);
     } = 1;
 
+    /// <summary>The source's place in the mix, whatever volume the rules give it.</summary>
+    public float Gain { get; set; } = 1;
+
     /// <summary>The speed of playback: 2 is an octave higher, and 0 is silent.</summary>
     public float Pitch { get; set; } = 1;
 
@@ -122,7 +125,7 @@ public sealed class AudioSource : Component
     /// <summary>For the left and the right ear.</summary>
     Vector2 Gains()
     {
-        float gain = Mute ? 0 : Volume;
+        float gain = Mute ? 0 : Volume * Gain;
         if (MaxDistance is not { } reach || AudioListener.Ears is not { } ears)
             return new Vector2(gain);
         var offset = Object.Position - ears.Position;

@@ -119,5 +119,6 @@ public sealed partial class GameController
         inGameController.hideUI();
         gameOverController.displayGameOverScreen(missionCompleted);
         soundController.fadeOutMusicVolume();
+        soundController.fadeOutCarEngineVolume();
     }
 }

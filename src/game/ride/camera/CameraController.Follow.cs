@@ -78,6 +78,11 @@ public sealed partial class CameraController
             flightHeight = camTransform.Position.Y;
         }
         carPosition.Z += cameraSpeed * Time.Delta;
+
+        // From top speed the flight is longer than the road that is laid past the loop.
+        var road = LevelController.instance;
+        if (carPosition.Z + FarClip > road.laidLength)
+            carPosition.Z -= road.levelLength;
         cameraSpeed = Maths.MoveTowards(cameraSpeed, 0, GlideLoss * Time.Delta);
         return carPosition with { Y = Maths.Clamp(flightHeight, 0.3f, 3), Z = carPosition.Z + animationZOffset - distanceBehind };
     }

@@ -3,6 +3,7 @@ namespace Nearpass.Scenes;
 static class RideSounds
 {
     const int EngineSounds = 6;
+    const float MusicUnderEngine = 0.65f;
 
     public static void Register()
     {
@@ -36,9 +37,26 @@ static class RideSounds
             sound.audioCarNitroStart = Source("nitro start", Sounds.NitroStart),
             sound.audioCarNitroLoop = Source("nitro", Sounds.NitroLoop, loop: true),
             sound.audioCarNitroEnd = Source("nitro end", Sounds.NitroEnd),
-            sound.audioCarBrake = Source("brake", Sounds.Brake),
+            sound.audioCarBrake = Source("brake", Sounds.Brake, loop: true).With(SquealWhenBraking(sound)),
             sound.audioWind = Source("wind", Sounds.Wind, loop: true),
-            sound.audioMusic = Source("music", loop: true));
+            sound.audioMusic = Source("music", loop: true).Configure(music => music.Gain = MusicUnderEngine));
+    }
+
+    static EachFrame SquealWhenBraking(SoundController sound)
+    {
+        const float LeastExcessSpeed = 15;
+        bool squealing = false;
+        return new EachFrame(_ =>
+        {
+            var bike = GameController.carController;
+            bool braking = InputController.isBrakePressed && GameController.isRiding && bike.carStatus != CarStatus.CRASHED
+                && bike.currentSpeed > bike.baseSpeed + LeastExcessSpeed;
+            if (braking && !squealing)
+                sound.startBrakeSound();
+            else if (!braking && squealing)
+                sound.endBrakeSound();
+            squealing = braking;
+        });
     }
 
     static AudioSource Source(string name, AudioClip? clip = null, bool loop = false) =>
