@@ -40,7 +40,7 @@ public static class Shaders
     public static readonly Shader Sky = new("Sky") { Lit = false, Fog = false, TwoSided = true, Backdrop = true };
 
     /// <summary>The same sky behind rain or snow.</summary>
-    public static readonly Shader OvercastSky = Sky with { Name = "OvercastSky", Haze = 0.75f };
+    public static readonly Shader OvercastSky = Sky with { Name = "OvercastSky", Haze = 0.62f };
 
     /// <summary>Clouds and other see-through things in the sky.</summary>
     public static readonly Shader SkyLayer = Sky with { Name = "SkyLayer", Blend = Blend.Alpha };
@@ -57,6 +57,8 @@ public static class Shaders
 
     /// <summary>Light that a lamp throws on the road.</summary>
     public static readonly Shader LightPool = Glow with { Name = "LightPool", Clings = true };
+
+    public static readonly Shader WetGlare = LightPool with { Name = "WetGlare", Puddled = true };
 
     public static readonly Shader Shadow = Translucent with { Name = "Shadow", Clings = true };
 

@@ -30,7 +30,8 @@ sealed class AreaStages : IStages
             game.Step();
         }),
         new("effects/nitro", () => AtSpeed(Behind with { Time = WeatherType.Evening }, 0).Hold(Key.LeftShift).Cruise(0.6f)),
-        new("effects/crash", () => AtSpeed(Behind, 0).Hold(Key.Right).WaitUntil(() => GameController.carController.carStatus == CarStatus.CRASHED, 5).Step(9)),
+        new("effects/crash", () => AtSpeed(Behind with { Type = GameType.Racing }, 0).Hold(Key.Right)
+            .WaitUntil(() => GameController.carController.carStatus == CarStatus.CRASHED, 5).Step(9)),
         new("effects/finish-line", () => Finish(ahead: 22)),
         new("effects/flag", () =>
         {

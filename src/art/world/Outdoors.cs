@@ -6,8 +6,8 @@ namespace Nearpass.Art;
 public static class Outdoors
 {
     const int PostcardLayer = 19;
-    const int PostcardWidth = 640;
-    const int PostcardHeight = 360;
+    const int PostcardWidth = 800;
+    const int PostcardHeight = 500;
     const float PostcardReach = 300;
 
     static readonly ConcurrentDictionary<(string Area, Daylight Daylight, float At), Texture> postcards = [];
@@ -38,13 +38,13 @@ public static class Outdoors
     static Texture Photograph(AreaLook area, Daylight daylight, float at)
     {
         float lights = Graphics.Globals.GetFloat("_Lights");
-        var camera = new Camera { FieldOfView = 46, FarClip = PostcardReach, LayerMask = 1 << PostcardLayer, Enabled = false };
+        var camera = new Camera { FieldOfView = 50, FarClip = PostcardReach, LayerMask = 1 << PostcardLayer, Enabled = false };
         var place = Build(area, daylight, camera, at, PostcardReach, behind: 0, skyWidth: 1024);
         foreach (var part in place.Descendants())
             part.Layer = PostcardLayer;
         Parallel.ForEach(place.GetInChildren<MeshRenderer>(), part => _ = (part.Mesh.Geometry, part.Material.MainTexture?.Image));
 
-        Scene.Add(place.Holding(camera.Placed(new Vector3(1.5f, 3, 0), new Vector3(-6, 0, 0))));
+        Scene.Add(place.Holding(camera.Placed(new Vector3(1.5f, 3, 0), new Vector3(-7, 0, 0))));
         var picture = camera.Snapshot(PostcardWidth, PostcardHeight);
         place.Hidden().Destroy();
         SwitchLights(lights);

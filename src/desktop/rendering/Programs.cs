@@ -22,6 +22,7 @@ enum Features
     Backdrop = 1 << 11,
     Alpha = 1 << 12,
     Additive = 1 << 13,
+    Puddled = 1 << 14,
 }
 
 /// <summary>One program for each set of features in use, so that no surface pays for what it does not show.</summary>
@@ -42,7 +43,7 @@ sealed class Programs(GL gl)
     public static Features FeaturesOf(Engine.Shader shader, bool textured, bool decal, bool fog, bool spot)
     {
         var features = When(textured, Features.Texture) | When(decal, Features.Decal) | When(fog && shader.Fog, Features.Fog)
-            | When(shader.PaintMask, Features.PaintMask) | When(shader.Backdrop, Features.Backdrop)
+            | When(shader.PaintMask, Features.PaintMask) | When(shader.Backdrop, Features.Backdrop) | When(shader.Puddled, Features.Puddled)
             | When(shader.Blend == Blend.Alpha, Features.Alpha) | When(shader.Blend == Blend.Additive, Features.Additive);
         if (!shader.Lit)
             return features;

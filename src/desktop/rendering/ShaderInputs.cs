@@ -13,6 +13,9 @@ struct ViewValues
     /// <summary>The last part of the view's depth, over which fog closes in whatever its density.</summary>
     const float FarFade = 0.35f;
 
+    /// <summary>The share of its density that thickens linear fog.</summary>
+    const float LinearHaze = 0.2f;
+
     /// <summary>The part of the spot light's cone over which it fades out.</summary>
     const float SpotSoftness = 0.8f;
 
@@ -33,7 +36,7 @@ struct ViewValues
         float density = settings.FogDensity, toBaseTwo = 1 / MathF.Log(2);
         FogShape = settings.FogMode switch
         {
-            FogMode.Linear => new Vector4(0, 0, 1, 1 / camera.FarClip),
+            FogMode.Linear => new Vector4(density * LinearHaze * toBaseTwo, 0, 1, 1 / camera.FarClip),
             FogMode.Exponential => new Vector4(density * toBaseTwo, 0, 1 / FarFade, 1 / (FarFade * camera.FarClip)),
             _ => new Vector4(0, density * density * toBaseTwo, 1 / FarFade, 1 / (FarFade * camera.FarClip)),
         };

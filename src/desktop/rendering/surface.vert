@@ -32,8 +32,15 @@ invariant gl_Position;
 void main()
 {
     vec4 place = toWorld * vec4(position, 1.0);
+#ifdef FOG
+    // A tower in full fog would still show against the sky, so whatever nears the far clip sinks to the horizon.
+    float depth = dot(depthPlane, place);
+    place.y -= max(place.y - eye.y, 0.0) * smoothstep(0.76, 1.04, depth * fogShape.w / fogShape.z);
+#endif
 #ifdef BACKDROP
     gl_Position = backdropToClip * place;
+#elif defined(PUDDLED)
+    gl_Position = toClip * vec4(mix(eye.xyz, place.xyz, (eye.y - 0.02) / (eye.y - place.y)), 1.0);
 #else
     gl_Position = toClip * place;
 #endif
@@ -67,7 +74,6 @@ void main()
     vColor = vec4(base.rgb, base.a * opacity);
 
 #ifdef FOG
-    float depth = dot(depthPlane, place);
     vFog = vec2(depth * (1.0 - 0.6 * selfLit), fogShape.z - depth * fogShape.w);
 #endif
 #if defined(TEXTURE) || defined(DECAL)

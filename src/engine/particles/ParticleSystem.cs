@@ -52,6 +52,9 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>Added to every start velocity.</summary>
     public Vector3 Drift { get; init; }
 
+    /// <summary>The velocity, in the world, of whatever throws the particles; they take it with them.</summary>
+    public Vector3 Momentum { get; set; }
+
     /// <summary>The downward acceleration.</summary>
     public float Gravity { get; init; }
 
@@ -141,7 +144,7 @@ public sealed class ParticleSystem : Behaviour
         {
             float cosine = dice.Range(leastCosine, 1), sine = MathF.Sqrt(1 - cosine * cosine), angle = dice.Range(0, MathF.Tau);
             var way = new Vector3(sine * MathF.Cos(angle), sine * MathF.Sin(angle), cosine);
-            var velocity = turn.Rotate(way * StartSpeed * SpeedFactor.Draw() + Drift);
+            var velocity = turn.Rotate(way * StartSpeed * SpeedFactor.Draw() + Drift) + Momentum;
             var place = Vector3.Transform(Box.Min + Box.Size * new Vector3(dice.Value, dice.Value, dice.Value), toWorld);
             float age = dice.Value * step, lifetime = Lifetime.Draw();
             particles[count] = new Particle(place + velocity * age, velocity, Size.Draw(), angle, age / lifetime, lifetime);

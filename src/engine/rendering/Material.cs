@@ -42,6 +42,9 @@ public sealed record Shader(string Name)
     /// <summary>Lies on another surface, and wins where the two are equally far. It is drawn before all else that is see-through.</summary>
     public bool Clings { get; init; }
 
+    /// <summary>Built below y = 0, and drawn on that level where the camera would see it through: a reflection in a wet road.</summary>
+    public bool Puddled { get; init; }
+
     /// <summary>Drawn last, and hidden by nothing.</summary>
     public bool Overlay { get; init; }
 

@@ -25,10 +25,10 @@ static class CityLook
         Street(site);
         site.Put(BusStop, 9.6f, 88);
         site.Put(SpeedLimits[0], 7.9f, 30);
-        Frontage(site, Shops, setback: 14, gap: 1);
+        Frontage(site, Shops, setback: 15, gap: 1);
         Backdrop(site, Towers, 56);
         foreach (int side in Site.Sides)
-            site.Grow(Palms, side * 9.4f, 25, size: 0.85f);
+            site.Row(Palms[side + 1], side * 10, 25, 4 + side * 3);
     });
 
     static readonly Stretch Expressway = new("Expressway", 400, site =>
@@ -95,23 +95,35 @@ static class CityLook
         Route = [Downtown, Boulevard, Expressway, Bridge, Park, Boulevard, Downtown, Expressway, Bridge, Park, Boulevard],
         Shape = (_, _) => 0,
         Cover = (at, _) => Surface.LitAtNight(MathF.Abs(at.X) < 19 ? 0xB4AEA6u : 0x8C8C90, 0.1f) * ((int)(at.Z / 10) % 2 == 0 ? 1 : 0.94f),
-        Asphalt = Color.Hex(0x5C616E),
+        Asphalt = Color.Hex(0x686D7A),
         Dust = Color.Hex(0x70747C),
         Skyline = Skyline.Towers,
         HasGlass = true,
         Viewpoints = [20, 940],
         Hours =
         [
-            Daylight.Day with { Horizon = Color.Hex(0xCCDFEE), Distance = Color.Hex(0x6488B4), Clouds = 0.8f, DiscPlace = new(-9, 24) },
+            Daylight.Day with
+            {
+                Horizon = Color.Hex(0xCCDFEE),
+                Distance = Color.Hex(0x6488B4),
+                Clouds = 0.8f,
+                DiscPlace = new(-9, 24),
+                SunDirection = Vector3.Normalize(new(-0.42f, 0.72f, -0.55f)),
+                Ambient = new(0.66f, 0.71f, 0.8f),
+                Bounce = new(0.7f, 0.69f, 0.68f),
+                Sun = new(0.54f, 0.48f, 0.36f),
+                Shade = Color.Hex(0x0A1838, 0.27f),
+            },
             Daylight.Evening with
             {
-                Zenith = Color.Hex(0x28508E),
-                Sky = Color.Hex(0xE8946C),
+                Zenith = Color.Hex(0x4A409C),
+                Sky = Color.Hex(0xF08870),
                 Horizon = Color.Hex(0xFBAE68),
                 Distance = Color.Hex(0x74507A),
                 DiscPlace = new(5, 13),
-                Sun = new(1.15f, 0.6f, 0.2f),
-                Ambient = new(0.56f, 0.48f, 0.58f),
+                Sun = new(0.95f, 0.54f, 0.2f),
+                Ambient = new(0.62f, 0.54f, 0.66f),
+                Shade = Color.Hex(0x1C1040, 0.24f),
                 LampStrength = 0.7f,
             },
             Daylight.Night with
@@ -124,8 +136,9 @@ static class CityLook
                 CloudShade = Color.Hex(0x5C3E92),
                 DiscPlace = new(-6, 16),
                 Stars = 0.35f,
-                Ambient = new(0.29f, 0.3f, 0.53f),
-                Bounce = new(0.25f, 0.2f, 0.33f),
+                Ambient = new(0.35f, 0.35f, 0.58f),
+                Shade = Color.Hex(0x020418, 0.12f),
+                Bounce = new(0.34f, 0.27f, 0.42f),
             },
         ],
     };
@@ -135,7 +148,7 @@ static class CityLook
     static void Street(Site site)
     {
         site.Lines(KerbWall, Roadway.Edge, y: 0);
-        Lamps(site, StreetLamp, 50);
+        Lamps(site, StreetLamp, 100f / 3);
     }
 
     /// <summary>Buildings wall to wall along both sides.</summary>

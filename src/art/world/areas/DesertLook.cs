@@ -108,7 +108,7 @@ static class DesertLook
         Cover = (at, _) => MathF.Abs(at.X) < 7.8f
             ? Color.Hex(0xC9A478)
             : Color.Lerp(Color.Hex(0xEBBA70), Color.Hex(0xD48C50), Noise.Ramp(0.3f, 0.75f, Noise.Rough(at.X / 30, at.Z / 45))),
-        Asphalt = Color.Hex(0x6E6968),
+        Asphalt = Color.Hex(0x746E68),
         Dust = Color.Hex(0xC4A47C),
         Skyline = Skyline.Mesas,
         Viewpoints = [70, 895],
@@ -139,9 +139,9 @@ static class DesertLook
                 CloudLight = Color.Hex(0x6A2E7C),
                 CloudShade = Color.Hex(0xFF7E62),
                 Clouds = 0.6f,
-                Sun = new(0.98f, 0.48f, 0.22f),
+                Sun = new(0.92f, 0.52f, 0.24f),
                 SunDirection = Vector3.Normalize(new(-0.82f, 0.36f, 0.25f)),
-                Ambient = new(0.53f, 0.41f, 0.62f),
+                Ambient = new(0.56f, 0.46f, 0.66f),
                 Bounce = new(0.52f, 0.32f, 0.42f),
             },
             Daylight.Night with
@@ -152,8 +152,9 @@ static class DesertLook
                 Distance = Color.Hex(0x171A4A),
                 Stars = 2,
                 Clouds = 0.05f,
-                Ambient = new(0.22f, 0.31f, 0.66f),
-                Sun = new(0.15f, 0.23f, 0.42f),
+                Ambient = new(0.27f, 0.33f, 0.64f),
+                Bounce = new(0.25f, 0.25f, 0.5f),
+                Sun = new(0.2f, 0.27f, 0.46f),
             },
         ],
     };

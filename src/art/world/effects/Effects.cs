@@ -45,16 +45,16 @@ public static class Effects
     /// <summary>Sparks all round, with a flash, smoke and splinters.</summary>
     public static ParticleSystem Crash()
     {
-        var sparks = Burst(90, speed: 13, size: (0.035f, 0.07f), lifetime: (0.35f, 0.95f), gravity: 12, drag: 1.4f);
+        var sparks = Burst(130, speed: 11, size: (0.04f, 0.085f), lifetime: (0.35f, 0.95f), gravity: 9, drag: 0.45f);
         var flash = Burst(3, speed: 1, size: (1.6f, 2.4f), lifetime: 0.16f);
-        var smoke = Burst(9, speed: 3, size: (0.7f, 1.2f), lifetime: (0.7f, 1.3f), gravity: -1, drag: 2.5f);
-        var splinters = Burst(26, speed: 7, size: (0.025f, 0.07f), lifetime: (0.6f, 1), gravity: 12);
+        var smoke = Burst(9, speed: 3, size: (0.7f, 1.2f), lifetime: (0.7f, 1.3f), gravity: -1, drag: 0.7f);
+        var splinters = Burst(26, speed: 7, size: (0.025f, 0.07f), lifetime: (0.6f, 1), gravity: 9, drag: 0.4f);
         Color soot = Color.Hex(0x8A8C94, 0.5f), shard = Color.Hex(0xC8DCE8);
         return sparks
             .With(new ParticleRenderer(sparks, Fire(Sprites.Flake))
             {
                 Colors = [Color.Hex(0xFFF6D0), Color.Hex(0xFFC03A), Color.Hex(0xFF7A18), Color.Hex(0xD02A08, 0)],
-                Stretch = 0.05f,
+                Stretch = 0.022f,
                 NearLimit = 0.5f,
             })
             .Holding(
@@ -83,11 +83,10 @@ public static class Effects
         SpeedFactor = (0.25f, 1),
         ConeAngle = 180,
         Box = new Bounds(new(-0.15f, 0.4f, -0.15f), new(0.15f, 0.8f, 0.15f)),
-        Drift = new Vector3(0, 0.25f, 0.3f) * speed,
+        Drift = new Vector3(0, 0.25f, 0.9f) * speed,
         Size = size,
         Lifetime = lifetime,
         Gravity = gravity,
         Drag = drag,
-        IsLocal = true,
     };
 }

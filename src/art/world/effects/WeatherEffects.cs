@@ -17,11 +17,11 @@ public static class WeatherEffects
             PlaysWhenShown = true,
             Capacity = 1000,
             Lifetime = 0.32f,
-            Size = (0.012f, 0.026f),
-            Box = new Bounds(new(-8.5f, 0.5f - Height, -18), new(8.5f, 7.5f - Height, 6)),
-            Drift = new Vector3(-2, -17, 0),
+            Size = (0.014f, 0.034f),
+            Box = new Bounds(new(-8.5f, 1 - Height, -20), new(8.5f, 9 - Height, 0)),
+            Drift = new Vector3(-2, -19, 0),
         };
-        var water = Color.Hex(0xC8DAF4, 0.34f);
+        var water = Color.Hex(0xD4E2F8, 0.42f);
         return rain.With(new ParticleRenderer(rain, new Material("Rain", Shaders.Translucent))
         {
             Colors = [water.WithAlpha(0.1f), water, water, water],
@@ -57,7 +57,7 @@ public static class WeatherEffects
             PlaysWhenShown = true,
             Capacity = 1800,
             Lifetime = 0.6f,
-            Size = (0.05f, 0.11f),
+            Size = (0.06f, 0.13f),
             SpeedFactor = (0.7f, 1),
             ConeAngle = 3,
             Box = new Bounds(new(-9, 0.3f - Height, -16), new(9, 6.5f - Height, 10)),

@@ -7,6 +7,7 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
     const float GroundFloor = 4.6f;
 
     static readonly uint[] Lamps = [0xFFD27A, 0xFFC45C, 0xFFE6B0, 0xBFE6FF];
+    static readonly uint[] Goods = [0x9A3A48, 0x3A5A8C, 0x5A3A30, 0x3A7A60, 0xF4E8D8];
 
     /// <summary>The share of the height of a floor, and of the width of a bay, that is glass.</summary>
     public Vector2 Glazing { get; init; } = new(0.88f, 0.74f);
@@ -70,11 +71,13 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
         {
             float y = (floor + 0.5f) * FloorHeight, busy = m.Dice.Range(0.1f, 0.7f);
             b.Use(Glass * (0.8f + 0.4f * floor / floors + m.Dice.Range(-0.04f, 0.04f))).Panel(new Vector3(0, y, -0.08f), span - 0.1f, pane);
+            if (m.IsNear && Glazing.Y < 0.7f && floor < 5 && yaw == 90)
+                b.Use(Color.Lerp(Wall.Color, Color.White, 0.55f)).Block(0, y - pane / 2 - 0.22f, -0.2f, span, 0.22f, 0.4f);
             var lamp = Color.Hex(m.Dice.Pick(Lamps));
             for (int i = 0; i < bays; i++)
             {
                 if (m.Dice.Chance(busy))
-                    m.Lights.Use(lamp * m.Dice.Range(0.6f, 1)).Panel(new Vector3((i + 0.5f) * bay - span / 2, y, -0.17f), bay * Glazing.X, pane * 0.86f);
+                    Lit(m.Lights, new Vector3((i + 0.5f) * bay - span / 2, y, -0.17f), bay * Glazing.X, pane, lamp * m.Dice.Range(0.75f, 1));
             }
         }
         for (int i = 0; i <= bays; i++)
@@ -87,18 +90,8 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
     void Street(MeshBuilder b, PropModel m)
     {
         float front = -Width / 2;
-        b.Use(Glass * 0.6f).Panel(new Vector3(0, 2, -Length / 2 - 0.06f), Width - 3, 2.8f);
-        m.Lights.Use(0xE8B868).Panel(new Vector3(0, 2, -Length / 2 - 0.14f), Width - 3, 2.8f);
-        for (float z = 2.6f - Length / 2; z < Length / 2 - 2; z += 4.4f)
-        {
-            b.Use(Glass * 0.6f).SidePanel(new Vector3(front - 0.06f, 1.9f, z), 3.6f, 2.8f);
-            m.Lights.Use(m.Dice.Pick(Lamps)).SidePanel(new Vector3(front - 0.14f, 1.9f, z), 3.6f, 2.8f);
-            if (Shop is null)
-                continue;
-            using var awning = b.At(new Vector3(front, 0, z));
-            b.Use(Color.Hex(Accent) * 0.85f).Extrude([new(0, 3.3f), new(0, 4.3f), new(-1.7f, 3.4f), new(-1.7f, 3.1f)], 3.9f);
-        }
-
+        ShopFront(b, m, new Vector3(front, 0, 0), 90, Length);
+        ShopFront(b, m, new Vector3(0, 0, -Length / 2), 0, Width);
         if (Shop is not { } sign)
             return;
         var place = new Vector3(front - 2.2f, 7, 1 - Length / 2);
@@ -107,5 +100,40 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
         m.Halo(place + Vector3.UnitZ * 0.5f, 5.5f, Color.Hex(Accent, 0.8f));
         m.Pool(front - 4, place.Z, 6, Color.Hex(Accent, 0.24f));
         m.Lights.Use(Surface.Glowing(Accent)).Block(0, GroundFloor - 0.1f, 0, Width + 0.4f, 0.16f, Length + 0.4f);
+    }
+
+    void ShopFront(MeshBuilder b, PropModel m, Vector3 foot, float yaw, float span)
+    {
+        using var wall = b.At(foot, new Vector3(0, yaw, 0));
+        using var lights = m.Lights.At(foot, new Vector3(0, yaw, 0));
+        int bays = (int)(span / 4.4f), stripes = m.IsNear ? 5 : 1;
+        for (int bay = 0; bay < bays; bay++)
+        {
+            float x = (bay + 0.5f) * span / bays - span / 2;
+            b.Use(Glass * 0.75f).Panel(new Vector3(x, 2, -0.06f), 3.6f, 2.8f);
+            Lit(m.Lights, new Vector3(x, 2, -0.12f), 3.6f, 2.8f, Color.Hex(m.Dice.Pick(Lamps)));
+
+            // Goods on show, and the bars of the window before them.
+            for (int i = -1; i <= 1; i++)
+            {
+                float tall = m.Dice.Range(0.7f, 1.7f);
+                m.Lights.Use(Color.Hex(m.Dice.Pick(Goods))).Panel(new Vector3(x + i * 1.2f, 0.6f + tall / 2, -0.16f), m.Dice.Range(0.45f, 0.9f), tall);
+            }
+            if (m.IsNear)
+                b.Use(Wall * 0.4f).Panel(new Vector3(x - 0.6f, 2, -0.2f), 0.09f, 2.8f).Panel(new Vector3(x, 2.75f, -0.2f), 3.6f, 0.08f);
+
+            for (int i = 0; Shop is not null && yaw != 0 && i < stripes; i++)
+            {
+                using var stripe = b.At(new Vector3(x - 1.95f + 3.9f * i / stripes, 0, 0), new Vector3(0, 90, 0));
+                b.Use(Surface.Glowing(i % 2 == 0 ? Accent : 0xFFF6E8, 0.45f)).Sweep([new(0, 4.3f), new(1.6f, 3.45f), new(1.6f, 3.1f), new(0, 3.4f)], 3.9f / stripes);
+            }
+        }
+    }
+
+    // A room is brightest under its ceiling.
+    static void Lit(MeshBuilder lights, Vector3 center, float width, float height, Color lamp)
+    {
+        int first = lights.VertexCount;
+        lights.Use(lamp).Panel(center, width, height).Alter(v => v.Uv.Y > 0 ? v : v with { Color = v.Color * new Color(0.8f, 0.62f, 0.62f) }, first);
     }
 }

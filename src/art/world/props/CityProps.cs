@@ -7,7 +7,7 @@ static class CityProps
     public const float WaterLevel = -9;
 
     static readonly Vector2 Punched = new(0.55f, 0.55f);
-    static readonly Surface Pane = Surface.Glossy(0x3A5878, 0.7f);
+    static readonly Surface Pane = Surface.Glossy(0x4A7CB4, 0.9f);
     static readonly uint[] Paints = [0xD8402E, 0x2A78C8, 0xF0B428, 0x2FA070, 0xE8E4DC, 0xE0702A];
 
     public static readonly Prop[] Towers =
@@ -37,9 +37,10 @@ static class CityProps
 
     public static readonly Prop SoundWall = new((b, m) =>
     {
-        Surface[] bands = [Concrete * 0.9f, 0x2F9C9A, 0x58BDB0, Surface.Glossy(0xA8DCE4, 0.6f), Concrete];
+        Surface[] bands = [Concrete * 0.9f, Surface.LitAtNight(0x2FA8B0, 0.2f), Surface.LitAtNight(0x62CCC4, 0.25f), Surface.Glowing(0xA0D8EC, 0.4f), Concrete];
         b.Sweep([new(0, 0), new(0, 1.3f), new(0, 2.4f), new(0, 3.3f), new(-0.7f, 4.7f), new(0.2f, 0)], paint: face => bands[face]);
         m.CastShadow();
+        m.Lights.Use(Surface.Glowing(0x4DE8FF)).Block(-0.05f, 3.26f, 2.5f, 0.1f, 0.07f, 4);
         for (float z = 0; z < Site.Link; z += m.IsNear ? 5 : 10)
             b.Use(0xE8ECEE).Block(-0.08f, 0, z, 0.3f, 3.3f, 0.22f).Beam(new(-0.08f, 3.25f, z), new(-0.8f, 4.8f, z), 0.22f, 0.26f);
     });
@@ -63,7 +64,7 @@ static class CityProps
             m.Lights.Use(0xFFE2A0).Block(x, 6.68f, 0, 0.4f, 0.1f, 9);
             m.Halo(new Vector3(x, 6.5f, -4), 2, Lamplight);
         }
-        m.Pool(0, 0, 7, Lamplight.WithAlpha(0.3f));
+        m.Pool(0, 0, 7, PoolLight.WithAlpha(0.4f));
     });
 
     /// <summary>A glazed walkway over the whole road; it stands at x = 0.</summary>

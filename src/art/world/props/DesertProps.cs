@@ -20,14 +20,14 @@ static class DesertProps
     /// <summary>Spans the whole road; it stands at x = 0.</summary>
     public static readonly Prop RockArch = new((b, m) =>
     {
-        Vector3[][] rings = [.. Paths.Arc(default, 1, -8, 188, 12).Select((way, i) => Paths.Circle(5.6f - 3 * way.Y, 6).Select((around, k) =>
+        Vector3[][] rings = [.. Paths.Arc(default, 1, -8, 188, 12).Select((way, i) => Paths.Circle(6.6f - 4.2f * MathF.Abs(way.Y) + way.X, 7).Select((around, k) =>
         {
-            var rough = around * (0.85f + 0.3f * Noise.Hash(i, k));
-            return new Vector3(way.X * (16.5f + rough.X), way.Y * (19 + rough.X), rough.Y * 1.2f);
+            var rough = around * (0.72f + 0.56f * Noise.Hash(i, k));
+            return new Vector3(way.X * (17.5f + rough.X), way.Y * (15.5f + 3 * way.X + rough.X), rough.Y * 1.5f);
         }).ToArray())];
         for (int i = 0; i < rings.Length - 1; i++)
         {
-            b.Use(Strata[Math.Min(i, rings.Length - 2 - i) + 1]).Skin(rings[i..(i + 2)], caps: false);
+            b.Skin(rings[i..(i + 2)], caps: false, (_, side) => Color.Lerp(Color.Hex(Strata[1]), Color.Hex(Strata[6]), Noise.Hash(i / 2, side)));
             m.CastShadow();
         }
     });

@@ -140,8 +140,8 @@ static class Plants
         {
             float up = (float)tier / tiers, radius = 2.9f * (1 - up * 0.82f), foot = (m.IsNear ? 1.3f : 0.3f) + up * (height - 2);
             float top = MathF.Min(height + 0.6f, foot + height / tiers * 1.75f);
-            Vector2[] bough = snowy ? [new(radius, foot), new(radius * 0.74f, Maths.Lerp(foot, top, 0.25f)), new(0, top)] : [new(radius, foot), new(0, top)];
-            b.Crag(default, bough, sides, 0.1f, m.Seed * 9 + tier, (band, _) => band == 1 ? Snow : needles * (0.9f + up * 0.3f), twisted: false);
+            Vector2[] bough = snowy ? [new(radius, foot), new(radius * 0.68f, Maths.Lerp(foot, top, 0.3f)), new(0, top)] : [new(radius, foot), new(0, top)];
+            b.Crag(default, bough, sides, 0.1f, m.Seed * 9 + tier, (band, _) => band == 1 ? Snow : needles * (0.9f + up * 0.3f), twisted: snowy);
         }
         m.CastShadow();
     }
@@ -167,7 +167,7 @@ static class Plants
             var tip = new Vector3(0, m.Dice.Range(0.45f, 0.8f), 0);
             b.Use(blade * (1.05f + i * 0.07f)).Cone(default, tip, 0.08f, sides: 3, caps: false);
             if (blooms[m.Seed - 1] is { } bloom && i < 3)
-                b.Use(Color.Hex(bloom) * 1.15f).Cone(tip - Vector3.UnitY * 0.06f, tip + Vector3.UnitY * 0.08f, 0.12f, sides: 3, caps: false);
+                b.Use(Color.Hex(bloom) * 1.15f).Cone(tip - Vector3.UnitY * 0.04f, tip + Vector3.UnitY * 0.05f, 0.09f, sides: 4, caps: false);
         }
     }, Reach.HighQualityOnly);
 }

@@ -7,8 +7,11 @@ static class RoadFurniture
 
     public static readonly Surface Steel = Surface.LitAtNight(0xB4BDC8, 0.08f);
     public static readonly Surface DarkSteel = 0x4A5462;
-    public static readonly Surface Concrete = 0xBDBAB2;
+    public static readonly Surface Concrete = Surface.LitAtNight(0xCBC8C0, 0.12f);
     public static readonly Color Lamplight = Color.Hex(0xFFC877);
+
+    /// <summary>Yellower than the lamp, because it is added to a blue night.</summary>
+    public static readonly Color PoolLight = Color.Hex(0xFFB030);
 
     public static readonly Prop GuardRail = new((b, m) =>
     {
@@ -25,7 +28,7 @@ static class RoadFurniture
     public static readonly Prop KerbWall = new((b, m) =>
     {
         Vector2[] profile = [new(-0.2f, 0), new(-0.03f, 0.3f), new(0.04f, 0.82f), new(0.26f, 0.82f), new(0.4f, 0)];
-        b.Use(Concrete).Sweep(profile, Site.Link - 0.12f, face => face == 0 ? Concrete * 0.8f : Concrete);
+        b.Use(Concrete).Sweep(profile, Site.Link - 0.06f, face => face == 0 ? Concrete * 0.8f : Concrete);
         m.CastShadow();
         b.Use(Surface.LitAtNight(0xF7BE2A, 0.7f)).SidePanel(new Vector3(-0.04f, 0.62f, 1), 1.6f, 0.2f);
         b.Use(0x30343C).SidePanel(new Vector3(-0.04f, 0.62f, 2.6f), 1.6f, 0.2f);
@@ -46,8 +49,8 @@ static class RoadFurniture
         b.Use(Steel).Block(-3, 8.5f, 0, 1.1f, 0.16f, 0.42f);
         m.CastShadow();
         m.Lights.Use(0xFFF3D2).Block(-3.05f, 8.36f, 0, 0.85f, 0.14f, 0.34f);
-        m.Halo(new Vector3(-3.05f, 8.4f, -0.4f), 2.6f, Lamplight);
-        m.Pool(-3.8f, 0, 6.2f, Lamplight.WithAlpha(0.3f));
+        m.Halo(new Vector3(-3.05f, 8.35f, -0.4f), 3, Lamplight);
+        m.Pool(-3.8f, 0, 6.2f, PoolLight.WithAlpha(0.4f));
     });
 
     public static readonly Prop Lantern = new((b, m) =>
@@ -57,7 +60,7 @@ static class RoadFurniture
         b.Use(Surface.LitAtNight(0xFFE7B0, 1.5f)).Cone(new(0, 4.1f, 0), new(0, 4.68f, 0), 0.17f, 0.31f, sides: 4, caps: false);
         m.CastShadow();
         m.Halo(new Vector3(0, 4.4f, -0.4f), 2.1f, Lamplight);
-        m.Pool(-1.8f, 0, 5.4f, Lamplight.WithAlpha(0.28f));
+        m.Pool(-1.8f, 0, 5.4f, PoolLight.WithAlpha(0.36f));
     });
 
     /// <summary>With its wires to the next pole.</summary>

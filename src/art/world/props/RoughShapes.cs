@@ -85,6 +85,9 @@ static class RoughShapes
         public MeshBuilder Glare(Vector3 center, Vector3 across, Vector3 along, Color color) =>
             b.Fade(center, across, along, color, 10, [(0.16f, 0.55f), (0.42f, 0.14f), (1, 0)]);
 
+        public MeshBuilder Streak(Vector3 center, float halfWidth, float halfHeight, Color color) =>
+            b.Fade(center, Vector3.UnitX * halfWidth, Vector3.UnitY * halfHeight, color, 8, [(0.45f, 0.5f), (1, 0)]);
+
         public MeshBuilder Pool(Vector3 center, float radius, Color color) =>
             b.Fade(center, Vector3.UnitX * radius, Vector3.UnitZ * radius * 1.7f, color, 10, [(0.35f, 0.7f), (0.7f, 0.2f), (1, 0)]);
 

@@ -41,7 +41,7 @@ static class WinterProps
     /// <summary>A link of the roof that keeps avalanches off the road; it stands at x = 0 and is open to the left.</summary>
     public static readonly Prop Gallery = new((b, m) =>
     {
-        var concrete = Surface.LitAtNight(0xB8B0A4, 0.35f);
+        var concrete = new Surface(Color.Hex(0xD2BC98), Glow: 0.15f, NightGlow: 0.4f);
         b.Use(concrete * 0.9f).Block(0.4f, 6.6f, 5, 17.4f, 0.9f, Site.Link).Block(8.2f, 0, 5, 1.4f, 6.6f, Site.Link);
         m.CastShadow();
         using (b.At(new Vector3(0, 0, 5)))
@@ -52,10 +52,13 @@ static class WinterProps
             b.Use(concrete).Block(-7.7f, 0, z, 0.7f, 6.6f, 0.8f).Block(0, 6.1f, z, 15.4f, 0.5f, 0.6f).Block(7.4f, 0, z, 0.4f, 6.1f, 0.6f);
             b.Use(Surface.LitAtNight(0xF7BE2A, 0.6f)).Block(-7.7f, 0.9f, z, 0.74f, 0.6f, 0.84f);
         }
+        b.Use(Surface.Glowing(0xF4F0E6, 0.6f)).SidePanel(new Vector3(7.46f, 1.5f, 5), Site.Link, 3);
+        b.Use(Surface.Glowing(0xE0482E, 0.7f)).SidePanel(new Vector3(7.42f, 2.7f, 5), Site.Link, 0.5f);
+        b.Use(Surface.Glowing(0x3CE070)).Block(7.05f, 3.4f, 0.4f, 0.5f, 0.3f, 0.1f);
         b.Use(Surface.Glowing(0xFFD08A, 1.4f)).Mirrored(() => b.Block(3, 6, 2.9f, 0.35f, 0.14f, 1.8f));
         m.Halo(new Vector3(-3, 5.9f, 1.8f), 1.1f, Lamplight);
         m.Halo(new Vector3(3, 5.9f, 1.8f), 1.1f, Lamplight);
-        m.Pool(0, 3, 5.6f, Lamplight.WithAlpha(0.17f));
+        m.Pool(0, 3, 5.6f, PoolLight.WithAlpha(0.26f));
     });
 
     /// <summary>A link of a steel bridge; it stands at x = 0.</summary>
@@ -119,7 +122,7 @@ static class WinterProps
             float x = i * (width / 2 + 1) / 4;
             Bulb(b, m, new Vector3(x, house.Ridge - MathF.Abs(x) * house.Pitch - 0.15f, -length / 2 - 1.25f), 0);
         }
-        m.Pool(-width / 2, -length / 2, 6, House.WindowLight.WithAlpha(0.2f));
+        m.Pool(-width / 2, -length / 2, 6, PoolLight.WithAlpha(0.3f));
     }, seed: floors);
 
     static void Bulb(MeshBuilder b, PropModel m, Vector3 place, int index)

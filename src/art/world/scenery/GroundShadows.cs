@@ -24,6 +24,9 @@ static class GroundShadows
             .Select(corner => (Point: corner.Key, Outwards: Vector2.Normalize(corner.Aggregate(Vector2.Add))))
             .ToArray();
 
+        // A flat shadow cannot follow a slope down to the road. One that reaches the road lies at its level, under the slope.
+        bool reachesRoad = fallen.Any(point => point.X * MathF.Sign(points[0].X) < Roadway.HalfWidth + 2);
+        float ceiling = reachesRoad ? 0 : foot + 0.3f;
         int first = b.VertexCount;
         foreach (var (point, outwards) in outline)
         {
@@ -41,11 +44,11 @@ static class GroundShadows
 
         Vertex OnGround(Vector2 point, Color color)
         {
-            // Beside a bridge there is nothing to fall on, and a flat shadow cannot follow a steep hill.
+            // Beside a bridge there is nothing to fall on.
             float height = land.HeightAt(point.X, point.Y);
             if (height < -0.5f)
                 (point.X, height) = (MathF.CopySign(Roadway.HalfWidth, point.X), 0);
-            return new Vertex(new Vector3(point.X, MathF.Min(height, foot + 0.3f) + Lift, point.Y), Vector3.UnitY, color);
+            return new Vertex(new Vector3(point.X, MathF.Min(height, ceiling) + Lift, point.Y), Vector3.UnitY, color);
         }
     }
 }

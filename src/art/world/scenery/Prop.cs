@@ -52,7 +52,7 @@ public sealed class PropModel
     /// <summary>Takes what shines only after the day: windows, neon, bulbs.</summary>
     public MeshBuilder Lights { get; } = new() { Crease = 0 };
 
-    internal Geometry Body { get; }
+    public Geometry Body { get; }
 
     internal Geometry LitWindows { get; }
 

@@ -27,7 +27,7 @@ public static class Roadway
 
     static Roadway() => (Grain.Repeats, Grain.Anisotropy) = (true, 8);
 
-    public static Material Material() => new("Road", Shaders.Road) { MainTexture = Grain };
+    public static Material Material(bool wet) => new("Road", wet ? Shaders.WetRoad : Shaders.Road) { MainTexture = Grain };
 
     public static Mesh Asphalt(AreaLook area, float length) => MeshBuilder.Mesh("Asphalt", b =>
     {
@@ -65,6 +65,24 @@ public static class Roadway
             void Paint(Surface paint, float x, float width, float length) => b.Use(paint).Floor(new Vector3(x, 0.004f, z + length / 2), width, length);
         }
     });
+
+    /// <summary>Adds the repairs, joints and skid marks of one section to a mesh of shadows.</summary>
+    internal static void Scars(MeshBuilder b, float start, Dice dice)
+    {
+        Vector3 Somewhere(float x) => new(x, 0.008f, start + dice.Range(12f, Stretch.SectionLength - 12));
+        float Lane() => (dice.Range(0, 4) - 1.5f) * LaneLine;
+
+        b.Use(Color.White.WithAlpha(0.6f)).Floor(Somewhere(0), 2 * HalfWidth, 0.3f);
+        for (int i = 0; i < 2; i++)
+            b.Use(Color.White.WithAlpha(dice.Range(0.2f, 0.4f))).Floor(Somewhere(Lane()), dice.Range(1.3f, 2.5f), dice.Range(5f, 14));
+
+        var (skid, swerve) = (Somewhere(Lane()), dice.Range(-0.012f, 0.012f));
+        foreach (float wheel in (float[])[-0.75f, 0.75f])
+        {
+            Vector3[] Across(int step) => [.. Site.Sides.Select(side => skid + new Vector3(wheel + side * 0.1f + swerve * step * step * 4, 0, step * 3))];
+            b.Sheet([.. Enumerable.Range(-3, 7).Select(Across)], (step, _) => Color.White.WithAlpha(0.2f + 0.12f * step));
+        }
+    }
 
     static void PaintGrain(SKCanvas canvas)
     {

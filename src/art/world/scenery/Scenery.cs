@@ -3,7 +3,7 @@ namespace Nearpass.Art;
 /// <summary>
 /// An area at one time of day, as scene objects. Its meshes are large, so they belong to this object and go when it goes.
 /// </summary>
-public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay)
+public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay, bool wet = false)
 {
     const float DetailDistance = 130;
     const float TrimmingDistance = 70;
@@ -18,8 +18,9 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay)
     readonly Material windows = new("Windows", Shaders.Unlit);
     readonly Material halos = new("Halos", Shaders.Glow) { Color = Color.White * daylight.LampStrength };
     readonly Material pools = new("Pools", Shaders.LightPool) { Color = Color.White * (daylight.LampStrength * daylight.LampStrength) };
+    readonly Material reflections = new("Reflections", Shaders.WetGlare) { Color = Color.White * daylight.LampStrength };
 
-    public Material Road { get; } = Roadway.Material();
+    public Material Road { get; } = Roadway.Material(wet);
 
     public Material Shadows { get; } = new("Shadows", Shaders.Shadow) { Color = daylight.Shade, Queue = -20 };
 
@@ -60,6 +61,7 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay)
         AfterDark(section.Windows, windows),
         AfterDark(section.Halos, halos),
         AfterDark(section.Pools, pools),
+        wet ? AfterDark(section.Reflections, reflections) : null,
     }.OfType<MeshRenderer>();
 
     SectionMeshes[] SectionsOf(Stretch stretch)

@@ -49,6 +49,19 @@ sealed class SectionMeshes(Lazy<Site> site, int section, Daylight daylight)
         }
     });
 
+    /// <summary>Each lamp near the road, upside down and drawn out as a wet road draws it.</summary>
+    public Mesh Reflections { get; } = MeshBuilder.Mesh("Wet glow", b =>
+    {
+        foreach (var one in site.Value.In(section).Where(one => one.DistanceFromRoad < RoadsideWidth / 2))
+        {
+            foreach (var halo in one.Prop.Far.Halos)
+            {
+                var lamp = Vector3.Transform(halo.Center, one.Pose);
+                b.Streak(lamp with { Y = lamp.Y * -0.62f }, halo.Radius * 0.36f, lamp.Y * 0.6f, halo.Color.WithAlpha(halo.Color.A * 0.55f));
+            }
+        }
+    });
+
     public Mesh Pools { get; } = Merged("Lamp glow", site, section, (b, one) =>
     {
         foreach (var pool in one.Prop.Far.Pools)
@@ -57,6 +70,7 @@ sealed class SectionMeshes(Lazy<Site> site, int section, Daylight daylight)
 
     public Mesh Shadows { get; } = MeshBuilder.Mesh("Shadows", b =>
     {
+        Roadway.Scars(b, section * Stretch.SectionLength, new Dice(section + (int)site.Value.Length));
         foreach (var one in site.Value.In(section).Where(one => one.DistanceFromRoad < GroundShadows.Reach))
         {
             foreach (var caster in one.Prop.Near.Casters)

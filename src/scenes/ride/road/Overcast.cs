@@ -1,9 +1,11 @@
 namespace Nearpass.Scenes;
 
 /// <summary>Takes the sun out of an area in which it rains or snows, which the rules show by putting out the sky light.</summary>
-sealed class Overcast(LevelController level, Scenery scenery) : Behaviour
+sealed class Overcast(LevelController level, Scenery scenery, bool raining) : Behaviour
 {
     const float SunLeft = 0.4f;
+
+    static readonly Color RainCloud = new(0.72f, 0.74f, 0.8f);
 
     protected override void Start()
     {
@@ -11,18 +13,15 @@ sealed class Overcast(LevelController level, Scenery scenery) : Behaviour
             return;
 
         var air = RenderSettings.Current;
-        bool raining = Scene.FindAll<RainController>().Any();
-        air.AmbientLight = Color.Lerp(air.AmbientLight, air.SunColor, 0.15f) * (raining ? 1.05f : 1.18f);
-        air.SunColor *= SunLeft;
+        air.AmbientLight = Color.Lerp(air.AmbientLight, air.SunColor, 0.15f) * (raining ? 1.12f : 1.18f);
+        air.SunColor = Color.Lerp(air.SunColor, air.AmbientLight, 0.3f) * SunLeft;
         scenery.Shadows.Set("_Alpha", SunLeft);
-        if (!raining)
+        if (!raining || level.currentWeatherData.weatherType == WeatherType.Night)
             return;
 
         // The sky is dimmed exactly as the fog is, so that the two still meet.
-        var clear = air.FogColor;
-        air.FogColor = Color.Lerp(clear, new Color(0.9f, 1, 1.15f) * ((clear.R + clear.G + clear.B) / 3), 0.5f) * 0.72f;
+        air.FogColor *= RainCloud;
+        CameraController.instance.skyboxGO.Require<Renderer>().Material.Color = RainCloud;
         air.Reflection = air.Reflection with { Zenith = Color.Lerp(air.Reflection.Zenith, air.FogColor, 0.7f), Horizon = air.FogColor };
-        CameraController.instance.skyboxGO.Require<Renderer>().Material.Color =
-            new Color(air.FogColor.R / clear.R, air.FogColor.G / clear.G, air.FogColor.B / clear.B);
     }
 }

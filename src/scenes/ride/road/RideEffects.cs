@@ -8,7 +8,7 @@ static class RideEffects
 
     public static void Register()
     {
-        Resources.RegisterTemplate("Particles/crashParticle", Effects.Crash);
+        Resources.RegisterTemplate("Particles/crashParticle", Crash);
         Resources.RegisterTemplate("Effects/muzzle", Effects.MuzzleFlash);
         Resources.RegisterTemplate("Effects/exhaust", () => Effects.NitroFlame().Configure(fire => fire.With(new ExhaustController { fire = fire })));
         Resources.RegisterTemplate("Effects/Snow", () => Falling(WeatherEffects.Snow()).With(new SnowController()));
@@ -25,6 +25,18 @@ static class RideEffects
         return new SceneObject("Sky and flag", camera.skyboxGO = SkyDome.Show(), ride.flagCamera = FlagView(ride));
     }
 
+    // The camera glides on after a crash, so sparks that stayed at the spot would never be seen.
+    static ParticleSystem Crash()
+    {
+        var crash = Effects.Crash();
+        ParticleSystem[] systems = [.. crash.Object.GetInChildren<ParticleSystem>()];
+        return crash.With(new EachFrame(_ =>
+        {
+            foreach (var system in systems)
+                system.Momentum = Vector3.UnitZ * (GameController.carController.currentSpeed * CarController.speedFactor);
+        }));
+    }
+
     static ParticleSystem Falling(ParticleSystem weather) => weather.With(new ParticleSortingLayer { renderQueue = WeatherQueue });
 
     static ParticleSystem Rain()
@@ -39,7 +51,7 @@ static class RideEffects
     /// <summary>A flag that swings in from the left over the ride's picture, is waved, and goes.</summary>
     static SceneObject FlagView(GameController ride)
     {
-        var flag = Finishing.Flag().Placed(new Vector3(-1.5f, -1.05f, 2));
+        var flag = Finishing.Flag().Placed(new Vector3(-1.75f, -1.25f, 2));
         flag.Object.Layer = FlagLayer;
         var waving = new Clip("flagAnimation").Track(
             Curve.Smooth((0, 110), (0.4f, -28), (0.85f, 2), (1.3f, -28), (1.75f, 2), (2.2f, -28), (2.9f, 150)),

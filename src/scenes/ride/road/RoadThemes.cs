@@ -26,7 +26,8 @@ public static class RoadThemes
     static LevelController Build(AreaLook area)
     {
         var hour = ApplicationController.currentWeatherType;
-        var scenery = new Scenery(area, area.Hours[(int)hour], twoWay: ApplicationController.currentLaneType == LaneType.Twoway);
+        bool twoWay = ApplicationController.currentLaneType == LaneType.Twoway, raining = Scene.FindAll<RainController>().Any();
+        var scenery = new Scenery(area, area.Hours[(int)hour], twoWay, wet: raining);
         Stretch[][] tiles = [area.Route[..AreaLook.OpeningStretches], .. area.Route[AreaLook.OpeningStretches..].Chunk(1)];
         var level = new LevelController
         {
@@ -35,7 +36,7 @@ public static class RoadThemes
             weatherDatas = [.. Enum.GetValues<WeatherType>().Select(type => Weather(area, type))],
         };
         return level.Named(area.Name)
-            .With(new Overcast(level, scenery))
+            .With(new Overcast(level, scenery, raining))
             .Holding(tiles.Select((stretches, i) => new Template(() => Tile(scenery, stretches, next: (i + 1) % tiles.Length)).Build()))
             .Holding(level.weatherDatas.Select(weather => weather.skyLight))
             .Holding(area.Train is { } run ? Railway(scenery, run, area.StartOf(run.Track)) : null);
