@@ -12,6 +12,13 @@ public static class Outdoors
 
     static readonly ConcurrentDictionary<(string Area, Daylight Daylight, float At), Texture> postcards = [];
 
+    // Postcards are asked for long before they are shown, which leaves time for the slowest part of taking them.
+    static readonly Lazy<Task> propsModelled = new(() => Task.Run(() =>
+    {
+        foreach (var area in AreaLooks.All)
+            Array.ForEach(area.Route, stretch => Site.Of(area, stretch).Value.ModelProps());
+    }));
+
     /// <summary>
     /// The road along z with its scenery and sky. The camera takes the light of the hour, and must stay within 400 m of the object.
     /// </summary>
@@ -31,9 +38,13 @@ public static class Outdoors
     }
 
     /// <summary>A picture from a point of the area's route. It is taken when it is first drawn, and kept.</summary>
-    public static Texture Postcard(AreaLook area, Daylight daylight, float at) => Graphics.Device is null
-        ? Texture.Blank(PostcardWidth, PostcardHeight)
-        : postcards.GetOrAdd((area.Name, daylight, at), _ => new Texture(PostcardWidth, PostcardHeight, () => Photograph(area, daylight, at).Image));
+    public static Texture Postcard(AreaLook area, Daylight daylight, float at)
+    {
+        if (Graphics.Device is null)
+            return Texture.Blank(PostcardWidth, PostcardHeight);
+        _ = propsModelled.Value;
+        return postcards.GetOrAdd((area.Name, daylight, at), _ => new(PostcardWidth, PostcardHeight, () => Photograph(area, daylight, at).Image));
+    }
 
     static Texture Photograph(AreaLook area, Daylight daylight, float at)
     {

@@ -131,7 +131,7 @@ static class Plants
 
     static void Fir(MeshBuilder b, PropModel m, Surface needles, bool snowy)
     {
-        int tiers = m.IsNear ? 5 : 3, sides = m.IsNear ? 7 : 5;
+        int tiers = m.IsNear ? 5 : 3, sides = m.IsNear ? 7 : snowy ? 4 : 5;
         float height = 9.5f + m.Seed;
         needles *= 0.88f + m.Seed * 0.07f;
         if (m.IsNear)

@@ -82,8 +82,9 @@ static class RoughShapes
         }
 
         /// <summary>A glow with a hot core, for a mesh that is drawn additively.</summary>
-        public MeshBuilder Glare(Vector3 center, Vector3 across, Vector3 along, Color color) =>
-            b.Fade(center, across, along, color, 10, [(0.16f, 0.55f), (0.42f, 0.14f), (1, 0)]);
+        public MeshBuilder Glare(Vector3 center, Vector3 across, Vector3 along, Color color) => across.Length() < 1.2f
+            ? b.Fade(center, across, along, color, 6, [(0.3f, 0.25f), (1, 0)])
+            : b.Fade(center, across, along, color, 10, [(0.16f, 0.55f), (0.42f, 0.14f), (1, 0)]);
 
         public MeshBuilder Streak(Vector3 center, float halfWidth, float halfHeight, Color color) =>
             b.Fade(center, Vector3.UnitX * halfWidth, Vector3.UnitY * halfHeight, color, 8, [(0.45f, 0.5f), (1, 0)]);

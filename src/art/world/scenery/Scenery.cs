@@ -68,7 +68,7 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay, bool 
     {
         if (sections.TryGetValue(stretch, out var known))
             return known;
-        var site = new Lazy<Site>(() => new Site(area, stretch));
+        var site = Site.Of(area, stretch);
         return sections[stretch] = [.. stretch.Sections.Select(section => new SectionMeshes(site, section.Index, daylight))];
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Nearpass.Art;
 
 /// <summary>The plan of a stretch: which prop stands where. Whatever is put left of the road is mirrored.</summary>
@@ -8,10 +10,12 @@ public sealed class Site
 
     public static readonly int[] Sides = [-1, 1];
 
+    static readonly ConcurrentDictionary<Stretch, Lazy<Site>> planned = [];
+
     readonly List<Placed> placed = [];
     readonly List<Rect> taken = [];
 
-    public Site(AreaLook area, Stretch stretch)
+    Site(AreaLook area, Stretch stretch)
     {
         (Land, Length, Dice) = (new Land(area, stretch), stretch.Length, Noise.DiceFor(stretch.Name));
         stretch.Plant(this);
@@ -22,6 +26,12 @@ public sealed class Site
     public float Length { get; }
 
     public Dice Dice { get; }
+
+    /// <summary>Each stretch is planned once, when first needed.</summary>
+    public static Lazy<Site> Of(AreaLook area, Stretch stretch) => planned.GetOrAdd(stretch, _ => new Lazy<Site>(() => new Site(area, stretch)));
+
+    /// <summary>Models every prop now, so that nobody waits for them later.</summary>
+    public void ModelProps() => placed.ForEach(one => _ = (one.Prop.Near, one.Prop.Far));
 
     /// <summary>The props of one section.</summary>
     internal IEnumerable<Placed> In(int section) =>
