@@ -14,11 +14,13 @@ public sealed class SceneryTests
         var loop = area.Route.SelectMany(stretch => stretch.Sections).ToArray();
         var parts = loop.Select(section => scenery.Tile(section).Root.GetInChildren<MeshRenderer>().ToArray()).ToArray();
 
-        foreach (var (section, part) in loop.Zip(parts).DistinctBy(pair => pair.First).SelectMany(pair => pair.Second.Select(part => (pair.First, part))))
+        var distinct = loop.Zip(parts).DistinctBy(pair => pair.First);
+        foreach (var (section, part) in distinct.SelectMany(pair => pair.Second, (pair, part) => (pair.First, part)))
         {
             var points = part.Mesh.Geometry.Vertices.Concat(part.FarMesh?.Geometry.Vertices ?? []).Select(vertex => vertex.Position);
             Assert.DoesNotContain(points, point => !float.IsFinite(point.LengthSquared()));
-            bool inTheWay = part.Material.Shader.Blend == Blend.Opaque && points.Any(p => MathF.Abs(p.X) < WidestBike && p.Y is > 0.05f and < TallestLorry);
+            bool inTheWay = part.Material.Shader.Blend == Blend.Opaque
+                && points.Any(p => MathF.Abs(p.X) < WidestBike && p.Y is > 0.05f and < TallestLorry);
             Assert.False(inTheWay, $"{part.Mesh.Name} of {section.Stretch.Name} {section.Index} reaches into the road.");
         }
 

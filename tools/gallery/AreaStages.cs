@@ -9,13 +9,16 @@ sealed class AreaStages : IStages
         .. from view in (CameraMode[])[CameraMode.HOOD, CameraMode.BACK]
            from area in Areas
            from hour in Enum.GetValues<WeatherType>()
-           let setup = new RideSetup { Area = area, Time = hour, Camera = view, Lanes = view == CameraMode.BACK ? LaneType.Twoway : LaneType.Oneway }
-           select new Stage($"areas-{view}/{RoadThemes.LookOf(area).Name}-{hour}".ToLowerInvariant(), () => AtSpeed(setup, 480 * (int)hour)),
+           let lanes = view == CameraMode.BACK ? LaneType.Twoway : LaneType.Oneway
+           let setup = new RideSetup { Area = area, Time = hour, Camera = view, Lanes = lanes }
+           select new Stage($"areas-{view}/{RoadThemes.LookOf(area).Name}-{hour}".ToLowerInvariant(),
+               () => AtSpeed(setup, 480 * (int)hour)),
 
         .. from weather in (string[])["rain", "snow"]
            from hour in Enum.GetValues<WeatherType>()
            from view in (CameraMode[])[CameraMode.HOOD, CameraMode.BACK]
-           let setup = new RideSetup { Area = weather == "snow" ? LevelType.Winter : Areas[(int)hour], Time = hour, Camera = view, Weather = weather }
+           let area = weather == "snow" ? LevelType.Winter : Areas[(int)hour]
+           let setup = new RideSetup { Area = area, Time = hour, Camera = view, Weather = weather }
            select new Stage($"weather/{weather}-{hour}-{view}".ToLowerInvariant(), () => AtSpeed(setup, 0)),
 
         .. from area in AreaLooks.All
@@ -41,7 +44,8 @@ sealed class AreaStages : IStages
         }),
         new("effects/train", () => AtSpeed(Behind, AreaLooks.Village.StartOf(AreaLooks.Village.Train!.Track) + 90)),
         new("postcards", () => TestGame.Showing(() =>
-            [Layer(Layers.Screen, Grid(3, 400, 225, Enum.GetValues<LevelType>().Select(area => Photo(RoadThemes.Postcard(area)))).At(Anchor.Center))])),
+            [Layer(Layers.Screen, Grid(3, 400, 225, Enum.GetValues<LevelType>().Select(area => Photo(RoadThemes.Postcard(area))))
+                .At(Anchor.Center))])),
     ];
 
     static RideSetup Behind => new() { Camera = CameraMode.BACK };
@@ -64,7 +68,8 @@ sealed class AreaStages : IStages
     static void Visit(AreaLook area, Stretch stretch, WeatherType hour) => TestGame.Showing(() =>
     {
         var camera = new Camera().Placed(new Vector3(1.45f, 1.6f, 0));
-        camera.With(new EachFrame(eye => eye.Position += new Vector3(Input.Horizontal * 0.2f, 0, Input.IsHeld(Key.Up) ? 1 : Input.IsHeld(Key.Down) ? -1 : 0)));
+        camera.With(new EachFrame(eye =>
+            eye.Position += new Vector3(Input.Horizontal * 0.2f, 0, Input.IsHeld(Key.Up) ? 1 : Input.IsHeld(Key.Down) ? -1 : 0)));
         float at = area.StartOf(stretch) + stretch.Length * (0.16f + 0.13f * (int)hour);
         return [Outdoors.Build(area, area.Hours[(int)hour], camera, at, length: 700), camera];
     });

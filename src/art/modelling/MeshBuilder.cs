@@ -32,6 +32,13 @@ public sealed partial class MeshBuilder
 
     public Geometry ToGeometry() => new([.. vertices], [.. indices]);
 
+    /// <summary>Makes room for shapes that are about to be appended, which spares a large mesh from growing step by step.</summary>
+    public void Reserve(IReadOnlyCollection<Geometry> shapes)
+    {
+        vertices.EnsureCapacity(vertices.Count + shapes.Sum(shape => shape.Vertices.Length));
+        indices.EnsureCapacity(indices.Count + shapes.Sum(shape => shape.Indices.Length));
+    }
+
     public MeshBuilder Use(Surface surface)
     {
         Surface = surface;

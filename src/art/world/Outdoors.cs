@@ -28,7 +28,8 @@ public static class Outdoors
     {
         (camera.Settings, camera.Background) = (daylight.Settings(), daylight.Horizon);
         var loop = area.Route.SelectMany(stretch => stretch.Sections).ToArray();
-        int first = (int)MathF.Floor((from - behind) / Stretch.SectionLength), end = (int)MathF.Ceiling((from + length) / Stretch.SectionLength);
+        int first = (int)MathF.Floor((from - behind) / Stretch.SectionLength);
+        int end = (int)MathF.Ceiling((from + length) / Stretch.SectionLength);
         var run = Enumerable.Range(first + loop.Length, end - first).Select(i => loop[i % loop.Length]);
         return new SceneObject(area.Name,
             SkyDome.Show(SkyDome.Picture(area, daylight, skyWidth)),
@@ -43,7 +44,8 @@ public static class Outdoors
         if (Graphics.Device is null)
             return Texture.Blank(PostcardWidth, PostcardHeight);
         _ = propsModelled.Value;
-        return postcards.GetOrAdd((area.Name, daylight, at), _ => new(PostcardWidth, PostcardHeight, () => Photograph(area, daylight, at).Image));
+        return postcards.GetOrAdd((area.Name, daylight, at),
+            _ => new(PostcardWidth, PostcardHeight, () => Photograph(area, daylight, at).Image));
     }
 
     static Texture Photograph(AreaLook area, Daylight daylight, float at)

@@ -116,7 +116,8 @@ public sealed class ParticleSystem : Behaviour
 
     void Age(float step)
     {
-        var pull = (IsLocal && Gravity != 0 ? Quaternion.Inverse(Object.Rotation).Rotate(Vector3.UnitY) : Vector3.UnitY) * (-Gravity * step);
+        var up = IsLocal ? Quaternion.Inverse(Object.Rotation).Rotate(Vector3.UnitY) : Vector3.UnitY;
+        var pull = up * (-Gravity * step);
         float kept = MathF.Max(0, 1 - Drag * step);
         for (int i = count - 1; i >= 0; i--)
         {

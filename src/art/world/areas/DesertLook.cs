@@ -69,7 +69,8 @@ static class DesertLook
         {
             for (float z = 35; z < 380; z += 15)
             {
-                float depth = Noise.Ramp(0, 120, MathF.Min(z, site.Length - z)), size = site.Dice.Range(0.7f, 1.05f) * (0.5f + 0.6f * depth);
+                float depth = Noise.Ramp(0, 120, MathF.Min(z, site.Length - z));
+                float size = site.Dice.Range(0.7f, 1.05f) * (0.5f + 0.6f * depth);
                 site.Put(site.Dice.Pick(Cliffs), side * (24 + 9 * Noise.Smooth(z / 50, side)), z, site.Dice.Range(0, 360f), size, y: 0);
                 site.Put(site.Dice.Pick(Cliffs), side * site.Dice.Range(49f, 56), z, site.Dice.Range(0, 360f), size * 1.9f, y: 0);
             }
@@ -165,7 +166,8 @@ static class DesertLook
     // The wind leaves each dune a long slope and a sharp crest.
     static float Dune(float x, float z)
     {
-        float phase = Maths.Repeat(z / 85 + x / 130 + Noise.Smooth(x / 50, z / 120), 1), crest = MathF.Min(phase / 0.35f, (1 - phase) / 0.65f);
+        float phase = Maths.Repeat(z / 85 + x / 130 + Noise.Smooth(x / 50, z / 120), 1);
+        float crest = MathF.Min(phase / 0.35f, (1 - phase) / 0.65f);
         return Noise.Ramp(8, 42, MathF.Abs(x)) * (1.5f + crest * (8 + MathF.Abs(x) * 0.07f)) + Plain(x, z) * 0.6f;
     }
 

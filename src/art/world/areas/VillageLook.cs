@@ -99,8 +99,11 @@ static class VillageLook
         site.Build(Houses[1], -31, 340);
         for (float z = 200; z < 560; z += 55)
             site.Put(site.Dice.Pick(Boats), site.Dice.Range(28f, 80), z, site.Dice.Range(40f, 120), y: LakeLevel);
-        site.Scatter(Trees, -27, -46, 5);
-        site.Scatter([.. Poplars, .. Oaks], 10, 15, 2.5f);
+        site.Line(Fence, -11, TunnelLength + 20, site.Length - TunnelLength - 20);
+        site.Scatter(Bushes, 9, 14, 9, size: 1.3f);
+        site.Scatter(Stones, 13, 18, 5);
+        site.Scatter(Forest, -27, -46, 10);
+        site.Scatter([.. Poplars, .. Oaks, .. Cherries], 10, 15, 4);
         site.Scatter(Forest, -49, -170, 34, size: 1.4f, clumping: 0.35f);
         site.Scatter(Forest, 49, 230, 34, size: 1.5f, clumping: 0.2f);
     })
@@ -136,7 +139,7 @@ static class VillageLook
         {
             < 7.8f => 0xA39C74,
             < 14 => 0x6CB23E,
-            var x => Crops[(int)(Noise.Hash(MathF.Sign(at.X) * (x < 50 ? 1 : x < 98 ? 2 : x < 158 ? 3 : 4), (int)(at.Z / 100)) * Crops.Length)],
+            _ => CropAt(at),
         },
         Asphalt = Color.Hex(0x666A74),
         Dust = Color.Hex(0x8E8C84),
@@ -149,6 +152,13 @@ static class VillageLook
 
     static float Hills(float x, float z) => Noise.Ramp(14, 60, MathF.Abs(x)) * (1.5f + 4 * Noise.Smooth(x / 45, z / 80))
         + Noise.Ramp(40, 230, MathF.Abs(x)) * (12 + 30 * Noise.Smooth(x / 110, z / 150));
+
+    // Fields end where the hedges run.
+    static uint CropAt(Vector3 at)
+    {
+        int strip = MathF.Abs(at.X) switch { < 50 => 1, < 98 => 2, < 158 => 3, _ => 4 };
+        return Crops[(int)(Noise.Hash(MathF.Sign(at.X) * strip, (int)(at.Z / 100)) * Crops.Length)];
+    }
 
     static float Lake(float x, float z) => Noise.Ramp(12, 20, x) * Noise.Ramp(170, 120, x) * Noise.Ramp(270, 220, MathF.Abs(z - 360));
 
@@ -177,7 +187,7 @@ static class VillageLook
 
     static void CropRows(Site site, Prop crop, float inner, float outer, float from, float to)
     {
-        for (int row = 0; row <= 10; row++)
-            site.Line(crop, Maths.Lerp(inner, outer, row / 10f), from, to);
+        for (int row = 0; row <= 7; row++)
+            site.Line(crop, Maths.Lerp(inner, outer, row / 7f), from, to);
     }
 }

@@ -4,7 +4,9 @@ using static Nearpass.Art.WinterProps;
 
 namespace Nearpass.Art;
 
-/// <summary>A mountain road: fir woods, a resort with a cable car, a gallery under a cliff, and a steel bridge over a frozen lake.</summary>
+/// <summary>
+/// A mountain road: fir woods, a resort with a cable car, a gallery under a cliff, and a steel bridge over a frozen lake.
+/// </summary>
 static class WinterLook
 {
     const float IceLevel = -5;
@@ -54,7 +56,8 @@ static class WinterLook
                 if (side > 0 && z is > 155 and < 205)
                     continue;
                 site.Build(site.Dice.Pick(Cabins), side * site.Dice.Range(18f, 21), z);
-                site.Build(site.Dice.Pick(Cabins), side * site.Dice.Range(49f, 70), z);
+                if (site.Dice.Chance(0.5f))
+                    site.Build(site.Dice.Pick(Cabins), side * site.Dice.Range(49f, 70), z);
             }
         }
         site.ScatterBothSides(SnowyFirs, 11, 46, 10, size: 0.85f);
@@ -79,7 +82,7 @@ static class WinterLook
             site.Put(site.Dice.Pick(Crags), site.Dice.Range(49f, 60), z, site.Dice.Range(0, 360f), site.Dice.Range(1.5f, 2.2f));
         }
         site.Scatter(Woodland, -12, -46, 12);
-        site.Scatter(SnowyFirs, -49, -170, 40, size: 1.5f, clumping: 0.3f);
+        site.Scatter(SnowyFirs, -49, -170, 34, size: 1.6f, clumping: 0.3f);
     })
     {
         Shape = (x, z) => x > 0 ? Valley(x, z) + 16 * Noise.Ramp(10, 36, x) : Valley(x, z) * Noise.Ramp(30, 160, -x),
@@ -97,11 +100,13 @@ static class WinterLook
             site.Put(site.Dice.Pick(SnowyRocks), site.Dice.Range(24f, 70) * site.Dice.Pick(Site.Sides), z, z, scale: 3.5f);
         site.Put(Cabins[1], 56, 240, scale: 0.7f);
         site.ScatterBothSides(SnowyFirs, 13, 46, 14);
-        site.ScatterBothSides(SnowyFirs, 90, 210, 40, size: 1.7f);
+        site.ScatterBothSides(SnowyFirs, 90, 210, 30, size: 1.9f);
     })
     {
         Shape = (x, z) => Maths.Lerp(IceLevel, Valley(x, z), Noise.Ramp(80, 160, MathF.Abs(x))),
-        Cover = at => at.Y < IceLevel + 0.4f ? Color.Lerp(Color.Hex(0x74B8E0), Color.Hex(0xC4E4F4), Noise.Smooth(at.X / 14, at.Z / 22)) : null,
+        Cover = at => at.Y < IceLevel + 0.4f
+            ? Color.Lerp(Color.Hex(0x74B8E0), Color.Hex(0xC4E4F4), Noise.Smooth(at.X / 14, at.Z / 22))
+            : null,
     };
 
     public static readonly AreaLook Look = new("Winter")
@@ -167,5 +172,5 @@ static class WinterLook
             site.Row(SnowPole, side * 7.3f, 20, 5);
     }
 
-    static void Slopes(Site site) => site.ScatterBothSides(SnowyFirs, 49, 150, 34, size: 1.45f, clumping: 0.3f);
+    static void Slopes(Site site) => site.ScatterBothSides(SnowyFirs, 49, 150, 25, size: 1.6f, clumping: 0.3f);
 }

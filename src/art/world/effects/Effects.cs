@@ -18,7 +18,11 @@ public static class Effects
         };
         return flame.With(new ParticleRenderer(flame, Fire())
         {
-            Colors = [Color.Hex(0xA8DCFF, 0.9f), Color.Hex(0x2A6CFF, 0.85f), Color.Hex(0x8A4CF0, 0.6f), Color.Hex(0xFF7420, 0.7f), Color.Hex(0xFF3A10, 0)],
+            Colors =
+            [
+                Color.Hex(0xA8DCFF, 0.9f), Color.Hex(0x2A6CFF, 0.85f), Color.Hex(0x8A4CF0, 0.6f), Color.Hex(0xFF7420, 0.7f),
+                Color.Hex(0xFF3A10, 0),
+            ],
             SizeOverLife = Curve.Linear((0, 0.55f), (0.35f, 1.15f), (1, 0.6f)),
             Stretch = 0.02f,
         });
@@ -39,7 +43,8 @@ public static class Effects
             IsLocal = true,
             Capacity = 16,
         };
-        return flash.With(new ParticleRenderer(flash, Fire()) { Colors = [Color.Hex(0xFFE9A8), Color.Hex(0xFF8A1E), Color.Hex(0xE02A08, 0)] });
+        Color[] colors = [Color.Hex(0xFFE9A8), Color.Hex(0xFF8A1E), Color.Hex(0xE02A08, 0)];
+        return flash.With(new ParticleRenderer(flash, Fire()) { Colors = colors });
     }
 
     /// <summary>Sparks all round, with a flash, smoke and splinters.</summary>
@@ -58,7 +63,11 @@ public static class Effects
                 NearLimit = 0.5f,
             })
             .Holding(
-                flash.With(new ParticleRenderer(flash, Fire()) { Colors = [Color.Hex(0xFFE0A0, 0.8f), Color.Hex(0xFF6A18, 0)], NearLimit = 0.8f }),
+                flash.With(new ParticleRenderer(flash, Fire())
+                {
+                    Colors = [Color.Hex(0xFFE0A0, 0.8f), Color.Hex(0xFF6A18, 0)],
+                    NearLimit = 0.8f,
+                }),
                 smoke.With(new ParticleRenderer(smoke, new Material("Smoke", Shaders.Translucent) { MainTexture = Sprites.Puff })
                 {
                     Colors = [soot, soot.WithAlpha(0.3f), soot.WithAlpha(0)],

@@ -9,7 +9,8 @@ public static class Finishing
     static readonly Surface Light = Surface.LitAtNight(0xFAFAFA, 0.9f);
     static readonly Surface Dark = 0x14151A;
 
-    static readonly Mesh[] Poses = [.. Enumerable.Range(0, FlagPoses).Select(i => MeshBuilder.Mesh("Flag", b => Cloth(b, MathF.Tau * i / FlagPoses)))];
+    static readonly Mesh[] Poses =
+        [.. Enumerable.Range(0, FlagPoses).Select(i => MeshBuilder.Mesh("Flag", b => Cloth(b, MathF.Tau * i / FlagPoses)))];
 
     static readonly Mesh Stripe = MeshBuilder.Mesh("Stripe", b =>
         Chequer(b, 16, 5, (column, row) => b.Floor(new Vector3((column - 7.5f) * 0.8f, 0, row * 1.2f), 0.8f, 1.2f)));
@@ -30,7 +31,8 @@ public static class Finishing
 
     public static SceneObject Line()
     {
-        var line = new SceneObject("Finish line", Stripe.Show(new Material("Stripe", Shaders.RoadMarking)), Gate.Show(new Material("Gate", Shaders.Scenery)));
+        var line = new SceneObject("Finish line", Stripe.Show(new Material("Stripe", Shaders.RoadMarking)),
+            Gate.Show(new Material("Gate", Shaders.Scenery)));
         foreach (int side in Site.Sides)
         {
             line.Holding(Flag().Scaled(2.2f).Placed(new Vector3(side * 7.3f, 6.4f, 0), new Vector3(0, 90 - side * 90, -10)));
@@ -54,7 +56,8 @@ public static class Finishing
         b.Smooth(80).Sheet([.. Enumerable.Range(0, Rows + 1).Select(row => Enumerable.Range(0, Columns + 1).Select(column =>
         {
             float along = (float)column / Columns, up = (float)row / Rows, wave = along * 9 - up * 2.2f - phase, free = MathF.Sqrt(along);
-            return new Vector3(along * 1.15f, 0.8f + up * 0.76f + free * (0.035f * MathF.Cos(wave) - 0.08f * along), free * 0.1f * MathF.Sin(wave));
+            return new Vector3(along * 1.15f, 0.8f + up * 0.76f + free * (0.035f * MathF.Cos(wave) - 0.08f * along),
+                free * 0.1f * MathF.Sin(wave));
         }).ToArray())], (row, column) => (row / 3 + column / 3) % 2 == 0 ? Light : Dark);
 
         // The folds are shaded here, so that they show from both sides and in any light.

@@ -6,7 +6,8 @@ static class Sprites
     static readonly Color Nothing = Color.White.WithAlpha(0);
 
     public static readonly Texture Puff = Texture.Paint(32, 32, canvas =>
-        canvas.Circle(16, 16, 16, Ink.Radial(16, 16, 15.5f, Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.18f), Nothing)));
+        canvas.Circle(16, 16, 16, Ink.Radial(16, 16, 15.5f, Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.18f),
+            Nothing)));
 
     public static readonly Texture Flake = Texture.Paint(32, 32, canvas =>
         canvas.Circle(16, 16, 16, Ink.Radial(16, 16, 15.5f, Color.White, Color.White, Color.White.WithAlpha(0.8f), Nothing)));
@@ -14,7 +15,8 @@ static class Sprites
     /// <summary>A drop on glass: it shows the sky upside down, so its light is below and its dark above.</summary>
     public static readonly Texture Drop = Texture.Paint(64, 64, canvas =>
     {
-        canvas.Circle(32, 32, 26, Ink.Linear(0, 8, 0, 58, Color.Hex(0xDCEBFF, 0.55f), Color.Hex(0x9CB8E0, 0.08f), Color.Hex(0x081020, 0.4f)).Blurred(1.5f));
+        canvas.Circle(32, 32, 26, Ink.Linear(0, 8, 0, 58, Color.Hex(0xDCEBFF, 0.55f), Color.Hex(0x9CB8E0, 0.08f), Color.Hex(0x081020, 0.4f))
+            .Blurred(1.5f));
         canvas.Circle(32, 32, 25, Ink.Of(0xDCEBFF, 0.22f).Stroke(2).Blurred(1));
         canvas.Oval(24, 45, 6, 4, Ink.Of(0xFFFFFF, 0.8f).Blurred(1.5f));
     });

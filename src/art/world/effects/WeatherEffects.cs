@@ -8,7 +8,8 @@ public static class WeatherEffects
 
     const float LensDistance = 0.5f;
 
-    static readonly Mesh Veil = MeshBuilder.Mesh("Flash", b => b.Use(Color.Hex(0xD8E4FF, 0.3f)).Panel(new Vector3(0, 0, LensDistance), 4, 2));
+    static readonly Mesh Veil =
+        MeshBuilder.Mesh("Flash", b => b.Use(Color.Hex(0xD8E4FF, 0.3f)).Panel(new Vector3(0, 0, LensDistance), 4, 2));
 
     public static ParticleSystem Rain()
     {

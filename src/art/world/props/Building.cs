@@ -52,7 +52,8 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
     void Storeys(MeshBuilder b, PropModel m, float foot, float width, float length, int floors)
     {
         float height = floors * FloorHeight;
-        b.Use(Wall).Block(0, foot, 0, width, height, length).Use(Wall * 1.08f).Block(0, foot + height, 0, width + 0.7f, 0.8f, length + 0.7f);
+        b.Use(Wall).Block(0, foot, 0, width, height, length);
+        b.Use(Wall * 1.08f).Block(0, foot + height, 0, width + 0.7f, 0.8f, length + 0.7f);
         if (Floors > 8)
             m.Lights.Use(Surface.Glowing(Accent)).Block(0, foot + height - 0.5f, 0, width + 0.9f, 0.5f, length + 0.9f);
         Facade(b, m, new Vector3(0, foot, -length / 2), 0, width, floors);
@@ -77,12 +78,14 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
             for (int i = 0; i < bays; i++)
             {
                 if (m.Dice.Chance(busy))
-                    Lit(m.Lights, new Vector3((i + 0.5f) * bay - span / 2, y, -0.17f), bay * Glazing.X, pane, lamp * m.Dice.Range(0.75f, 1));
+                    Lit(m.Lights, new Vector3((i + 0.5f) * bay - span / 2, y, -0.17f), bay * Glazing.X, pane,
+                        lamp * m.Dice.Range(0.75f, 1));
             }
         }
         for (int i = 0; i <= bays; i++)
         {
-            float pier = bay * (1 - Glazing.X) / (i == 0 || i == bays ? 2 : 1), x = Maths.Clamp(i * bay, pier / 2, span - pier / 2) - span / 2;
+            float pier = bay * (1 - Glazing.X) / (i == 0 || i == bays ? 2 : 1);
+            float x = Maths.Clamp(i * bay, pier / 2, span - pier / 2) - span / 2;
             b.Use(Wall).Panel(new Vector3(x, height / 2, -0.16f), pier, height);
         }
     }
@@ -117,7 +120,8 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
             for (int i = -1; i <= 1; i++)
             {
                 float tall = m.Dice.Range(0.7f, 1.7f);
-                m.Lights.Use(Color.Hex(m.Dice.Pick(Goods))).Panel(new Vector3(x + i * 1.2f, 0.6f + tall / 2, -0.16f), m.Dice.Range(0.45f, 0.9f), tall);
+                m.Lights.Use(Color.Hex(m.Dice.Pick(Goods)))
+                    .Panel(new Vector3(x + i * 1.2f, 0.6f + tall / 2, -0.16f), m.Dice.Range(0.45f, 0.9f), tall);
             }
             if (m.IsNear)
                 b.Use(Wall * 0.4f).Panel(new Vector3(x - 0.6f, 2, -0.2f), 0.09f, 2.8f).Panel(new Vector3(x, 2.75f, -0.2f), 3.6f, 0.08f);
@@ -125,7 +129,8 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
             for (int i = 0; Shop is not null && yaw != 0 && i < stripes; i++)
             {
                 using var stripe = b.At(new Vector3(x - 1.95f + 3.9f * i / stripes, 0, 0), new Vector3(0, 90, 0));
-                b.Use(Surface.Glowing(i % 2 == 0 ? Accent : 0xFFF6E8, 0.45f)).Sweep([new(0, 4.3f), new(1.6f, 3.45f), new(1.6f, 3.1f), new(0, 3.4f)], 3.9f / stripes);
+                b.Use(Surface.Glowing(i % 2 == 0 ? Accent : 0xFFF6E8, 0.45f));
+                b.Sweep([new(0, 4.3f), new(1.6f, 3.45f), new(1.6f, 3.1f), new(0, 3.4f)], 3.9f / stripes);
             }
         }
     }
@@ -134,6 +139,7 @@ sealed record Building(float Width, float Length, int Floors, Surface Wall, Surf
     static void Lit(MeshBuilder lights, Vector3 center, float width, float height, Color lamp)
     {
         int first = lights.VertexCount;
-        lights.Use(lamp).Panel(center, width, height).Alter(v => v.Uv.Y > 0 ? v : v with { Color = v.Color * new Color(0.8f, 0.62f, 0.62f) }, first);
+        lights.Use(lamp).Panel(center, width, height)
+            .Alter(v => v.Uv.Y > 0 ? v : v with { Color = v.Color * new Color(0.8f, 0.62f, 0.62f) }, first);
     }
 }

@@ -15,14 +15,16 @@ static class CityProps
         new Building(24, 24, 17, 0xD4DCE4, Surface.Glossy(0x2F7FC8)) { UpperFloors = 5 }.AsProp(),
         new Building(20, 26, 13, 0x3C4A60, Surface.Glossy(0x3FB0B8)) { Accent = 0xFF4F9A, Glazing = new(0.93f, 0.86f) }.AsProp(),
         new Building(22, 22, 15, 0xDCC8A4, Pane) { UpperFloors = 4, Glazing = new(0.55f, 0.8f), Accent = 0xFFB23C }.AsProp(),
-        new Building(26, 20, 10, 0xF0F0EC, Surface.Glossy(0x2A5C9C)) { Glazing = new(0.97f, 0.55f), RoofPoster = Signboards.Posters[5] }.AsProp(),
+        new Building(26, 20, 10, 0xF0F0EC, Surface.Glossy(0x2A5C9C))
+            { Glazing = new(0.97f, 0.55f), RoofPoster = Signboards.Posters[5] }.AsProp(),
         new Building(19, 22, 21, 0x56688A, Surface.Glossy(0x68A8E8)) { Accent = 0xC67BFF, Glazing = new(0.9f, 0.9f) }.AsProp(),
     ];
 
     public static readonly Prop[] Shops =
     [
         new Building(16, 20, 5, 0xC4604A, Pane) { Glazing = Punched, Shop = Signboards.Neon[0], Accent = 0xFF4F9A }.AsProp(),
-        new Building(16, 19, 3, 0xF0D49A, Pane) { Glazing = Punched, Shop = Signboards.Neon[1], Accent = 0xFF8A2C, RoofPoster = Signboards.Posters[0] }.AsProp(),
+        new Building(16, 19, 3, 0xF0D49A, Pane)
+            { Glazing = Punched, Shop = Signboards.Neon[1], Accent = 0xFF8A2C, RoofPoster = Signboards.Posters[0] }.AsProp(),
         new Building(16, 21, 6, 0x7FA8C0, Pane) { Glazing = new(0.7f, 0.6f), Shop = Signboards.Neon[2] }.AsProp(),
         new Building(16, 18, 4, 0xEDE6DA, Pane) { Glazing = Punched, Shop = Signboards.Neon[3], Accent = 0x3CE070 }.AsProp(),
         new Building(16, 20, 4, 0xD8906A, Pane) { Glazing = Punched, Shop = Signboards.Neon[4], Accent = 0xC67BFF }.AsProp(),
@@ -37,7 +39,8 @@ static class CityProps
 
     public static readonly Prop SoundWall = new((b, m) =>
     {
-        Surface[] bands = [Concrete * 0.9f, Surface.LitAtNight(0x2FA8B0, 0.2f), Surface.LitAtNight(0x62CCC4, 0.25f), Surface.Glowing(0xA0D8EC, 0.4f), Concrete];
+        Surface[] bands = [Concrete * 0.9f, Surface.LitAtNight(0x2FA8B0, 0.2f), Surface.LitAtNight(0x62CCC4, 0.25f),
+            Surface.Glowing(0xA0D8EC, 0.4f), Concrete];
         b.Sweep([new(0, 0), new(0, 1.3f), new(0, 2.4f), new(0, 3.3f), new(-0.7f, 4.7f), new(0.2f, 0)], paint: face => bands[face]);
         m.CastShadow();
         m.Lights.Use(Surface.Glowing(0x4DE8FF)).Block(-0.05f, 3.26f, 2.5f, 0.1f, 0.07f, 4);
@@ -74,7 +77,8 @@ static class CityProps
         b.Use(Surface.Glossy(0x5CB4E0) with { NightGlow = 0.7f }).Block(0, 10.7f, 0, 44, 2.7f, 4);
         m.CastShadow();
         for (int i = 0; i < 16; i++)
-            b.Use(0xE8ECEE).Strut(new(-22 + i * 2.75f, 10.6f + i % 2 * 2.9f, -2.1f), new(-19.25f + i * 2.75f, 13.5f - i % 2 * 2.9f, -2.1f), 0.14f);
+            b.Use(0xE8ECEE).Strut(new(-22 + i * 2.75f, 10.6f + i % 2 * 2.9f, -2.1f), new(-19.25f + i * 2.75f, 13.5f - i % 2 * 2.9f, -2.1f),
+                0.14f);
         b.Mirrored(() => b.Block(12, 0, 0, 1, 10, 2.4f));
         m.Lights.Use(Surface.Glowing(0xFF4F9A)).Block(0, 9.85f, -2.2f, 44, 0.2f, 0.2f);
     });
@@ -99,7 +103,8 @@ static class CityProps
             {
                 float height = 26 + Math.Abs(stay) * 3.1f;
                 if (stay != 0)
-                    b.Use(Surface.LitAtNight(0xEAF4FF, 0.85f)).Strut(new(10.6f - (height - WaterLevel) * 0.078f, height, 0), new(8.6f, 0, stay * 10), 0.11f);
+                    b.Use(Surface.LitAtNight(0xEAF4FF, 0.85f))
+                        .Strut(new(10.6f - (height - WaterLevel) * 0.078f, height, 0), new(8.6f, 0, stay * 10), 0.11f);
             }
             m.SkipShadow();
         });
@@ -112,7 +117,8 @@ static class CityProps
     public static readonly Prop Freighter = new((b, m) =>
     {
         b.Use(0x23406E).ExtrudeSide([new(-36, 0), new(38, 0), new(40, 7), new(-34, 7), new(-44, 9)], 16);
-        b.Use(Surface.LitAtNight(0xF4F4F0, 0.5f)).Block(0, 7, 31, 14, 12, 8).Block(0, 19, 31, 18, 2.4f, 6).Use(0xD8402E).Block(0, 19, 36, 3, 6, 3);
+        b.Use(Surface.LitAtNight(0xF4F4F0, 0.5f)).Block(0, 7, 31, 14, 12, 8).Block(0, 19, 31, 18, 2.4f, 6);
+        b.Use(0xD8402E).Block(0, 19, 36, 3, 6, 3);
         for (int stack = 0; stack < 12; stack++)
         {
             for (int tier = 0; tier < 1 + stack * 7 % 3; tier++)
@@ -129,7 +135,8 @@ static class CityProps
         b.Use(frame).Mirrored(() => b.Strut(new(11, -1, 2), new(0, Hub, 1), 0.7f).Strut(new(11, -1, -3), new(0, Hub, -1), 0.7f));
         for (int i = 0; i < Cabins; i++)
         {
-            Vector3 Rim(int at, float share = 1) => new Vector3(Paths.Direction(360f * at / Cabins) * Radius * share, 0) + Vector3.UnitY * Hub;
+            Vector3 Rim(int at, float share = 1) =>
+                new Vector3(Paths.Direction(360f * at / Cabins) * Radius * share, 0) + Vector3.UnitY * Hub;
             b.Use(frame).Strut(Rim(i, 0), Rim(i), 0.18f).Strut(Rim(i), Rim(i + 1), 0.3f).Strut(Rim(i, 0.7f), Rim(i + 1, 0.7f), 0.18f);
             b.Use(Surface.LitAtNight(Paints[i % 4])).Box(Rim(i) - Vector3.UnitY * 1.7f, new Vector3(2.6f, 2.4f, 2.4f));
             var neon = Color.Hex(i % 2 == 0 ? 0xFF4F9Au : 0x4DE8FF);

@@ -12,7 +12,7 @@ static class DesertProps
         [new(40, -8), new(26, 11), new(21, 16), new(20, 25), new(20.5f, 28), new(19, 37), new(17.5f, 40), new(0, 41)]));
 
     public static readonly Prop[] Spires = Prop.Kinds(3, (b, m) => Layered(b, m, 6,
-        [new(7, -2), new(3.6f, 4), new(2.6f, 9), new(3, 11), new(1.8f, 15), new(3.1f, 17), new(2.4f, 19.4f), new(0, 20)]));
+        [new(10, -2), new(5.6f, 4), new(4.4f, 6), new(4.2f, 10), new(3.5f, 10.6f), new(3.4f, 15.6f), new(2.7f, 17), new(0, 17.1f)]));
 
     public static readonly Prop[] Cliffs = Prop.Kinds(4, (b, m) => Layered(b, m, 7,
         [new(11, -3), new(9, 3), new(8.4f, 8), new(8.9f, 10), new(7.6f, 15), new(7.9f, 19), new(6.4f, 22), new(0, 23)]));
@@ -20,14 +20,16 @@ static class DesertProps
     /// <summary>Spans the whole road; it stands at x = 0.</summary>
     public static readonly Prop RockArch = new((b, m) =>
     {
-        Vector3[][] rings = [.. Paths.Arc(default, 1, -8, 188, 12).Select((way, i) => Paths.Circle(6.6f - 4.2f * MathF.Abs(way.Y) + way.X, 7).Select((around, k) =>
+        Vector3[][] rings = [.. Paths.Arc(default, 1, -8, 188, 12)
+            .Select((way, i) => Paths.Circle(6.6f - 4.2f * MathF.Abs(way.Y) + way.X, 7).Select((around, k) =>
         {
             var rough = around * (0.72f + 0.56f * Noise.Hash(i, k));
             return new Vector3(way.X * (17.5f + rough.X), way.Y * (15.5f + 3 * way.X + rough.X), rough.Y * 1.5f);
         }).ToArray())];
         for (int i = 0; i < rings.Length - 1; i++)
         {
-            b.Skin(rings[i..(i + 2)], caps: false, (_, side) => Color.Lerp(Color.Hex(Strata[1]), Color.Hex(Strata[6]), Noise.Hash(i / 2, side)));
+            b.Skin(rings[i..(i + 2)], caps: false,
+                (_, side) => Color.Lerp(Color.Hex(Strata[1]), Color.Hex(Strata[6]), Noise.Hash(i / 2, side)));
             m.CastShadow();
         }
     });
@@ -65,7 +67,8 @@ static class DesertProps
         m.CastShadow();
         foreach (float z in (float[])[-6, 0, 6])
         {
-            b.Use(white).Block(0, 0, z + 1, 0.45f, 5, 0.45f).Block(0, 1.3f, z - 0.4f, 0.9f, 0.8f, 1.1f).Use(red).Block(0, 0, z - 0.4f, 0.85f, 1.3f, 1.05f);
+            b.Use(white).Block(0, 0, z + 1, 0.45f, 5, 0.45f).Block(0, 1.3f, z - 0.4f, 0.9f, 0.8f, 1.1f);
+            b.Use(red).Block(0, 0, z - 0.4f, 0.85f, 1.3f, 1.05f);
             m.Lights.Use(0xFFFFFF).Block(-2.5f, 4.88f, z, 3, 0.1f, 1);
             m.Halo(new Vector3(-2.5f, 4.7f, z - 1), 2.8f, Color.Hex(0xE8F4FF, 0.6f));
         }
@@ -100,7 +103,8 @@ static class DesertProps
         b.Use(0x6A4A3A).Around(Vector3.UnitY, 4, () => b.Strut(new(2.8f, -1, 2.8f), new(1.8f, 11, 1.8f), 0.2f)
             .Strut(new(2.7f, 0, 2.7f), new(-2.2f, 6, 2.2f), 0.09f).Strut(new(2.2f, 6, 2.2f), new(-1.8f, 11, 1.8f), 0.09f));
         m.SkipShadow();
-        b.Crag(default, [new(0, 10.4f), new(3.3f, 11), new(3.3f, 12.6f), new(3.3f, 13.8f), new(3.3f, 15.4f), new(3.7f, 15.4f), new(0, 17.4f)], 10, 0, 0,
+        b.Crag(default, [new(0, 10.4f), new(3.3f, 11), new(3.3f, 12.6f), new(3.3f, 13.8f), new(3.3f, 15.4f), new(3.7f, 15.4f),
+            new(0, 17.4f)], 10, 0, 0,
             (band, _) => band is 2 or 5 ? 0xD23A2E : 0xF0E8D8u, twisted: false);
         m.CastShadow();
     });

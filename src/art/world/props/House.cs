@@ -49,8 +49,8 @@ sealed record House(float Width, float Length, int Floors, Surface Wall, Surface
     void Slab(MeshBuilder b, float lift, float thickness, float eaves)
     {
         float reach = Width / 2 + eaves, low = Height - eaves * Pitch + lift, high = Ridge + lift;
-        b.Extrude([new(-reach, low), new(0, high), new(reach, low), new(reach, low + thickness), new(0, high + thickness), new(-reach, low + thickness)],
-            Length + 2 * eaves);
+        b.Extrude([new(-reach, low), new(0, high), new(reach, low), new(reach, low + thickness), new(0, high + thickness),
+            new(-reach, low + thickness)], Length + 2 * eaves);
     }
 
     void Face(MeshBuilder b, PropModel m, Vector3 foot, float yaw, float span, bool isGable)
@@ -73,7 +73,8 @@ sealed record House(float Width, float Length, int Floors, Surface Wall, Surface
                 b.Use(timber).Panel(new Vector3(0, (floor + 1) * FloorHeight + 0.3f, -0.04f), span, 0.24f);
         }
         for (int bay = 0; Timbers is { } timber && m.IsNear && bay <= bays; bay++)
-            b.Use(timber).Panel(new Vector3((bay * (span - 0.22f) / bays) - span / 2 + 0.11f, Height / 2 + 0.3f, -0.035f), 0.22f, Height - 0.6f);
+            b.Use(timber).Panel(new Vector3((bay * (span - 0.22f) / bays) - span / 2 + 0.11f, Height / 2 + 0.3f, -0.035f), 0.22f,
+                Height - 0.6f);
         if (isGable && Ridge - Height > 2.2f)
             Window(b, m, new Vector3(0, Height + 0.95f, 0));
     }
@@ -84,9 +85,10 @@ sealed record House(float Width, float Length, int Floors, Surface Wall, Surface
         if (Shutters is { } shutters)
             b.Use(shutters).Panel(center + outwards * 0.05f, 2, 1.3f);
         if (m.IsNear)
-            b.Use(Trim).Panel(center + outwards * 0.07f, 1.16f, 1.46f).Panel(center + outwards * 0.15f, 0.07f, 1.3f).Panel(center + outwards * 0.15f, 1, 0.07f);
+            b.Use(Trim).Panel(center + outwards * 0.07f, 1.16f, 1.46f).Panel(center + outwards * 0.15f, 0.07f, 1.3f)
+                .Panel(center + outwards * 0.15f, 1, 0.07f);
         b.Use(0x35506E).Panel(center + outwards * 0.09f, 0.94f, 1.24f);
         if (m.Dice.Chance(0.75f))
-            m.Lights.Use(Surface.Glowing(0xFFFFFF) with { Color = WindowLight * m.Dice.Range(0.85f, 1.1f) }).Panel(center + outwards * 0.125f, 0.94f, 1.24f);
+            m.Lights.Use(new Surface(WindowLight * m.Dice.Range(0.85f, 1.1f), Glow: 1)).Panel(center + outwards * 0.125f, 0.94f, 1.24f);
     }
 }

@@ -21,7 +21,8 @@ static class Plants
     public static readonly Prop[] SnowyRocks = Rocks(0x667088, top: Snow);
 
     public static readonly Prop[] Pebbles =
-        Prop.Kinds(3, (b, m) => b.Use(0xB57A52).Crag(default, [new(0.3f, -0.05f), new(0.2f, 0.2f), new(0, 0.26f)], 4, 0.3f, m.Seed), Reach.HighQualityOnly);
+        Prop.Kinds(3, (b, m) => b.Use(0xB57A52).Crag(default, [new(0.3f, -0.05f), new(0.2f, 0.2f), new(0, 0.26f)], 4, 0.3f, m.Seed),
+            Reach.HighQualityOnly);
 
     public static readonly Prop[] Poplars = Prop.Kinds(3, (b, m) =>
     {
@@ -30,7 +31,8 @@ static class Plants
         Vector2[] crown = m.IsNear
             ? [new(0, 1.8f), new(1.2f, 2.7f), new(1.65f, 5), new(1.5f, 8), new(0.9f, 11.4f), new(0, 14)]
             : [new(0.7f, 2), new(1.75f, 5.5f), new(0, 14)];
-        b.Crag(default, crown, m.IsNear ? 6 : 5, 0.1f, m.Seed, (_, normal) => Color.Hex(m.Seed == 2 ? 0x70B03Cu : 0x559E38) * (0.98f + 0.2f * normal.Y));
+        b.Crag(default, crown, m.IsNear ? 6 : 5, 0.1f, m.Seed,
+            (_, normal) => Color.Hex(m.Seed == 2 ? 0x70B03Cu : 0x559E38) * (0.98f + 0.2f * normal.Y));
         m.CastShadow();
     });
 
@@ -50,13 +52,14 @@ static class Plants
     {
         float height = 4.2f + m.Seed * 0.6f;
         b.Use(m.Seed % 2 == 0 ? 0x4E9450u : 0x5FA058);
-        b.Crag(default, [new(0.36f, -0.3f), new(0.42f, height - 0.5f), new(0.26f, height - 0.1f), new(0, height)], m.IsNear ? 7 : 4, 0, 0, twisted: false);
+        b.Crag(default, [new(0.36f, -0.3f), new(0.42f, height - 0.5f), new(0.26f, height - 0.1f), new(0, height)], m.IsNear ? 7 : 4, 0, 0,
+            twisted: false);
         m.CastShadow();
         for (int arm = 0; arm < Math.Min(m.Seed + 1, 3); arm++)
         {
             using var turn = b.At(new Vector3(0, height * (0.32f + 0.12f * arm), 0), new Vector3(0, arm * 165, 0));
-            b.Tube([default, new(0.9f, 0.05f, 0), new(1.2f, 0.5f, 0), new(1.22f, 1.8f, 0), new(1.22f, 2.05f, 0)], [0.24f, 0.26f, 0.27f, 0.27f, 0.1f],
-                m.IsNear ? 5 : 3, steps: 1);
+            b.Tube([default, new(0.9f, 0.05f, 0), new(1.2f, 0.5f, 0), new(1.22f, 1.8f, 0), new(1.22f, 2.05f, 0)],
+                [0.24f, 0.26f, 0.27f, 0.27f, 0.1f], m.IsNear ? 5 : 3, steps: 1);
             m.CastShadow();
         }
     });
@@ -66,7 +69,8 @@ static class Plants
         for (int i = 0; i < 11; i++)
         {
             var way = Quaternion.Euler(-18 - i * 6, i * 137, 0).Rotate(Vector3.UnitZ);
-            b.Use(Color.Hex(m.Seed == 1 ? 0x6AAE8Cu : 0x86AE54) * (0.9f + i * 0.02f)).Cone(default, way * 1.3f, 0.17f, sides: 3, caps: false);
+            b.Use(Color.Hex(m.Seed == 1 ? 0x6AAE8Cu : 0x86AE54) * (0.9f + i * 0.02f));
+            b.Cone(default, way * 1.3f, 0.17f, sides: 3, caps: false);
         }
     }, Reach.Near);
 
@@ -94,18 +98,24 @@ static class Plants
         int lumps = m.IsNear ? 4 : 2;
         for (int i = 0; i < lumps; i++)
         {
-            using var stretch = b.At(new Vector3(0, 0, (i + 0.5f) * Site.Link / lumps), Quaternion.Identity, new Vector3(1, 1, 7.4f / lumps));
+            using var stretch = b.At(new Vector3(0, 0, (i + 0.5f) * Site.Link / lumps), Quaternion.Identity,
+                new Vector3(1, 1, 7.4f / lumps));
             b.Use(i % 2 == 0 ? 0x387F34u : 0x448E36).Crag(default, [new(0.95f, -0.3f), new(1, 1.1f), new(0, 1.75f)], 5, 0.12f, i);
         }
         m.CastShadow();
     });
 
     /// <summary>A link of a row of low, bushy plants.</summary>
-    public static Prop Crop(Surface leaves, Surface bloom, float height) => new((b, _) =>
+    public static Prop Crop(Surface leaves, Surface bloom, float height) => new((b, m) =>
     {
-        Vector2[] profile = [new(-0.75f, -0.1f), new(-0.55f, height * 0.55f), new(0, height), new(0.7f, 0)];
-        b.Sweep(profile, paint: face => face == 0 ? leaves : bloom);
-        b.Use(bloom * 0.85f).Polygon([.. profile.Select(point => new Vector3(point, 0))]);
+        int steps = m.IsNear ? 4 : 1;
+        Vector3[] Across(int step)
+        {
+            float z = step * Site.Link / steps, top = height * (m.IsNear ? 0.8f + step % 2 * 0.35f : 1);
+            return [new(-0.9f, -0.1f, z), new(-0.6f, top * 0.62f, z), new(0.25f, top, z)];
+        }
+        b.Sheet([.. Enumerable.Range(0, steps + 1).Select(Across)],
+            (step, face) => (face == 0 ? leaves : bloom) * (1.06f - step % 2 * 0.18f));
     });
 
     static Prop[] Broadleaves(params uint[] colors) => Prop.Kinds(colors.Length, (b, m) =>
@@ -140,8 +150,11 @@ static class Plants
         {
             float up = (float)tier / tiers, radius = 2.9f * (1 - up * 0.82f), foot = (m.IsNear ? 1.3f : 0.3f) + up * (height - 2);
             float top = MathF.Min(height + 0.6f, foot + height / tiers * 1.75f);
-            Vector2[] bough = snowy ? [new(radius, foot), new(radius * 0.68f, Maths.Lerp(foot, top, 0.3f)), new(0, top)] : [new(radius, foot), new(0, top)];
-            b.Crag(default, bough, sides, 0.1f, m.Seed * 9 + tier, (band, _) => band == 1 ? Snow : needles * (0.9f + up * 0.3f), twisted: snowy);
+            Vector2[] bough = snowy
+                ? [new(radius, foot), new(radius * 0.68f, Maths.Lerp(foot, top, 0.3f)), new(0, top)]
+                : [new(radius, foot), new(0, top)];
+            b.Crag(default, bough, sides, 0.1f, m.Seed * 9 + tier,
+                (band, _) => band == 1 ? Snow : needles * (0.9f + up * 0.3f), twisted: snowy);
         }
         m.CastShadow();
     }
@@ -154,7 +167,9 @@ static class Plants
 
     static Prop[] Rocks(Surface rock, Surface top) => Prop.Kinds(4, (b, m) =>
     {
-        Vector2[] profile = m.IsNear ? [new(1.2f, -0.6f), new(1.15f, 0.6f), new(0.65f, 1.25f), new(0, 1.35f)] : [new(1.4f, -0.6f), new(0.8f, 1.1f), new(0, 1.35f)];
+        Vector2[] profile = m.IsNear
+            ? [new(1.2f, -0.6f), new(1.15f, 0.6f), new(0.65f, 1.25f), new(0, 1.35f)]
+            : [new(1.4f, -0.6f), new(0.8f, 1.1f), new(0, 1.35f)];
         b.Crag(default, profile, 5, 0.24f, m.Seed, (_, normal) => normal.Y > 0.7f ? top : rock);
         m.CastShadow();
     });
@@ -167,7 +182,8 @@ static class Plants
             var tip = new Vector3(0, m.Dice.Range(0.45f, 0.8f), 0);
             b.Use(blade * (1.05f + i * 0.07f)).Cone(default, tip, 0.08f, sides: 3, caps: false);
             if (blooms[m.Seed - 1] is { } bloom && i < 3)
-                b.Use(Color.Hex(bloom) * 1.15f).Cone(tip - Vector3.UnitY * 0.04f, tip + Vector3.UnitY * 0.05f, 0.09f, sides: 4, caps: false);
+                b.Use(Color.Hex(bloom) * 1.15f)
+                    .Cone(tip - Vector3.UnitY * 0.04f, tip + Vector3.UnitY * 0.05f, 0.09f, sides: 4, caps: false);
         }
     }, Reach.HighQualityOnly);
 }

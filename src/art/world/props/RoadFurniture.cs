@@ -16,7 +16,8 @@ static class RoadFurniture
     public static readonly Prop GuardRail = new((b, m) =>
     {
         if (m.IsNear)
-            b.Use(Steel).Sweep([new(0.05f, 0.42f), new(-0.05f, 0.5f), new(0.03f, 0.59f), new(-0.05f, 0.68f), new(0.06f, 0.77f), new(0.08f, 0.42f)]);
+            b.Use(Steel).Sweep([new(0.05f, 0.42f), new(-0.05f, 0.5f), new(0.03f, 0.59f), new(-0.05f, 0.68f), new(0.06f, 0.77f),
+                new(0.08f, 0.42f)]);
         else
             b.Use(Steel * 0.9f).Sweep([new(0, 0.42f), new(0.02f, 0.77f)]);
         m.CastShadow();
@@ -70,7 +71,8 @@ static class RoadFurniture
         m.CastShadow();
         b.Block(0, 7.4f, 0, 2.2f, 0.14f, 0.14f).Block(0, 6.7f, 0, 1.5f, 0.12f, 0.12f);
         foreach (float x in m.IsNear ? [-1, 0.98f] : (float[])[])
-            b.Use(0xD8E4E4).Block(x, 7.54f, 0, 0.1f, 0.18f, 0.1f).Use(0x30343C).Wire(new(x, 7.7f, 0), new(x, 7.7f, PoleSpacing), 0.9f, 0.022f);
+            b.Use(0xD8E4E4).Block(x, 7.54f, 0, 0.1f, 0.18f, 0.1f).Use(0x30343C)
+                .Wire(new(x, 7.7f, 0), new(x, 7.7f, PoleSpacing), 0.9f, 0.022f);
     });
 
     public static readonly Prop[] Billboards = [.. Signboards.Posters.Select(poster => new Prop((b, m) =>

@@ -30,8 +30,8 @@ static class RoughShapes
 
         /// <summary>A lumpy body of revolution about the upright through a point. Each point of the profile is (radius, height).</summary>
         /// <param name="paint">The surface of a face, by band and normal.</param>
-        public MeshBuilder Crag(Vector3 foot, Vector2[] profile, int sides, float roughness, int seed, Func<int, Vector3, Surface>? paint = null,
-            bool twisted = true)
+        public MeshBuilder Crag(Vector3 foot, Vector2[] profile, int sides, float roughness, int seed,
+            Func<int, Vector3, Surface>? paint = null, bool twisted = true)
         {
             var plain = b.Surface;
             for (int band = 0; band < profile.Length - 1; band++)
@@ -96,5 +96,6 @@ static class RoughShapes
             b.Fan(center, [.. Paths.Circle(1, sides).Select(way => across * way.X - along * way.Y)], Vector3.UnitY, color, rings);
     }
 
-    public static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t);
+    public static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float t) =>
+        Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t);
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Nearpass.Art;
 
-/// <summary>Every sign and poster beside the road, on one sheet. They show only names, figures and symbols, which need no translation.</summary>
+/// <summary>
+/// Every sign and poster beside the road, on one sheet. They show only names, figures and symbols, which need no translation.
+/// </summary>
 static class Signboards
 {
     const int Cell = 128;
@@ -13,11 +15,11 @@ static class Signboards
 
     public static readonly Rect[] Posters =
     [
-        Poster("ZUVA", "COLA", IconKind.BottleSodaClassic, 0xF0303E, 0xB3102C, 0xFFFFFF),
+        Poster("FIZZU", "COLA", IconKind.BottleSodaClassic, 0xF0303E, 0xB3102C, 0xFFFFFF),
         Poster("KRAXO", "MOTO", IconKind.Motorbike, 0xFFD028, 0xFF8A14, 0x1B1B26),
         Poster("PIZZA", "NONNA LU", IconKind.Pizza, 0x2FBE62, 0x0B7A48, 0xFFF3C8),
         Poster("RADIO", "88.4 FM", IconKind.RadioTower, 0xC23CE0, 0x4A24B8, 0xFFFFFF),
-        Poster("AEROLU", "747 · 24 h", IconKind.AirplaneTakeoff, 0x36C4F4, 0x1560D4, 0xFFFFFF),
+        Poster("AEROLU", "24 h", IconKind.AirplaneTakeoff, 0x36C4F4, 0x1560D4, 0xFFFFFF),
         Poster("VOLTIK", "100 %", IconKind.LightningBolt, 0x242A44, 0x10121F, 0xC4FF3C),
     ];
 
@@ -28,7 +30,7 @@ static class Signboards
     ];
 
     public static readonly Rect Motel = Neon[^1];
-    public static readonly Rect Fuel = Poster("OKTA", "24 h", IconKind.GasStation, 0xFFFFFF, 0xFFE9C4, 0xDC2A2A);
+    public static readonly Rect Fuel = Poster("DUNOL", "24 h", IconKind.GasStation, 0xFFFFFF, 0xFFE9C4, 0xDC2A2A);
     public static readonly Rect VillageWay = Way("Alderby", 3, "Millbrook", 12, 0x1558B8);
     public static readonly Rect DesertWay = Way("Mesa Roja", 48, "Dos Pozos", 96, 0x0E7A4A);
     public static readonly Rect WinterWay = Way("Firnau", 6, "Col Blanc", 21, 0x1558B8);
@@ -57,7 +59,8 @@ static class Signboards
         var place = SKRect.Create(used % Columns * Cell, used / Columns * Cell, cells * Cell, Cell);
         painters.Add((place, paint));
         used += cells;
-        return new Rect((place.Left + Margin) / Size, 1 - (place.Bottom - Margin) / Size, (place.Width - 2 * Margin) / Size, (Cell - 2 * Margin) / Size);
+        return new Rect((place.Left + Margin) / Size, 1 - (place.Bottom - Margin) / Size, (place.Width - 2 * Margin) / Size,
+            (Cell - 2 * Margin) / Size);
     }
 
     static void Icon(SKCanvas canvas, IconKind kind, float x, float y, float size, Ink ink)

@@ -22,10 +22,12 @@ static class VillageProps
     {
         new House(12, 18, 2, 0xBE3A2E, Slate) { HasWindows = false, Pitch = 0.7f }.Build(b, m);
         b.Use(0xF6F2E8).Panel(new Vector3(0, 2.3f, -9.05f), 5.4f, 4.6f).Panel(new Vector3(0, 7.3f, -9.05f), 1.8f, 1.8f);
-        b.Use(0x93291F).Panel(new Vector3(0, 2.15f, -9.1f), 4.8f, 4.3f).Use(Surface.LitAtNight(0xE8B850)).Panel(new Vector3(0, 7.3f, -9.1f), 1.3f, 1.3f);
+        b.Use(0x93291F).Panel(new Vector3(0, 2.15f, -9.1f), 4.8f, 4.3f);
+        b.Use(Surface.LitAtNight(0xE8B850)).Panel(new Vector3(0, 7.3f, -9.1f), 1.3f, 1.3f);
         b.Use(0xF6F2E8).Mirrored(() => b.Beam(new(-2.4f, 0, -9.12f), new(2.4f, 4.3f, -9.12f), 0.1f, 0.26f));
         m.SkipShadow();
-        b.Use(0xC9CED4).Smooth().Lathe(new Vector3(10, -2, -3), Vector3.UnitY, [new(2.8f, 0), new(2.8f, 15), new(2.1f, 16.6f), new(0, 17.6f)], 10,
+        b.Use(0xC9CED4).Smooth().Lathe(new Vector3(10, -2, -3), Vector3.UnitY,
+            [new(2.8f, 0), new(2.8f, 15), new(2.1f, 16.6f), new(0, 17.6f)], 10,
             paint: (band, _) => band == 0 ? 0xD8D4C8 : 0x7FA0B8u);
         m.CastShadow();
         m.Halo(new Vector3(0, 5.2f, -9.6f), 2.4f, RoadFurniture.Lamplight);
@@ -64,7 +66,8 @@ static class VillageProps
         using var hub = b.At(new Vector3(0, 15, -4.3f), new Vector3(0, 0, 28));
         b.Use(0x5A3A28).Cylinder(new(0, 0, -0.5f), new(0, 0, 2), 0.6f, 6).Around(Vector3.UnitZ, 4, () =>
         {
-            b.Use(0x5A3A28).Block(0, 0, 0, 0.34f, 12, 0.3f).Use(Surface.LitAtNight(0xFFF6DE, 0.3f)).Block(1.25f, 2.6f, 0.05f, 2.2f, 9.2f, 0.08f);
+            b.Use(0x5A3A28).Block(0, 0, 0, 0.34f, 12, 0.3f);
+            b.Use(Surface.LitAtNight(0xFFF6DE, 0.3f)).Block(1.25f, 2.6f, 0.05f, 2.2f, 9.2f, 0.08f);
             for (int rung = 0; rung < 6; rung++)
                 b.Use(0x8A6A48).Panel(new Vector3(1.25f, 2.7f + rung * 1.8f, -0.06f), 2.3f, 0.14f);
         });
@@ -85,7 +88,8 @@ static class VillageProps
         for (int i = 0; i < stones; i++)
         {
             using var place = b.At(new Vector3(0, 0, i * Site.Link / stones));
-            b.Use(Stone * m.Dice.Range(0.84f, 1.04f)).Sweep([new(-0.1f, 0), new(-0.06f, 0.62f), new(0.16f, 0.74f), new(0.4f, 0.62f)], Site.Link / stones);
+            b.Use(Stone * m.Dice.Range(0.84f, 1.04f));
+            b.Sweep([new(-0.1f, 0), new(-0.06f, 0.62f), new(0.16f, 0.74f), new(0.4f, 0.62f)], Site.Link / stones);
         }
         b.Use(Stone * 1.08f).Block(0.15f, 0, 0, 0.62f, 0.95f, 0.62f);
         m.CastShadow();
@@ -101,7 +105,8 @@ static class VillageProps
     {
         Surface hide = m.Seed == 1 ? 0xF6F2EA : 0x9A5A34u, patch = m.Seed == 1 ? 0x26262C : 0xF0E4D0u;
         b.Use(hide).Box(new Vector3(0, 1.1f, 0), new Vector3(0.85f, 0.85f, 1.9f), 0.2f);
-        b.Post(0.25f, 0.7f, 0.8f, 0.12f, 3).Post(-0.25f, 0.7f, 0.8f, 0.12f, 3).Post(0.25f, -0.7f, 0.8f, 0.12f, 3).Post(-0.25f, -0.7f, 0.8f, 0.12f, 3);
+        b.Post(0.25f, 0.7f, 0.8f, 0.12f, 3).Post(-0.25f, 0.7f, 0.8f, 0.12f, 3).Post(0.25f, -0.7f, 0.8f, 0.12f, 3);
+        b.Post(-0.25f, -0.7f, 0.8f, 0.12f, 3);
         b.Use(patch).Block(0, 1, -0.25f, 0.88f, 0.55f, 0.6f).Beam(new(0, 1.3f, 0.85f), new(0, 0.6f + m.Seed * 0.3f, 1.55f), 0.4f, 0.45f);
         m.CastShadow();
     }, Reach.Near);
@@ -145,7 +150,8 @@ static class VillageProps
     /// <summary>The mouth of a tunnel, seen from both ends.</summary>
     public static readonly Prop Portal = new((b, _) =>
     {
-        b.Use(Stone).Extrude([new(-11, -1), new(11, -1), new(11, 3), new(5, 9), new(-5, 9), new(-11, 3)], 12).Use(Stone * 1.12f).Block(0, 9, 0, 11, 0.5f, 12.6f);
+        b.Use(Stone).Extrude([new(-11, -1), new(11, -1), new(11, 3), new(5, 9), new(-5, 9), new(-11, 3)], 12);
+        b.Use(Stone * 1.12f).Block(0, 9, 0, 11, 0.5f, 12.6f);
         b.Around(Vector3.UnitY, 2, () => Arch(b.Use(0x0C0E14), new Vector3(0, 0, -6.1f), 5.4f, 7));
     });
 
@@ -162,7 +168,8 @@ static class VillageProps
             b.Use(Surface.LitAtNight(0xDC3030, 0.2f)).ExtrudeSide([new(-Half, 0.7f), new(Half, 0.7f), new(Half, 2), new(-Half, 2)], 3);
             b.Use(0xF6EEDA).ExtrudeSide([new(-Half, 2), new(Half, 2), new(Half - tail, 3.7f), new(nose - Half, 3.7f)], 3);
             b.Use(0x6A7280).Box(new Vector3(0, 3.75f, (nose - tail) / 2), new Vector3(2.8f, 0.6f, 2 * Half - nose - tail), 0.28f);
-            b.Use(0x24262C).Block(0, 0, -5.4f, 2.5f, 0.8f, 3.2f).Block(0, 0, 5.4f, 2.5f, 0.8f, 3.2f).Block(0, 1, Half, 2, 2.4f, tail > 0 ? 0 : 1.4f);
+            b.Use(0x24262C).Block(0, 0, -5.4f, 2.5f, 0.8f, 3.2f).Block(0, 0, 5.4f, 2.5f, 0.8f, 3.2f);
+            b.Block(0, 1, Half, 2, 2.4f, tail > 0 ? 0 : 1.4f);
             for (float z = -5.4f; z < 6; z += 2.15f)
             {
                 b.Use(0x2E4866).Block(0, 2.3f, z, 3.06f, 1, 1.6f);
@@ -176,7 +183,8 @@ static class VillageProps
     public static readonly Prop[] Boats = Prop.Kinds(3, (b, m) =>
     {
         b.Use(0xF6F2E8).ExtrudeSide([new(-2.4f, -0.2f), new(2, -0.2f), new(3.2f, 0.8f), new(-2.7f, 0.7f)], 1.8f);
-        b.Use(m.Seed == 1 ? 0xFFFFFF : m.Seed == 2 ? 0xF0503Cu : 0xFFD23A).ExtrudeSide([new(-2.5f, 1.2f), new(0.4f, 1.2f), new(0.4f, 8)], 0.1f);
+        b.Use(m.Seed == 1 ? 0xFFFFFF : m.Seed == 2 ? 0xF0503Cu : 0xFFD23A);
+        b.ExtrudeSide([new(-2.5f, 1.2f), new(0.4f, 1.2f), new(0.4f, 8)], 0.1f);
         b.Use(0xFFFFFF).ExtrudeSide([new(0.7f, 1), new(3, 1), new(0.6f, 7)], 0.1f);
     });
 

@@ -12,7 +12,8 @@ static class WinterProps
 
     public static readonly Prop[] Cabins =
     [
-        Cabin(9, 11, 2, 0x9A5C34, 0xC8342C), Cabin(7, 9, 1, 0xB83A30, 0xF6F2E8), Cabin(11, 12, 3, 0xF0E2C8, 0x2F7F5A), Cabin(8, 10, 2, 0xC08A48, 0x2A5C9C),
+        Cabin(9, 11, 2, 0x9A5C34, 0xC8342C), Cabin(7, 9, 1, 0xB83A30, 0xF6F2E8), Cabin(11, 12, 3, 0xF0E2C8, 0x2F7F5A),
+        Cabin(8, 10, 2, 0xC08A48, 0x2A5C9C),
     ];
 
     public static readonly Prop SnowBank = new((b, m) =>
@@ -28,7 +29,8 @@ static class WinterProps
     public static readonly Prop SnowPole = new((b, _) =>
     {
         for (int band = 0; band < 5; band++)
-            b.Use(Surface.LitAtNight(band % 2 == 0 ? 0xF0502Au : 0x22252C, 0.6f)).Strut(new(0, band * 0.5f, 0), new(0, band * 0.5f + 0.5f, 0), 0.06f);
+            b.Use(Surface.LitAtNight(band % 2 == 0 ? 0xF0502Au : 0x22252C, 0.6f))
+                .Strut(new(0, band * 0.5f, 0), new(0, band * 0.5f + 0.5f, 0), 0.06f);
     }, Reach.Near);
 
     public static readonly Prop[] Crags = Prop.Kinds(4, (b, m) =>
@@ -94,7 +96,8 @@ static class WinterProps
         b.Use(0x22252C).Cylinder(new(0, 3.25f, 0), new(0, 3.85f, 0), 0.32f, 7).Cylinder(new(0, 3.22f, 0), new(0, 3.3f, 0), 0.55f, 7);
         m.CastShadow();
         b.Mirrored(() => b.Block(0.16f, 2.98f, -0.42f, 0.1f, 0.1f, 0.1f).Strut(new(0.5f, 2.1f, 0), new(1.6f, 2.8f, 0), 0.05f));
-        b.Use(0xD8302C).Cylinder(new(0, 2.42f, 0), new(0, 2.62f, 0), 0.5f, 7).Use(0xFF8420).Cone(new(0, 2.88f, -0.4f), new(0, 2.84f, -1), 0.09f, sides: 4);
+        b.Use(0xD8302C).Cylinder(new(0, 2.42f, 0), new(0, 2.62f, 0), 0.5f, 7);
+        b.Use(0xFF8420).Cone(new(0, 2.88f, -0.4f), new(0, 2.84f, -1), 0.09f, sides: 4);
     });
 
     /// <summary>A mast with its cables and cars, up to the next one, which stands further from the road.</summary>
@@ -104,7 +107,8 @@ static class WinterProps
         m.CastShadow();
         foreach (int side in Site.Sides)
         {
-            Vector3 from = new(0, 14, side * 2.8f), to = from + new Vector3(LiftSpan, LiftRise, 0), hook = RoughShapes.Sagging(from, to, 1, 0.5f + side * 0.25f);
+            Vector3 from = new(0, 14, side * 2.8f), to = from + new Vector3(LiftSpan, LiftRise, 0);
+            Vector3 hook = RoughShapes.Sagging(from, to, 1, 0.5f + side * 0.25f);
             b.Use(DarkSteel).Wire(from, to, 1, 0.07f).Strut(hook, hook - Vector3.UnitY * 1.6f, 0.09f);
             b.Use(side < 0 ? 0xE0382Cu : 0xF7BE2A).Box(hook - Vector3.UnitY * 2.8f, new Vector3(2.8f, 2.5f, 2.2f), 0.4f);
             b.Use(Surface.LitAtNight(0xBFE0F0, 0.8f)).Box(hook - Vector3.UnitY * 2.5f, new Vector3(2.2f, 0.9f, 2.3f));
@@ -113,10 +117,18 @@ static class WinterProps
 
     static Prop Cabin(float width, float length, int floors, Surface wall, Surface shutters) => new((b, m) =>
     {
-        var house = new House(width, length, floors, wall, 0x4A3024) { Pitch = 0.6f, Eaves = 1.1f, Shutters = shutters, Timbers = 0x5A3420, IsSnowedOn = true };
+        var house = new House(width, length, floors, wall, 0x4A3024)
+        {
+            Pitch = 0.6f,
+            Eaves = 1.1f,
+            Shutters = shutters,
+            Timbers = 0x5A3420,
+            IsSnowedOn = true,
+        };
         house.Build(b, m);
         if (floors > 1)
-            b.Use(0x6A4028).Block(0, 3.2f, -length / 2 - 0.55f, width, 0.9f, 1.1f).Use(Snow).Block(0, 4.1f, -length / 2 - 1, width, 0.14f, 0.3f);
+            b.Use(0x6A4028).Block(0, 3.2f, -length / 2 - 0.55f, width, 0.9f, 1.1f).Use(Snow)
+                .Block(0, 4.1f, -length / 2 - 1, width, 0.14f, 0.3f);
         for (int i = -4; i <= 4; i++)
         {
             float x = i * (width / 2 + 1) / 4;

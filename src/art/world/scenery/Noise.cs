@@ -20,7 +20,8 @@ public static class Noise
         float Row(int at) => Maths.SmoothStep(Hash(column, at), Hash(column + 1, at), x - column);
     }
 
-    public static float Rough(float x, float y) => Smooth(x, y) * 0.58f + Smooth(x * 2.3f, y * 2.3f + 9) * 0.28f + Smooth(x * 5.1f, y * 5.1f) * 0.14f;
+    public static float Rough(float x, float y) =>
+        Smooth(x, y) * 0.58f + Smooth(x * 2.3f, y * 2.3f + 9) * 0.28f + Smooth(x * 5.1f, y * 5.1f) * 0.14f;
 
     /// <summary>Rises gently from 0 to 1 as the value goes from one bound to the other.</summary>
     public static float Ramp(float from, float to, float value) => Maths.SmoothStep(0, 1, Maths.InverseLerp(from, to, value));

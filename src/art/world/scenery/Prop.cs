@@ -80,9 +80,9 @@ public sealed class PropModel
     /// <summary>All that was built since the last shadow throws none.</summary>
     public void SkipShadow() => castUpTo = body.VertexCount;
 
-    /// <summary>A picture that is read from -z, or with a yaw of 90 from the road.</summary>
-    public void Sign(Rect picture, Vector3 center, float width, float height, float yaw = 0, int corners = 0) =>
-        signs.Add(new SignFace(picture, center, new Vector2(width, height), yaw, corners));
+    /// <summary>A picture that is read from -z.</summary>
+    public void Sign(Rect picture, Vector3 center, float width, float height, int corners = 0) =>
+        signs.Add(new SignFace(picture, center, new Vector2(width, height), corners));
 
     public void Halo(Vector3 center, float radius, Color color) => halos.Add(new Glare(center, radius, color));
 
@@ -101,6 +101,6 @@ public sealed class PropModel
 }
 
 /// <param name="Corners">Cuts the picture to a regular shape that stands on a corner; 0 keeps the rectangle.</param>
-readonly record struct SignFace(Rect Picture, Vector3 Center, Vector2 Size, float Yaw, int Corners);
+readonly record struct SignFace(Rect Picture, Vector3 Center, Vector2 Size, int Corners);
 
 readonly record struct Glare(Vector3 Center, float Radius, Color Color);

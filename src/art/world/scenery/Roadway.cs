@@ -62,7 +62,8 @@ public static class Roadway
             if (!twoWay)
                 Paint(white, 0, 0.17f, DashLength);
 
-            void Paint(Surface paint, float x, float width, float length) => b.Use(paint).Floor(new Vector3(x, 0.004f, z + length / 2), width, length);
+            void Paint(Surface paint, float x, float width, float length) =>
+                b.Use(paint).Floor(new Vector3(x, 0.004f, z + length / 2), width, length);
         }
     });
 
@@ -79,7 +80,8 @@ public static class Roadway
         var (skid, swerve) = (Somewhere(Lane()), dice.Range(-0.012f, 0.012f));
         foreach (float wheel in (float[])[-0.75f, 0.75f])
         {
-            Vector3[] Across(int step) => [.. Site.Sides.Select(side => skid + new Vector3(wheel + side * 0.1f + swerve * step * step * 4, 0, step * 3))];
+            Vector3[] Across(int step) =>
+                [.. Site.Sides.Select(side => skid + new Vector3(wheel + side * 0.1f + swerve * step * step * 4, 0, step * 3))];
             b.Sheet([.. Enumerable.Range(-3, 7).Select(Across)], (step, _) => Color.White.WithAlpha(0.2f + 0.12f * step));
         }
     }

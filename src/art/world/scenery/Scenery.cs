@@ -44,7 +44,8 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay, bool 
     }
 
     public SceneObject Train(Prop train) =>
-        new("Train", new Mesh("Cars", () => train.Near.Body).Show(props), AfterDark(new Mesh("Window glow", () => train.Near.LitWindows), windows));
+        new("Train", new Mesh("Cars", () => train.Near.Body).Show(props),
+            AfterDark(new Mesh("Window glow", () => train.Near.LitWindows), windows));
 
     static MeshRenderer Within(float distance, MeshRenderer renderer, Mesh? beyond = null) =>
         renderer.Configure(r => (r.DetailDistance, r.FarMesh) = (distance, beyond));

@@ -28,7 +28,8 @@ public sealed class Site
     public Dice Dice { get; }
 
     /// <summary>Each stretch is planned once, when first needed.</summary>
-    public static Lazy<Site> Of(AreaLook area, Stretch stretch) => planned.GetOrAdd(stretch, _ => new Lazy<Site>(() => new Site(area, stretch)));
+    public static Lazy<Site> Of(AreaLook area, Stretch stretch) =>
+        planned.GetOrAdd(stretch, _ => new Lazy<Site>(() => new Site(area, stretch)));
 
     /// <summary>Models every prop now, so that nobody waits for them later.</summary>
     public void ModelProps() => placed.ForEach(one => _ = (one.Prop.Near, one.Prop.Far));
@@ -39,7 +40,8 @@ public sealed class Site
 
     /// <param name="y">The height of the prop's foot, where that is not on the ground.</param>
     public void Put(Prop prop, float x, float z, float yaw = 0, float scale = 1, float? y = null, Color? tint = null) =>
-        Add(prop, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians), x, y ?? Land.HeightAt(x, z), z, tint);
+        Add(prop, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians), x, y ?? Land.HeightAt(x, z), z,
+            tint);
 
     /// <summary>Puts a prop, and keeps whatever is scattered later off its ground.</summary>
     public void Build(Prop prop, float x, float z, float yaw = 0, float scale = 1)
@@ -74,7 +76,8 @@ public sealed class Site
         for (float reach = MathF.Abs(from); reach < MathF.Abs(to); reach += Link)
         {
             float x = MathF.CopySign(reach, to), start = Land.HeightAt(x, z), end = Land.HeightAt(x + MathF.CopySign(Link, to), z);
-            Add(link, (Matrix4x4.Identity with { M32 = (end - start) / Link }) * Matrix4x4.CreateRotationY(MathF.PI / 2), x, start, z, null);
+            Add(link, (Matrix4x4.Identity with { M32 = (end - start) / Link }) * Matrix4x4.CreateRotationY(MathF.PI / 2), x, start, z,
+                null);
         }
     }
 
@@ -94,7 +97,8 @@ public sealed class Site
     /// <summary>Strews props between two values of x.</summary>
     /// <param name="density">How many are tried in a section.</param>
     /// <param name="clumping">The share of the ground that stays bare, in large patches.</param>
-    public void Scatter(Prop[] kinds, float inner, float outer, float density, float size = 1, float clumping = 0, float from = 0, float? to = null)
+    public void Scatter(Prop[] kinds, float inner, float outer, float density, float size = 1, float clumping = 0, float from = 0,
+        float? to = null)
     {
         float end = to ?? Length;
         for (int i = 0; i < density * (end - from) / Stretch.SectionLength; i++)
@@ -121,10 +125,13 @@ public sealed class Site
     }
 
     void Add(Prop prop, Matrix4x4 shape, float x, float y, float z, Color? tint) =>
-        placed.Add(new Placed(prop, shape * Matrix4x4.CreateScale(x < 0 ? -1 : 1, 1, 1) * Matrix4x4.CreateTranslation(x, y, z), tint ?? Color.White));
+        placed.Add(new Placed(prop, shape * Matrix4x4.CreateScale(x < 0 ? -1 : 1, 1, 1) * Matrix4x4.CreateTranslation(x, y, z),
+            tint ?? Color.White));
 }
 
 readonly record struct Placed(Prop Prop, Matrix4x4 Pose, Color Tint)
 {
     public float DistanceFromRoad => MathF.Abs(Pose.M41);
+
+    public Vector3 ToStretch(Vector3 point) => Vector3.Transform(point, Pose);
 }

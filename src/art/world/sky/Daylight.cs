@@ -79,7 +79,9 @@ public sealed record Daylight
 
     public Color Aura { get; init; }
 
-    /// <summary>Degrees right of the road and above the horizon. It hangs where the rider sees it, nearer the road than its light.</summary>
+    /// <summary>
+    /// Degrees right of the road and above the horizon. It hangs where the rider sees it, nearer the road than its light.
+    /// </summary>
     public Vector2 DiscPlace { get; init; }
 
     public float DiscRadius { get; init; } = 1.6f;

@@ -21,7 +21,8 @@ public static class SkyDome
             for (int i = 0; i <= Sides; i++)
             {
                 float azimuth = 360f * i / Sides - 180;
-                b.AddVertex(Towards(new Vector2(azimuth, elevation)) * Radius, Vector3.UnitY, new(across.Evaluate(azimuth), up.Evaluate(elevation)));
+                b.AddVertex(Towards(new Vector2(azimuth, elevation)) * Radius, Vector3.UnitY,
+                    new(across.Evaluate(azimuth), up.Evaluate(elevation)));
             }
             for (int i = 0; below >= 0 && i < Sides; i++)
             {

@@ -39,7 +39,8 @@ sealed partial class SkyPainter
 
     Color Far(float nearness) => Color.Lerp(Color.Lerp(light.Horizon, light.Sky, 0.5f), light.Distance, nearness);
 
-    Color Sunlit(Color color, float amount) => Color.Lerp(color, Color.Lerp(light.Aura, light.Disc, 0.3f * light.Aura.A).WithAlpha(1), amount);
+    Color Sunlit(Color color, float amount) =>
+        Color.Lerp(color, Color.Lerp(light.Aura, light.Disc, 0.3f * light.Aura.A).WithAlpha(1), amount);
 
     SKShader Misty(Color color, float height) => Upwards((0, Color.Lerp(color, light.Horizon, 0.8f)), (height * 0.8f, color));
 
@@ -52,13 +53,14 @@ sealed partial class SkyPainter
         {
             var top = new Vector2(x, height * dice.Range(0.58f, 1) * (0.72f + 0.28f * Noise.Ramp(2, 20, MathF.Abs(x - light.DiscPlace.X))));
             float reach = top.Y * dice.Range(1.35f, 1.9f), sunny = SunnySide(x);
-            Vector2[] shaded = Slope(top, -sunny * reach, 0.05f), lit = Slope(top, sunny * reach, 0.05f), spine = Slope(top, -sunny * reach * 0.15f, 0.1f);
+            Vector2[] shaded = Slope(top, -sunny * reach, 0.05f), lit = Slope(top, sunny * reach, 0.05f);
+            Vector2[] spine = Slope(top, -sunny * reach * 0.15f, 0.1f);
             Color rock = Far(nearness), snow = Color.Lerp(rock, light.Stars > 0 ? light.CloudLight : Color.Hex(0xE4E8FF), 0.5f);
 
             Polygon(Misty(rock, height), [.. shaded, .. lit.Reverse()]);
             Polygon(Misty(Sunlit(rock, 0.16f), height), [.. spine, .. lit.Reverse()]);
             Snow(shaded, snow);
-            Snow(lit, Sunlit(Color.Lerp(snow, light.Disc, light.Stars > 0 ? 0.1f : 0.7f), 0.3f));
+            Snow(lit, Sunlit(Color.Lerp(snow, Color.White, light.Stars > 0 ? 0.1f : 0.85f), light.LampStrength > 0 ? 0.3f : 0.05f));
 
             void Snow(Vector2[] edge, Color color)
             {
@@ -66,7 +68,8 @@ sealed partial class SkyPainter
                 if (last < 1)
                     return;
                 var hem = Enumerable.Range(1, 7)
-                    .Select(i => Vector2.Lerp(edge[last], spine[last], i / 8f) + new Vector2(0, (i % 2 - 0.6f) * dice.Range(0.04f, 0.2f) * top.Y * last / 6));
+                    .Select(i => Vector2.Lerp(edge[last], spine[last], i / 8f)
+                    + new Vector2(0, (i % 2 - 0.6f) * dice.Range(0.04f, 0.2f) * top.Y * last / 6));
                 Polygon(SKShader.CreateColor(color), [.. edge[..(last + 1)], .. hem, .. spine[..(last + 1)].Reverse()]);
             }
         }
@@ -79,11 +82,14 @@ sealed partial class SkyPainter
     {
         for (float x = -175; x < 175; x += dice.Range(9f, 24))
         {
-            float top = height * dice.Range(0.65f, 1), half = dice.Chance(0.35f) ? dice.Range(0.3f, 0.9f) : dice.Range(2f, 6), sunny = SunnySide(x);
+            float top = height * dice.Range(0.65f, 1), half = dice.Chance(0.35f) ? dice.Range(0.3f, 0.9f) : dice.Range(2f, 6);
+            float sunny = SunnySide(x);
             Vector2[] Flank(float side, float edge) =>
             [
-                new(x + side * edge, top), new(x + side * (edge + 0.15f), top * 0.9f), new(x + side * (edge + 0.4f), top * dice.Range(0.82f, 0.88f)),
-                new(x + side * (edge + 0.55f), top * 0.56f), new(x + side * (edge + top * 0.5f), top * 0.3f), new(x + side * (edge + top * 1.5f), 0),
+                new(x + side * edge, top), new(x + side * (edge + 0.15f), top * 0.9f),
+                new(x + side * (edge + 0.4f), top * dice.Range(0.82f, 0.88f)),
+                new(x + side * (edge + 0.55f), top * 0.56f), new(x + side * (edge + top * 0.5f), top * 0.3f),
+                new(x + side * (edge + top * 1.5f), 0),
             ];
 
             var lit = Flank(sunny, half);
@@ -99,11 +105,14 @@ sealed partial class SkyPainter
         for (float x = -180, width; x < 180; x += width + dice.Range(-0.3f, 0.9f))
         {
             width = dice.Range(1.2f, 2.8f);
-            float top = height * (0.25f + 0.75f * dice.Value * (0.4f + 0.6f * Noise.Ramp(0.2f, 0.7f, Noise.Smooth(x / 14 + 0.5f, height))) + 0.1f);
-            float right = x + width, inset = dice.Chance(0.5f) ? width * 0.22f : 0, middle = x + width / 2, mast = dice.Chance(0.25f) ? 1.8f : 0;
+            float top = height * (0.25f + 0.75f * dice.Value * (0.4f + 0.6f * Noise.Ramp(0.2f, 0.7f, Noise.Smooth(x / 14 + 0.5f, height)))
+                + 0.1f);
+            float right = x + width, inset = dice.Chance(0.5f) ? width * 0.22f : 0, middle = x + width / 2;
+            float mast = dice.Chance(0.25f) ? 1.8f : 0;
             Polygon(Misty(Far(nearness), height * 0.7f),
             [
-                new(x, 0), new(x, top * 0.88f), new(x + inset, top * 0.88f), new(x + inset, top), new(middle - 0.1f, top), new(middle, top + mast),
+                new(x, 0), new(x, top * 0.88f), new(x + inset, top * 0.88f), new(x + inset, top), new(middle - 0.1f, top),
+                new(middle, top + mast),
                 new(middle + 0.1f, top), new(right - inset, top), new(right - inset, top * 0.88f), new(right, top * 0.88f), new(right, 0),
             ]);
             float sunny = SunnySide(x) > 0 ? right - width * 0.25f : x;
@@ -112,7 +121,8 @@ sealed partial class SkyPainter
             for (int i = 0; i < top * width * 3 * light.LampStrength; i++)
             {
                 lamp.Color = Color.Hex(dice.Chance(0.7f) ? 0xFFD98Au : 0xA8E4FF, dice.Range(0.3f, 0.9f) * nearness * light.LampStrength);
-                canvas.DrawRect(x + 0.15f + dice.Range(0, (int)(width / 0.3f) - 1) * 0.3f, dice.Range(3, (int)(top * 2.8f)) * 0.3f, 0.2f, 0.12f, lamp);
+                canvas.DrawRect(x + 0.15f + dice.Range(0, (int)(width / 0.3f) - 1) * 0.3f, dice.Range(3, (int)(top * 2.8f)) * 0.3f, 0.2f,
+                    0.12f, lamp);
             }
         }
     }

@@ -96,7 +96,8 @@ sealed partial class SkyPainter(SKCanvas canvas, Daylight light, Dice dice)
         Dot(place, radius, light.Disc);
         if (light.Stars == 0)
             return;
-        foreach (var sea in (Vector3[])[new(-0.3f, 0.35f, 0.3f), new(0.3f, 0.2f, 0.22f), new(-0.1f, -0.35f, 0.2f), new(0.45f, -0.35f, 0.12f)])
+        Vector3[] seas = [new(-0.3f, 0.35f, 0.3f), new(0.3f, 0.2f, 0.22f), new(-0.1f, -0.35f, 0.2f), new(0.45f, -0.35f, 0.12f)];
+        foreach (var sea in seas)
             Dot(place + new Vector2(sea.X, sea.Y) * radius, sea.Z * radius, Color.Hex(0x9FB2DA, 0.4f));
     }
 
@@ -128,8 +129,10 @@ sealed partial class SkyPainter(SKCanvas canvas, Daylight light, Dice dice)
             for (int i = 0; i < Puffs; i++)
             {
                 float across = (i + dice.Value) / Puffs * 2 - 1, swell = 1 - across * across;
-                float tall = height * (0.14f + swell * dice.Range(0.3f, 0.9f)) * (1 - tier * 0.45f), wide = tall * 0.55f / flatness + width * 0.05f;
-                outline.AddOval(SKRect.Create(foot.X + across * width / 2 - wide, foot.Y + dice.Range(-0.03f, 0.03f) * height, wide * 2, tall));
+                float tall = height * (0.14f + swell * dice.Range(0.3f, 0.9f)) * (1 - tier * 0.45f);
+                float wide = tall * 0.55f / flatness + width * 0.05f;
+                outline.AddOval(SKRect.Create(foot.X + across * width / 2 - wide, foot.Y + dice.Range(-0.03f, 0.03f) * height, wide * 2,
+                    tall));
             }
             using var path = outline.Detach();
             var shade = Color.Lerp(light.Horizon, light.CloudShade, Noise.Ramp(0, 14, foot.Y));

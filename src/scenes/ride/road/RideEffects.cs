@@ -10,7 +10,8 @@ static class RideEffects
     {
         Resources.RegisterTemplate("Particles/crashParticle", Crash);
         Resources.RegisterTemplate("Effects/muzzle", Effects.MuzzleFlash);
-        Resources.RegisterTemplate("Effects/exhaust", () => Effects.NitroFlame().Configure(fire => fire.With(new ExhaustController { fire = fire })));
+        Resources.RegisterTemplate("Effects/exhaust", () =>
+            Effects.NitroFlame().Configure(fire => fire.With(new ExhaustController { fire = fire })));
         Resources.RegisterTemplate("Effects/Snow", () => Falling(WeatherEffects.Snow()).With(new SnowController()));
         Resources.RegisterTemplate("Effects/Rain", Rain);
     }

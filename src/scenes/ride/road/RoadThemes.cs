@@ -4,7 +4,8 @@ namespace Nearpass.Scenes;
 public static class RoadThemes
 {
     /// <summary>A gentle swell, of which nothing is left at the loop point.</summary>
-    static readonly Curve Swell = Curve.Smooth([.. Enumerable.Range(0, 61).Select(i => (i / 60f, i % 60 == 0 ? 0 : (Noise.Hash(i, 0) - 0.5f) * 0.03f))]);
+    static readonly Curve Swell =
+        Curve.Smooth([.. Enumerable.Range(0, 61).Select(i => (i / 60f, i % 60 == 0 ? 0 : (Noise.Hash(i, 0) - 0.5f) * 0.03f))]);
 
     public static void Register()
     {
