@@ -42,9 +42,6 @@ public static class Shaders
     /// <summary>The same sky behind rain or snow.</summary>
     public static readonly Shader OvercastSky = Sky with { Name = "OvercastSky", Haze = 0.62f };
 
-    /// <summary>Clouds and other see-through things in the sky.</summary>
-    public static readonly Shader SkyLayer = Sky with { Name = "SkyLayer", Blend = Blend.Alpha };
-
     public static readonly Shader SkyGlow = Sky with { Name = "SkyGlow", Blend = Blend.Additive };
 
     public static readonly Shader Unlit = new("Unlit") { Lit = false };
