@@ -10,7 +10,8 @@ static class Uptime
         if (OperatingSystem.IsWindows())
             return TimeSpan.FromMilliseconds(Environment.TickCount64);
         const string Source = "/proc/uptime";
-        return File.Exists(Source) && double.TryParse(File.ReadAllText(Source).Split(' ')[0], CultureInfo.InvariantCulture, out double seconds)
+        return File.Exists(Source)
+            && double.TryParse(File.ReadAllText(Source).Split(' ')[0], CultureInfo.InvariantCulture, out double seconds)
             ? TimeSpan.FromSeconds(seconds)
             : null;
     }

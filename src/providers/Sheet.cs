@@ -9,7 +9,8 @@ sealed class Sheet : Behaviour
     public static Sheet Show(Func<Action, Node> build)
     {
         var sheet = new Sheet();
-        var cover = Group(build(sheet.Close)).Filling().Backed(Image.Solid, Palette.Ink.WithAlpha(0.8f)).With(new Modal { TakesAllKeys = true });
+        var cover = Group(build(sheet.Close)).Filling().Backed(Image.Solid, Palette.Ink.WithAlpha(0.8f))
+            .With(new Modal { TakesAllKeys = true });
         Scene.Keep(Scene.Add(Layer(Layers.Services, cover.Entering()).Named(nameof(Sheet)).With(sheet)));
         return sheet;
     }
@@ -33,7 +34,8 @@ static class Notice
     public static void Show(Phrase phrase)
     {
         Scene.Find(nameof(Notice))?.Hidden().Destroy();
-        var line = Row(Icon(IconKind.InformationOutline, 24).Tinted(Palette.Sky), Label(phrase)).Padded(28, 12).Backed(Shapes.Slant, Palette.Raised);
+        var line = Row(Icon(IconKind.InformationOutline, 24).Tinted(Palette.Sky), Label(phrase))
+            .Padded(28, 12).Backed(Shapes.Slant, Palette.Raised);
         var notice = Scene.Add(Layer(Layers.Notice, line.At(Anchor.Bottom, 0, 48).Entering(0, -24)).Named(nameof(Notice)));
         var fade = notice.Add(new FadeGroup { TakesInput = false });
         Tween.Value(notice, 1, 0, 0.3f, alpha => fade.Alpha = alpha).Delayed(Seconds).InRealTime().Then(notice.Destroy);

@@ -46,7 +46,8 @@ public sealed class CaseTests : IDisposable
         var won = Enumerable.Range(0, Picks).Select(_ => Cases.chooseWinningPiece(table)).ToList();
         Assert.Equal(Cases.standartPieces.pieces.Length, won.Distinct().Count());
         Assert.All(table, entry => Assert.Equal(
-            (double)entry.realCount / table.Sum(prize => prize.realCount), (double)won.Count(piece => piece.data.IsSamePrize(entry)) / Picks, 0.007));
+            (double)entry.realCount / table.Sum(prize => prize.realCount),
+            (double)won.Count(piece => piece.data.IsSamePrize(entry)) / Picks, 0.007));
     }
 
     [Theory]
@@ -80,7 +81,8 @@ public sealed class CaseTests : IDisposable
 
         game.WaitUntil(() => !Cases.isBusy, 3);
         Assert.Equal((true, false, game.Bike(1).model), (game.Bike(1).isPurchased, game.Bike(2).isPurchased, Profile.lastSelectedCarModel));
-        Assert.Equal((!views, Cases.standartPieces.Object, Vector3.One), (MiniGameController.isOpen, card.Object.Parent, card.Object.LocalScale));
+        Assert.Equal((!views, Cases.standartPieces.Object, Vector3.One),
+            (MiniGameController.isOpen, card.Object.Parent, card.Object.LocalScale));
     }
 
     [Fact]
@@ -119,7 +121,8 @@ public sealed class CaseTests : IDisposable
     {
         string table = File.ReadAllText(Path.Combine(DataFile.Folder, "cases.json"));
         DataFile.Folder = Directory.CreateDirectory(game.DataFolder).FullName;
-        File.WriteAllText(Path.Combine(DataFile.Folder, "cases.json"), System.Text.RegularExpressions.Regex.Replace(table, pattern, replacement));
+        File.WriteAllText(Path.Combine(DataFile.Folder, "cases.json"),
+            System.Text.RegularExpressions.Regex.Replace(table, pattern, replacement));
         Assert.Contains(message, Assert.Throws<DataException>(() => CaseData.Load()).Message);
     }
 

@@ -35,7 +35,8 @@ public sealed class StoreTests
 
             decimal gain = 1 + Store.vipGains[Profile.playerVipLevel] / 100m;
             game.Click(Term.ok).Click(sku).Click(Term.billing_confirm).Wait(0.2f);
-            Assert.Equal((before.Coins + (int)(coins * gain), before.Tickets + (int)Math.Ceiling(tickets * gain), before.Vip + vip), Wallet);
+            Assert.Equal((before.Coins + (int)(coins * gain), before.Tickets + (int)Math.Ceiling(tickets * gain), before.Vip + vip),
+                Wallet);
             Assert.Equal((false, true), (LoadingController.isOpen, StoreController.isOpen));
         }
     }
@@ -133,7 +134,8 @@ public sealed class StoreTests
         game.Calendar.Now += TimeSpan.FromSeconds(5.5 * pack.duration);
         game.Relaunch().SettleAtHome();
         Assert.Equal((pack.coins, 1 + pack.tickets), (Profile.coins, Profile.tickets));
-        Assert.Equal((true, false), (ApplicationController.getCarWithModel(pack.carModel).isPurchased, MenuController.instance.starterPackIconGO.IsActive));
+        Assert.Equal((true, false),
+            (ApplicationController.getCarWithModel(pack.carModel).isPurchased, MenuController.instance.starterPackIconGO.IsActive));
     }
 
     [Fact]

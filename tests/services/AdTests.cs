@@ -52,7 +52,8 @@ public sealed class AdTests : IDisposable
             game.Step(2);
             Assert.Equal((2 * round + 1, true), (rewards, Application.IsHeld));
             WaitOutTheAd();
-            Assert.Equal(["ShowCall", "WillDisplay", "Displayed", "Loaded", "Closed", "LoadRequest"], events.Select(name => name.Split('_')[2]));
+            Assert.Equal(["ShowCall", "WillDisplay", "Displayed", "Loaded", "Closed", "LoadRequest"],
+                events.Select(name => name.Split('_')[2]));
 
             Ads.ShowRewardedAdsBoth(() => rewards++);
             game.Wait(4).Press(Key.Escape);
@@ -125,8 +126,10 @@ public sealed class AdTests : IDisposable
     {
         Network.FailingLoads.UnionWith(["banner1-medium", "rectangle-medium", "banner2-medium", "banner2-low"]);
         Launch();
-        Assert.Equal((Loaded, NoInventory, Loaded), (AdsHandler.smallBannerStatus, AdsHandler.small2ndBannerStatus, AdsHandler.mediumBannerStatus));
-        Assert.Equal(["LoadRequest_M", "NoInventory_M", "LoadRequest_L", "Loaded_L"], events.Where(name => name.Contains("_MB_")).Select(name => name[9..^5]));
+        Assert.Equal((Loaded, NoInventory, Loaded),
+            (AdsHandler.smallBannerStatus, AdsHandler.small2ndBannerStatus, AdsHandler.mediumBannerStatus));
+        Assert.Equal(["LoadRequest_M", "NoInventory_M", "LoadRequest_L", "Loaded_L"],
+            events.Where(name => name.Contains("_MB_")).Select(name => name[9..^5]));
 
         var panel = Scene.Add(new ShowBigBanner());
         Assert.Equal(["Banner rectangle-low"], Banners());
@@ -183,14 +186,16 @@ public sealed class AdTests : IDisposable
         using var server = new LoopbackServer { Status = status, Answer = System.Text.Encoding.UTF8.GetBytes(text) };
         var opened = new List<string>();
         Links.Opener = link => opened.Add(link.AbsoluteUri);
-        Scene.Define("tiles", () => [new cpManager { _links = [new() { TextUrl = server.Address + "/link" }, new() { TextUrl = server.Address + "/next" }] }]);
+        Scene.Define("tiles", () =>
+            [new cpManager { _links = [new() { TextUrl = server.Address + "/link" }, new() { TextUrl = server.Address + "/next" }] }]);
         game.Open("tiles").WaitForNetwork(() => server.Requests.Count == 2);
 
         new LoadCp().OpenLink();
         Assert.Equal(opens ? [text] : [], opened);
     }
 
-    static IEnumerable<string> Banners() => Scene.Roots.Where(root => root.IsActive && root.Name.StartsWith("Banner")).Select(root => root.Name);
+    static IEnumerable<string> Banners() =>
+        Scene.Roots.Where(root => root.IsActive && root.Name.StartsWith("Banner")).Select(root => root.Name);
 
     void Launch() => game.Open("bare").Step(6);
 

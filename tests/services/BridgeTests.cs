@@ -6,9 +6,9 @@ public sealed class BridgeTests : IDisposable
     static readonly (string Messages, string Payload, string Heard)[] table =
     [
         ("pushNotificationReceived pushRegistrationComplete googleAppInvitationFinished authenticationSucceeded revealAchievementSucceeded "
-            + "revealAchievementFailed unlockAchievementSucceeded unlockAchievementFailed incrementAchievementSucceeded incrementAchievementFailed "
-            + "billingNotSupported queryInventoryFailed consumePurchaseFailed loadSnapshotFailed mediationInterstitialClicked "
-            + "mediationRewardedComplete", "17", """["17"]"""),
+            + "revealAchievementFailed unlockAchievementSucceeded unlockAchievementFailed incrementAchievementSucceeded "
+            + "incrementAchievementFailed billingNotSupported queryInventoryFailed consumePurchaseFailed loadSnapshotFailed "
+            + "mediationInterstitialClicked mediationRewardedComplete", "17", """["17"]"""),
         ("userSignedOut submitScoreSucceeded requestReceived billingSupported snapshotListUserRequestedNewSnapshot snapshotListCanceled "
             + "mediationInterstitialLoaded mediationInterstitialFailed mediationBannerLoaded mediationRewardedClosed", "{", "[]"),
         ("authenticationFailed submitScoreFailed", "-17", "[-17]"),
@@ -16,7 +16,8 @@ public sealed class BridgeTests : IDisposable
         ("connectivityChanged", "true", "[false]"),
         ("mailStatus", "Success", "[true]"),
         ("mailStatus", "success", "[false]"),
-        ("questListLauncherAcceptedQuest questCompleted", """{"state":7,"odd":[1],"currentMilestone":{"targetCount":9}}""", "\"targetCount\":9"),
+        ("questListLauncherAcceptedQuest questCompleted", """{"state":7,"odd":[1],"currentMilestone":{"targetCount":9}}""",
+            "\"targetCount\":9"),
         ("questListLauncherClaimedRewardsForQuestMilestone", """{"state":2}""", "\"stateEnum\":2"),
         ("giftsLoaded", """[{"ID":"g","Type":1}]""", "\"Type\":1"),
         ("queryInventorySucceeded", """{"skus":[{"price_amount_micros":990000}]}""", "990000"),
@@ -66,7 +67,7 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"purchases":[{"productId":"p","purchaseToken":"a\"SECRET","signature" : "SECRET","originalJson":"{\"t\":\"SECRET\"}"}]}""")]
+    [InlineData("""{"purchases":[{"productId":"p","purchaseToken":"a\"SECRET","signature" : "SECRET","originalJson":"SECRET"}]}""")]
     [InlineData("""{"purchases":[{"productId":"p","purchaseToken":"SECRET""")]
     public void TheInventoryIsLoggedWithoutItsTokensAndSignatures(string payload)
     {

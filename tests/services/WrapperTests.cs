@@ -14,10 +14,12 @@ public sealed class WrapperTests : IDisposable
         (() => General.setClipboard("t"), "tools.General.setClipboard(t)"),
         (() => General.enableIABLogs(true), "enableIABLogs(True)"),
         (Push.init, "pushcampaigns.PushHelper.init()"),
-        (() => Notification.scheduleNotification(9, "a", "b", "c", "d", 3), "tools.Notification.scheduleNotification(9, a, b, c, d, null, null, 3)"),
+        (() => Notification.scheduleNotification(9, "a", "b", "c", "d", 3),
+            "tools.Notification.scheduleNotification(9, a, b, c, d, null, null, 3)"),
         (Game.Tools.enableConnectionMonitor, "tools.NetworkChangeReceiver.enableReceiver()"),
         (() => Vibration.Vibrate(2), "tools.Vibration.vibrate(2)"),
-        (() => Analytics.LogItem("o", "s", 1.5, "c", "i", "k"), "tracking.Analytics.init() tracking.Analytics.logTransaction(o, s, 1.5, c, i, k)"),
+        (() => Analytics.LogItem("o", "s", 1.5, "c", "i", "k"),
+            "tracking.Analytics.init() tracking.Analytics.logTransaction(o, s, 1.5, c, i, k)"),
         (() => Analytics.SetDimension(new Hashtable()), "tracking.Analytics.submitDimension()"),
         (() => Analytics.SetDimension(2, "v"), "tracking.Analytics.setDimension(2, v) tracking.Analytics.submitDimension()"),
         (() => PGS.UnlockAchievement("a", true), "unlockAchievement(a, True)"),
@@ -108,7 +110,8 @@ public sealed class WrapperTests : IDisposable
         Application.SetPaused(true);
         Application.SetPaused(false);
         Assert.Equal((true, false), (first.Exists(), second.Exists()));
-        Assert.Equal(["EnableImmersiveMode", "EnableImmersiveMode", "ImmersiveModeFromCache"], library.Calls.Select(call => call.Split('.', '(')[2]));
+        Assert.Equal(["EnableImmersiveMode", "EnableImmersiveMode", "ImmersiveModeFromCache"],
+            library.Calls.Select(call => call.Split('.', '(')[2]));
     }
 
     [Fact]
@@ -141,7 +144,8 @@ public sealed class WrapperTests : IDisposable
 
         public ILibraryObject CurrentActivity => new Target(this, "");
 
-        public ILibraryObject Class(string name) => name == LibraryClasses.Activity ? CurrentActivity : new Target(this, name["vantrelsdk.".Length..] + ".");
+        public ILibraryObject Class(string name) =>
+            name == LibraryClasses.Activity ? CurrentActivity : new Target(this, name["vantrelsdk.".Length..] + ".");
 
         sealed class Target(RecordingLibrary library, string prefix) : ILibraryObject
         {
@@ -155,7 +159,8 @@ public sealed class WrapperTests : IDisposable
                 return library.Answers.GetValueOrDefault(method) is var answer && answer is Exception failure ? throw failure : answer;
             }
 
-            static string Print(object? value) => value is Array array ? $"[{string.Join(' ', array.Cast<object>())}]" : $"{value ?? "null"}";
+            static string Print(object? value) =>
+                value is Array array ? $"[{string.Join(' ', array.Cast<object>())}]" : $"{value ?? "null"}";
         }
     }
 }

@@ -29,7 +29,8 @@ sealed class ServiceStages : IStages
 
         // The networks need a moment before the scene can show their ads.
         game.Open("before").Wait(0.1f);
-        cpManager.instance._links = [new() { name = "Night run", ImageUrl = ApplicationController.instance.syncedData.promotions[0].imageURL }];
+        cpManager.instance._links =
+            [new() { name = "Night run", ImageUrl = ApplicationController.instance.syncedData.promotions[0].imageURL }];
         play(game.Open(ServicesScene.Name).Wait(0.1f));
         game.Wait(0.5f);
     });

@@ -32,7 +32,8 @@ sealed class ShopStages : IStages
         InSpanish("rewards/wheel-won-es", game => game.Click(Term.homeWheel).Click(Term.spin).Wait(5.2f)),
 
         .. Shot("cases/idle", game => game.Click(Term.bonus_game)).InEveryShape(),
-        InSpanish("cases/idle-es", game => game.Click(Term.bonus_game).Click(Term.free).Wait(6).WaitUntil(() => !MiniGameController.instance.isBusy, 60)),
+        InSpanish("cases/idle-es", game =>
+            game.Click(Term.bonus_game).Click(Term.free).Wait(6).WaitUntil(() => !MiniGameController.instance.isBusy, 60)),
         Shot("cases/spinning", game => Case(game, MiniGamePieceType.COIN).Wait(7), vipPoints: 10),
         Shot("cases/coins", game => Won(Case(game, MiniGamePieceType.COIN)).Wait(1)),
         Shot("cases/tickets", game => Won(Case(game, MiniGamePieceType.TICKET)).Wait(0.6f)),

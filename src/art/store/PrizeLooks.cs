@@ -11,7 +11,8 @@ public static class PrizeLooks
     public static readonly Drawing LitCard = new(0, 0, (canvas, size) =>
     {
         var (w, h) = (size.Width, size.Height);
-        canvas.Box(0, 0, w, h, Ink.Radial(w / 2, h * 0.42f, MathF.Max(w, h) * 0.72f, Color.White, new Color(0.5f, 0.5f, 0.56f), new Color(0.2f, 0.2f, 0.3f)), 10);
+        canvas.Box(0, 0, w, h, Ink.Radial(w / 2, h * 0.42f, MathF.Max(w, h) * 0.72f, Color.White,
+            new Color(0.5f, 0.5f, 0.56f), new Color(0.2f, 0.2f, 0.3f)), 10);
         canvas.Box(1, 1, w - 2, h - 2, Ink.Linear(0, 0, 0, h, Color.White, Color.White.WithAlpha(0.25f)).Stroke(2), 9);
     });
 
@@ -32,11 +33,13 @@ public static class PrizeLooks
         canvas.Box(0, 0, 960, Horizon, Ink.Linear(0, 0, 0, Horizon, Color.Hex(0x070B24), Color.Hex(0x2A1B66), Color.Hex(0xD2467E)));
         for (int i = 0; i < 70; i++)
             canvas.Circle(dice.Range(0, 960), dice.Range(0, 200), dice.Range(0.5f, 1.4f), Color.White.WithAlpha(dice.Range(0.2f, 0.8f)));
-        canvas.Circle(Far, Horizon, 260, Ink.Radial(Far, Horizon, 260, Color.Hex(0xFFB14A, 0.9f), Color.Hex(0xFF5A7A, 0.25f), Color.Hex(0xFF5A7A, 0)));
+        canvas.Circle(Far, Horizon, 260,
+            Ink.Radial(Far, Horizon, 260, Color.Hex(0xFFB14A, 0.9f), Color.Hex(0xFF5A7A, 0.25f), Color.Hex(0xFF5A7A, 0)));
         Skyline(canvas, dice, Horizon, Far, 150, Color.Hex(0x3B2470), windows: 0);
         Skyline(canvas, dice, Horizon, Far, 110, Color.Hex(0x140F38), windows: 0.3f);
         canvas.Box(0, Horizon, 960, 210, Ink.Linear(0, Horizon, 0, 540, Color.Hex(0x1C1240), Palette.Ink));
-        canvas.Polygon(Ink.Linear(0, Horizon, 0, 540, Color.Hex(0x7A3A70), Color.Hex(0x1E1C44), Color.Hex(0x11152E)), Far - 8, Horizon, Far + 8, Horizon, 1300, 540, -20, 540);
+        canvas.Polygon(Ink.Linear(0, Horizon, 0, 540, Color.Hex(0x7A3A70), Color.Hex(0x1E1C44), Color.Hex(0x11152E)),
+            Far - 8, Horizon, Far + 8, Horizon, 1300, 540, -20, 540);
         foreach (var (side, color) in new[] { (-660, Palette.Sky), (660, Palette.Red) })
         {
             canvas.Line(Far, Horizon, Far + side, 540, Ink.Of(color).Stroke(8).Blurred(6));
@@ -47,7 +50,8 @@ public static class PrizeLooks
             float end = near * 1.4f;
             foreach (float lane in (float[])[-220, 220])
             {
-                canvas.Polygon(Color.White.WithAlpha(0.7f), Far + (lane - 9) * near, Horizon + 210 * near, Far + (lane + 9) * near, Horizon + 210 * near,
+                canvas.Polygon(Color.White.WithAlpha(0.7f), Far + (lane - 9) * near, Horizon + 210 * near,
+                    Far + (lane + 9) * near, Horizon + 210 * near,
                     Far + (lane + 9) * end, Horizon + 210 * end, Far + (lane - 9) * end, Horizon + 210 * end);
             }
         }
@@ -57,7 +61,8 @@ public static class PrizeLooks
     public static readonly Drawing Backdrop = Drawing.Fixed(960, 540, canvas =>
     {
         canvas.Stamp(NightRoad, -480, -100, 1440, 810);
-        canvas.Box(0, 0, 960, 540, Ink.Linear(0, 0, 0, 540, Color.Hex(0x0A1430, 0.8f), Color.Hex(0x0C1C48, 0.72f), Palette.Ink.WithAlpha(0.82f)));
+        canvas.Box(0, 0, 960, 540,
+            Ink.Linear(0, 0, 0, 540, Color.Hex(0x0A1430, 0.8f), Color.Hex(0x0C1C48, 0.72f), Palette.Ink.WithAlpha(0.82f)));
     });
 
     /// <summary>The first slice is at the top, and the others follow clockwise. The best one is gold.</summary>

@@ -74,7 +74,8 @@ public static class Treasure
 
     static Ink Gold(float left, float right) => Ink.Linear(left, 0, right, 0, deep, pale, Palette.Amber, Palette.Amber, deep);
 
-    static void Upright(SKCanvas canvas, float x, float y, float size) => canvas.Stamp(Pictures.Coin, x - size / 2, y - size / 2, size, size);
+    static void Upright(SKCanvas canvas, float x, float y, float size) =>
+        canvas.Stamp(Pictures.Coin, x - size / 2, y - size / 2, size, size);
 
     static void Stack(SKCanvas canvas, float middle, float bottom, int count)
     {
@@ -118,7 +119,8 @@ public static class Treasure
 
     static void Toolbox(SKCanvas canvas)
     {
-        canvas.Shape("M36 84L44 18Q45 12 52 12H148Q155 12 156 18L164 84Z", Ink.Linear(0, 12, 0, 84, Color.Hex(0xC42B26), Color.Hex(0x4D0B0D)));
+        canvas.Shape("M36 84L44 18Q45 12 52 12H148Q155 12 156 18L164 84Z",
+            Ink.Linear(0, 12, 0, 84, Color.Hex(0xC42B26), Color.Hex(0x4D0B0D)));
         canvas.Oval(100, 62, 60, 36, Ink.Of(pale.WithAlpha(0.7f)).Blurred(12));
         Heap(canvas, 100, 80, 6, 4);
         canvas.Box(28, 84, 144, 58, Ink.Linear(0, 84, 0, 142, Color.Hex(0xFF5A48), Color.Hex(0xA51A1C)), 6);

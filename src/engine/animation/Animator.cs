@@ -22,7 +22,8 @@ public sealed class Clip(string name)
     }
 
     /// <summary>A track that goes from 0 to 1 between two moments.</summary>
-    public Clip Track(float start, float end, Ease ease, Action<float> set) => Track(Curve.Linear((start, 0), (end, 1)), t => set(ease.At(t)));
+    public Clip Track(float start, float end, Ease ease, Action<float> set) =>
+        Track(Curve.Linear((start, 0), (end, 1)), t => set(ease.At(t)));
 
     /// <summary>A call at 0 is made by <see cref="Animator.Play"/> itself, so it can show the animator's own object.</summary>
     public Clip At(float time, Action call)

@@ -5,7 +5,8 @@ sealed class AdCards
 {
     const float RewardedSeconds = 5;
 
-    static readonly Phrase[] tips = [Term.loadingTip1, Term.loadingTip2, Term.loadingTip3, Term.loadingTip4, Term.loadingTip5, Term.loadingTip6];
+    static readonly Phrase[] tips =
+        [Term.loadingTip1, Term.loadingTip2, Term.loadingTip3, Term.loadingTip4, Term.loadingTip5, Term.loadingTip6];
 
     int shown;
 
@@ -49,11 +50,13 @@ sealed class AdCards
         return countdown;
 
         void Show(float seconds) => (label.Content, fill.FillAmount) =
-            (string.Format(ScriptLocalization.ad_countdown, MathF.Max(1, MathF.Ceiling(RewardedSeconds - seconds))), seconds / RewardedSeconds);
+            (string.Format(ScriptLocalization.ad_countdown, MathF.Max(1, MathF.Ceiling(RewardedSeconds - seconds))),
+                seconds / RewardedSeconds);
     }
 
     static SceneObject Words(Phrase kind, params IEnumerable<Node?> lines) =>
-        Column([Heading(kind).Tinted(Palette.Amber), .. lines]).Aligned(Anchor.Left).Wide(440).At(Anchor.Left, 16, 24).Entering(-48, 0, 0.1f);
+        Column([Heading(kind).Tinted(Palette.Amber), .. lines]).Aligned(Anchor.Left).Wide(440)
+            .At(Anchor.Left, 16, 24).Entering(-48, 0, 0.1f);
 
     static Text Shout(Phrase phrase, float size) => Title(phrase).OfSize(size).Aligned(Anchor.Left).Configure(text => text.Wraps = true);
 
@@ -67,7 +70,8 @@ sealed class AdCards
         return
         [
             Photo(camera.getCarPoster(bike.model)).Sized(600, 420).At(Anchor.Right, 24, -48).Entering(96, 0, 0.1f),
-            Words(Term.ad_bike, Shout(bike.name, 64), Label(string.Format(ScriptLocalization.ad_topspeed, bike.maxSpeed)).OfSize(24), Figure($"{bike.price:N0}©")),
+            Words(Term.ad_bike, Shout(bike.name, 64), Label(string.Format(ScriptLocalization.ad_topspeed, bike.maxSpeed)).OfSize(24),
+                Figure($"{bike.price:N0}©")),
         ];
     }
 }

@@ -15,9 +15,11 @@ sealed class LocalBilling
         {
             var (store, remote) = (ApplicationController.instance.storedata, ApplicationController.instance.syncedData);
             foreach (var (index, pack) in store.coinPacks.Index())
-                yield return new(pack.sku, string.Format(ScriptLocalization.bonus_coin, $"{pack.coins:N0}"), pack.price, Treasure.CoinPack(index));
+                yield return new(pack.sku, string.Format(ScriptLocalization.bonus_coin, $"{pack.coins:N0}"),
+                    pack.price, Treasure.CoinPack(index));
             foreach (var (index, pack) in store.ticketPacks.Index())
-                yield return new(pack.id, string.Format(ScriptLocalization.bonus_ticket, pack.ticket), pack.price, Treasure.TicketPack(index));
+                yield return new(pack.id, string.Format(ScriptLocalization.bonus_ticket, pack.ticket),
+                    pack.price, Treasure.TicketPack(index));
             yield return new(StoreData.PremiumCaseSku, ScriptLocalization.premiumcase, store.premiumCasePrice, CaseLook.Gold.Closed);
             yield return new(StoreData.CustomModeSku, ScriptLocalization.billing_custommode, store.customModePrice, Treasure.Crown);
             if (remote.starterPack is { } starter)
@@ -51,7 +53,8 @@ sealed class LocalBilling
             TitleBar(Title(Term.billing_title).OfSize(36)),
             Row(Photo(product.Picture).Sized(130, 104), Heading(product.Title), Spacer(), Figure(product.Price))
                 .Padded(new Edges(8, 8, 24, 8)).Backed(Shapes.Rounded, Palette.Raised.WithAlpha(0.6f)),
-            Row(Icon(IconKind.ShieldCheck, 40).Tinted(Palette.Green), Paragraph(Term.billing_free).Aligned(Anchor.Left)).Spaced(16).Padded(8),
+            Row(Icon(IconKind.ShieldCheck, 40).Tinted(Palette.Green), Paragraph(Term.billing_free).Aligned(Anchor.Left))
+                .Spaced(16).Padded(8),
             Row(
                 QuietButton(Term.cancel, close + (() => Fail(ScriptLocalization.billing_cancelled, Cancelled))).OnBackKeys(),
                 MainButton(Term.billing_confirm, close + (() => Sell(sku, payload))))).Padded(32).Wide(600).Entering(0, -24));
@@ -83,7 +86,9 @@ sealed class LocalBilling
             title = Title,
             price = Price,
             price_currency_code = "USD",
-            price_amount_micros = decimal.TryParse(Price.TrimStart('$'), CultureInfo.InvariantCulture, out decimal amount) ? (long)(amount * 1_000_000) : 0,
+            price_amount_micros = decimal.TryParse(Price.TrimStart('$'), CultureInfo.InvariantCulture, out decimal amount)
+                ? (long)(amount * 1_000_000)
+                : 0,
         };
     }
 }

@@ -68,7 +68,8 @@ public sealed class LocalLibrary : IPublisherLibrary
     static void Decline(string className, string method)
     {
         Log.Info($"{className}.{method} has no counterpart on a desktop.");
-        if (method.StartsWith("show", StringComparison.Ordinal) || method.EndsWith("AppPin", StringComparison.Ordinal) || className == LibraryClasses.Sharing)
+        if (method.StartsWith("show", StringComparison.Ordinal) || method.EndsWith("AppPin", StringComparison.Ordinal)
+            || className == LibraryClasses.Sharing)
             Notice.Show(Term.notice_unavailable);
     }
 

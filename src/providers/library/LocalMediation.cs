@@ -7,7 +7,10 @@ sealed class LocalMediation(LocalAdNetwork network)
 
     /// <summary>By <see cref="AdPlacement"/>.</summary>
     static readonly AdPosition[] positions =
-        [AdPosition.TopLeft, AdPosition.Top, AdPosition.TopRight, AdPosition.Center, AdPosition.BottomLeft, AdPosition.Bottom, AdPosition.BottomRight];
+    [
+        AdPosition.TopLeft, AdPosition.Top, AdPosition.TopRight, AdPosition.Center,
+        AdPosition.BottomLeft, AdPosition.Bottom, AdPosition.BottomRight,
+    ];
 
     IBannerView? banner;
     bool hasInterstitial, hasRewarded;

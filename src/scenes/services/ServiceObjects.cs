@@ -38,6 +38,7 @@ public static class ServiceObjects
     }
 
     sealed record AdSettings(
-        bool testMode, bool debugLines, AdPosition banner1, AdPosition banner2, string appOpenUnit, MirvoxADMobID units, MirvoxADMobID testUnits,
+        bool testMode, bool debugLines, AdPosition banner1, AdPosition banner2, string appOpenUnit,
+        MirvoxADMobID units, MirvoxADMobID testUnits,
         cpManager.Links[] crossPromotions, string adsStatusLink, string bannerStatusLink);
 }

@@ -16,7 +16,8 @@ public sealed partial class MiniGameController
     public static CarData? unlockedCarModel { get; private set; }
 
     /// <summary>When every bike is owned, the last one.</summary>
-    public static CarData getNextLockedCar() => ApplicationController.instance.cars.Find(car => !car.isPurchased) ?? ApplicationController.instance.cars[^1];
+    public static CarData getNextLockedCar() =>
+        ApplicationController.instance.cars.Find(car => !car.isPurchased) ?? ApplicationController.instance.cars[^1];
 
     /// <summary>Picks an entry by its weight, then any piece of the strip in use that shows its prize.</summary>
     public MiniGamePiece chooseWinningPiece(MiniGamePieceData[] pieceDatas)

@@ -1,6 +1,8 @@
 namespace Nearpass.Game;
 
-/// <summary>The screen on which cases are opened: the standard one for a ticket or a video, the premium one for money or for a VIP.</summary>
+/// <summary>
+/// The screen on which cases are opened: the standard one for a ticket or a video, the premium one for money or for a VIP.
+/// </summary>
 public sealed partial class MiniGameController : Singleton<MiniGameController>
 {
     const int MinutesInADay = 1440;

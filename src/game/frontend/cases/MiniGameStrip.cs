@@ -31,7 +31,8 @@ public sealed class MiniGameStrip : Component
         }
     }
 
-    public MiniGamePiece pieceUnderPointer => pieces[(int)MathF.Round(Maths.Repeat(-offset - PieceMiddle, totalLength) / Pitch) % pieces.Length];
+    public MiniGamePiece pieceUnderPointer =>
+        pieces[(int)MathF.Round(Maths.Repeat(-offset - PieceMiddle, totalLength) / Pitch) % pieces.Length];
 
     /// <summary>From 0 to 1, how far the piece under the pointer has gone by.</summary>
     public float passed => Maths.Repeat((-offset - PieceMiddle) / Pitch + 0.5f, 1);

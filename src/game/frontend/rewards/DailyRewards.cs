@@ -41,10 +41,13 @@ public sealed class DailyRewards : Component
     DateTime now => UnbiasedTime.Instance.Now() + debugTime;
 
     TimeSpan sinceLastClaim =>
-        long.TryParse(lastClaimTicks.Value, CultureInfo.InvariantCulture, out long ticks) ? TimeSpan.FromTicks(now.Ticks - ticks) : 2 * interval;
+        long.TryParse(lastClaimTicks.Value, CultureInfo.InvariantCulture, out long ticks)
+            ? TimeSpan.FromTicks(now.Ticks - ticks)
+            : 2 * interval;
 
     public static List<DailyReward> Load() => DataFile.Read<List<DailyReward>>("daily-rewards.json", static (list, check) =>
-        check.That(list.Count > 0 && list.TrueForAll(reward => reward is { amount: >= 0 }), "the list", "is empty or holds a negative amount"));
+        check.That(list.Count > 0 && list.TrueForAll(reward => reward is { amount: >= 0 }), "the list",
+            "is empty or holds a negative amount"));
 
     public DailyReward GetReward(int number) => rewards[number - 1];
 

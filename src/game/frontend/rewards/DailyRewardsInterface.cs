@@ -25,7 +25,9 @@ public sealed class DailyRewardUI
     }
 }
 
-/// <summary>The window of the <see cref="DailyRewards"/> on its object. Coins can be doubled by a video; the fifth reward is a bike.</summary>
+/// <summary>
+/// The window of the <see cref="DailyRewards"/> on its object. Coins can be doubled by a video; the fifth reward is a bike.
+/// </summary>
 public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
 {
     public const int BikeReward = 5;

@@ -103,12 +103,15 @@ public sealed class FreeOffer : Component
                 dress(mailColor, ScriptLocalization.invite.ToUpperInvariant(), Color.Black, ScriptLocalization.invitebyemail, mailIcon);
                 break;
             case FreeOfferType.TWITTER:
-                dress(twitterColor, ScriptLocalization.follow.ToUpperInvariant(), Color.Black, ScriptLocalization.followtwitter, twitterIcon);
+                dress(twitterColor, ScriptLocalization.follow.ToUpperInvariant(), Color.Black,
+                    ScriptLocalization.followtwitter, twitterIcon);
                 break;
             case FreeOfferType.APP:
                 string action = offerData.offerStarted ? ScriptLocalization.check : ScriptLocalization.download;
-                dress(appColor, action.ToUpperInvariant(), Color.Black, ScriptLocalization.downloadgame.Replace("%1", offerData.appName), icon: null);
-                Utilities.loadImageWithCache(offerData.appIcon, StoreController.instance, picture => appIcon.Picture = picture ?? appIcon.Picture);
+                dress(appColor, action.ToUpperInvariant(), Color.Black,
+                    ScriptLocalization.downloadgame.Replace("%1", offerData.appName), icon: null);
+                Utilities.loadImageWithCache(offerData.appIcon, StoreController.instance,
+                    picture => appIcon.Picture = picture ?? appIcon.Picture);
                 break;
         }
     }

@@ -26,7 +26,8 @@ public sealed class StarterPackController : Singleton<StarterPackController>
 
     public SceneObject container = null!;
     public Image carImage = null!;
-    public Text coinLabel = null!, ticketLabel = null!, priceLabel = null!, oldPriceLabel = null!, ribbonLabel = null!, timeLeftLabel = null!;
+    public Text coinLabel = null!, ticketLabel = null!, priceLabel = null!, oldPriceLabel = null!;
+    public Text ribbonLabel = null!, timeLeftLabel = null!;
     public Text? iconTimeLeftLabel;
     public Animator popupAnimation = null!;
 

@@ -24,7 +24,8 @@ public sealed partial class StoreController
             tile.SetActive(false);
             tile.Object.Destroy();
         }
-        offers = [.. ApplicationController.instance.syncedData.freeOffers.Where(isListed).Select(offer => FreeOffer.newOffer(offer, offerTemplate))];
+        offers = [.. ApplicationController.instance.syncedData.freeOffers.Where(isListed)
+            .Select(offer => FreeOffer.newOffer(offer, offerTemplate))];
         offers.ForEach(tile => tile.container.SetParent(freeOffersContainer));
         noOffersLeftGO.SetActive(offers.Count == 0);
         offersChanged.Raise();

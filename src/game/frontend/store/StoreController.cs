@@ -46,17 +46,19 @@ public sealed partial class StoreController : Singleton<StoreController>
     {
         if (!force && shouldOfferFreeCoins)
         {
-            PopupController.ask(ScriptLocalization.freecoins, ScriptLocalization.wouldyoulikefreecoins, yes: () => freeToggle.IsOn = true, no: () =>
-            {
-                profile.lastFreeStoreVisitTime = Utilities.currentTimestamp;
-                hide(force: false);
-            });
+            PopupController.ask(ScriptLocalization.freecoins, ScriptLocalization.wouldyoulikefreecoins, () => tabFreeClicked(true), decline);
             return;
         }
         if (!force)
             MenuSoundController.play(AudioType.UI_BACK);
         container.SetActive(false);
         Time.Scale = 1;
+
+        void decline()
+        {
+            profile.lastFreeStoreVisitTime = Utilities.currentTimestamp;
+            hide(force: false);
+        }
     }
 
     public void updateAllPrices()

@@ -38,14 +38,17 @@ public static class Admob_LogHelper
 
     public static void LogGAEvent(string log) => send(log, log);
 
-    public static void MissionOrLevelStartedEventLog(string GameMode, int LevelNumber) => LogGAEvent($"LevelStarted_{GameMode}_Level_{LevelNumber}");
+    public static void MissionOrLevelStartedEventLog(string GameMode, int LevelNumber) =>
+        LogGAEvent($"LevelStarted_{GameMode}_Level_{LevelNumber}");
 
     public static void MissionOrLevelFailEventLog(string GameMode, int LevelNumber) =>
         send($"LevelFail_{GameMode}_Level_Number_{LevelNumber}", $"LevelFail_{GameMode}_Level_{LevelNumber}");
 
-    public static void MissionOrLevelCompletedEventLog(string GameMode, int LevelNumber) => LogGAEvent($"LevelComplete_{GameMode}_Level_{LevelNumber}");
+    public static void MissionOrLevelCompletedEventLog(string GameMode, int LevelNumber) =>
+        LogGAEvent($"LevelComplete_{GameMode}_Level_{LevelNumber}");
 
-    static IEnumerable<string> namesOf(string kind, string[] actions) => actions.SelectMany(_ => tiers, (action, tier) => nameOf(kind, action, tier));
+    static IEnumerable<string> namesOf(string kind, string[] actions) =>
+        actions.SelectMany(_ => tiers, (action, tier) => nameOf(kind, action, tier));
 
     static string nameOf(string kind, string action, string tier) => $"Admob_{kind}_{action}_{tier}_Ecpm";
 

@@ -52,7 +52,8 @@ public sealed class GDPR_MirvoxManager : Behaviour
     }
 
     protected override void Start() =>
-        Services.Consent?.Update(new ConsentRequest(TagForUnderAgeOfConsent: false, DebugGeography.EEA, TestDevices: []), OnConsentInfoUpdated);
+        Services.Consent?.Update(new ConsentRequest(TagForUnderAgeOfConsent: false, DebugGeography.EEA, TestDevices: []),
+            OnConsentInfoUpdated);
 
     static bool succeeded(string? error)
     {

@@ -118,7 +118,8 @@ public sealed partial class MirvoxAdmobAdsManager
             LoadRewardedInterstitial();
     }
 
-    static void request(AdFormat format, string unit, Action<string> write, Action<AdEventKind> effect, Action<IFullScreenAd> keep, Action failed) =>
+    static void request(AdFormat format, string unit, Action<string> write, Action<AdEventKind> effect,
+        Action<IFullScreenAd> keep, Action failed) =>
         Services.FirstAdNetwork?.Load(format, unit, (ad, error) =>
         {
             write(AdLines.OfLoad(format, ad, error));

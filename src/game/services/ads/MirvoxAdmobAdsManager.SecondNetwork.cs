@@ -4,7 +4,8 @@ public sealed partial class MirvoxAdmobAdsManager : ISecondAdListener
 {
     public void OnInitializationComplete() => Admob_LogHelper.LogGAEvent("tarvo_advertisement_initialized_done");
 
-    public void OnInitializationFailed(string error, string message) => Log.Info($"tarvo_advertisement_initialization_failed: {error} - {message}");
+    public void OnInitializationFailed(string error, string message) =>
+        Log.Info($"tarvo_advertisement_initialization_failed: {error} - {message}");
 
     public void OnTarvoAdsAdLoaded(string placement)
     {

@@ -40,7 +40,8 @@ public sealed partial class MirvoxAdmobAdsManager : AdsHandler
         Services.SecondAdNetwork?.Initialize(ADMOB_ID.TarvoId, EnableTestModeAds, this);
     }
 
-    static bool mayLoad(AdsLoadingStatus status, bool isReady) => !isReady && status != AdsLoadingStatus.Loading && Services.IsInternetReachable;
+    static bool mayLoad(AdsLoadingStatus status, bool isReady) =>
+        !isReady && status != AdsLoadingStatus.Loading && Services.IsInternetReachable;
 
     static void grantReward()
     {

@@ -22,7 +22,8 @@ public sealed class AdmobTest : TestPanel
         new("Display Interstitial", Mediation.DisplayInterstitial),
     ];
 
-    protected override void OnEnable() => Listen(VantrelManager.mediationInterstitialClickedEvent, network => Log.Info("Clicked: " + network));
+    protected override void OnEnable() =>
+        Listen(VantrelManager.mediationInterstitialClickedEvent, network => Log.Info("Clicked: " + network));
 }
 
 public sealed class BillingTest : TestPanel
@@ -30,7 +31,8 @@ public sealed class BillingTest : TestPanel
     public override IEnumerable<PanelLine> lines =>
         [new("Request Product Data"), new("Purchase Consumable"), new("Purchase Nonconsumable"), new("Consume Product")];
 
-    protected override void OnEnable() => Listen(VantrelManager.queryInventorySucceededEvent, (purchases, _) => Log.Info($"{purchases.Count}"));
+    protected override void OnEnable() =>
+        Listen(VantrelManager.queryInventorySucceededEvent, (purchases, _) => Log.Info($"{purchases.Count}"));
 }
 
 /// <summary>Gifts and saved games.</summary>

@@ -8,7 +8,8 @@ public sealed class UnbiasedTime : Behaviour
     /// <summary>In seconds. A positive one moves the game's time back.</summary>
     public long timeOffset;
 
-    public static UnbiasedTime Instance => instance.Exists() ? instance : instance = Scene.Add(new UnbiasedTime().Named("UnbiasedTimeSingleton"));
+    public static UnbiasedTime Instance =>
+        instance.Exists() ? instance : instance = Scene.Add(new UnbiasedTime().Named("UnbiasedTimeSingleton"));
 
     static ILibraryObject? Activity => Services.Library?.CurrentActivity;
 

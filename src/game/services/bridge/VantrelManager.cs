@@ -53,13 +53,14 @@ public sealed partial class VantrelManager : Kept<VantrelManager>
             signal.Raise(read(payload));
     });
 
-    static Signal<T1, T2> Pair<T1, T2>(string message, Func<string, (T1, T2)> read) => Register(message, new Signal<T1, T2>(), (signal, payload) =>
-    {
-        if (signal.Count == 0)
-            return;
-        var (first, second) = read(payload);
-        signal.Raise(first, second);
-    });
+    static Signal<T1, T2> Pair<T1, T2>(string message, Func<string, (T1, T2)> read) =>
+        Register(message, new Signal<T1, T2>(), (signal, payload) =>
+        {
+            if (signal.Count == 0)
+                return;
+            var (first, second) = read(payload);
+            signal.Raise(first, second);
+        });
 
     static TSignal Register<TSignal>(string message, TSignal signal, Action<TSignal, string> raise)
     {

@@ -35,7 +35,8 @@ public static class Analytics
     public static void LogItem(string orderID, string storeName, double revenue, string currencyCode, string itemName, string sku) =>
         plugin?.Call("logTransaction", orderID, storeName, revenue, currencyCode, itemName, sku);
 
-    public static void SetDimension(int dimensionID, string dimensionValue) => SetDimension(new Hashtable { [dimensionID] = dimensionValue });
+    public static void SetDimension(int dimensionID, string dimensionValue) =>
+        SetDimension(new Hashtable { [dimensionID] = dimensionValue });
 
     public static void SetDimension(Hashtable dimensions)
     {

@@ -40,12 +40,15 @@ public static class Notification
 {
     static ILibraryObject? plugin => LibraryClasses.Find(LibraryClasses.Notification);
 
-    public static int scheduleNotification(long secondsFromNow, string title, string subtitle, string tickerText, string extraData, int requestCode) =>
+    public static int scheduleNotification(long secondsFromNow, string title, string subtitle,
+        string tickerText, string extraData, int requestCode) =>
         scheduleNotification(secondsFromNow, title, subtitle, tickerText, extraData, null, null, requestCode);
 
     public static int scheduleNotification(
-        long secondsFromNow, string title, string subtitle, string tickerText, string extraData, string? smallIcon, string? largeIcon, int requestCode) =>
-        plugin?.Call("scheduleNotification", secondsFromNow, title, subtitle, tickerText, extraData, smallIcon, largeIcon, requestCode) as int? ?? 0;
+        long secondsFromNow, string title, string subtitle, string tickerText, string extraData,
+        string? smallIcon, string? largeIcon, int requestCode) =>
+        plugin?.Call("scheduleNotification", secondsFromNow, title, subtitle, tickerText, extraData,
+            smallIcon, largeIcon, requestCode) as int? ?? 0;
 
     public static void cancelNotification(int notificationId) => plugin?.Call("cancelNotification", notificationId);
 }

@@ -29,7 +29,8 @@ public static class IAB
         pending = (productId, completionHandler);
         try
         {
-            (plugin ?? throw new NotSupportedException(ScriptLocalization.billing_missing)).Call("purchaseProduct", productId, developerPayload);
+            (plugin ?? throw new NotSupportedException(ScriptLocalization.billing_missing))
+                .Call("purchaseProduct", productId, developerPayload);
         }
         catch (Exception exception)
         {

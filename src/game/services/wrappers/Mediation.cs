@@ -11,7 +11,8 @@ public static class Mediation
 
     public static void Init() => plugin?.Call("init");
 
-    public static void InitWithRewarded(string admobAppID, string rewardedPlacementID) => plugin?.Call("initWithRewarded", admobAppID, rewardedPlacementID);
+    public static void InitWithRewarded(string admobAppID, string rewardedPlacementID) =>
+        plugin?.Call("initWithRewarded", admobAppID, rewardedPlacementID);
 
     public static void CreateBanner(AdPlacement placement) => CreateBanner((int)placement);
 

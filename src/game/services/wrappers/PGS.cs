@@ -22,13 +22,15 @@ public static class PGS
     public static void UnlockAchievement(string achievementId, bool showsCompletionNotification) =>
         plugin?.Call("unlockAchievement", achievementId, showsCompletionNotification);
 
-    public static void IncrementAchievement(string achievementId, int numSteps) => plugin?.Call("incrementAchievement", achievementId, numSteps);
+    public static void IncrementAchievement(string achievementId, int numSteps) =>
+        plugin?.Call("incrementAchievement", achievementId, numSteps);
 
     public static void ShowLeaderboard(string leaderboardId) => plugin?.Call("showLeaderboard", leaderboardId);
 
     public static void ShowLeaderboards() => plugin?.Call("showLeaderboards");
 
-    public static void SubmitScore(string leaderboardId, long score, string scoreTag) => plugin?.Call("submitScore", leaderboardId, score, scoreTag);
+    public static void SubmitScore(string leaderboardId, long score, string scoreTag) =>
+        plugin?.Call("submitScore", leaderboardId, score, scoreTag);
 
     public static void IncrementEvent(string eventId, int steps)
     {
@@ -40,7 +42,8 @@ public static class PGS
 
     public static void ShowQuestList() => plugin?.Call("showQuestList");
 
-    public static void ClaimQuestMilestone(string questId, string questMilestoneId) => plugin?.Call("claimQuestMilestone", questId, questMilestoneId);
+    public static void ClaimQuestMilestone(string questId, string questMilestoneId) =>
+        plugin?.Call("claimQuestMilestone", questId, questMilestoneId);
 
     public static void SendGift(string payload, string description, Texture iconTexture2D) =>
         plugin?.Call("sendGift", payload, description, iconTexture2D.EncodePng());
@@ -66,5 +69,6 @@ public static class PGS
 
     public static void DeleteSnapshot(string snapshotName) => plugin?.Call("deleteSnapshot", snapshotName);
 
-    static T? ask<T>(string method) where T : class => plugin?.Call(method) is string { Length: > 0 } json ? BridgeJson.Read<T>(json) : null;
+    static T? ask<T>(string method) where T : class =>
+        plugin?.Call(method) is string { Length: > 0 } json ? BridgeJson.Read<T>(json) : null;
 }

@@ -74,7 +74,8 @@ static class CaseScreen
 
     static Node[] StandardButtons(MiniGameController game) =>
     [
-        MainButton(game.buttonStandartCaseClicked, Heading(Term.case_open).Tinted(Palette.Ink), Heading("1®").Tinted(Palette.Ink)).Named("standartCase"),
+        MainButton(game.buttonStandartCaseClicked, Heading(Term.case_open).Tinted(Palette.Ink), Heading("1®").Tinted(Palette.Ink))
+            .Named("standartCase"),
         game.fremiumCaseFreeButton = AdButton(Term.free, game.buttonWatchAndOpenClicked),
         game.fremiumCaseBuyButton = Row(
             Timer(game.fremiumCaseTimeLabel = Label("")), IconButton(IconKind.CartPlus, game.buttonBuyTicketsClicked, 56)),
@@ -82,8 +83,10 @@ static class CaseScreen
 
     static Node[] PremiumButtons(MiniGameController game) =>
     [
-        game.premiumCaseBuyButton = SlantButton(Palette.Violet, game.buttonPremiumCaseClicked, game.premiumPriceLabel = Heading("")).Named("premiumCase"),
-        game.premiumCaseFreeButton = SlantButton(Palette.Green, game.buttonPremiumCaseClicked, Heading(Term.premiumcasefree).Tinted(Palette.Ink)),
+        game.premiumCaseBuyButton = SlantButton(Palette.Violet, game.buttonPremiumCaseClicked, game.premiumPriceLabel = Heading(""))
+            .Named("premiumCase"),
+        game.premiumCaseFreeButton = SlantButton(Palette.Green, game.buttonPremiumCaseClicked,
+            Heading(Term.premiumcasefree).Tinted(Palette.Ink)),
         game.premiumCaseTimer = Timer(game.premiumCaseTimeLabel = Label("")),
     ];
 
@@ -114,7 +117,8 @@ static class CaseScreen
     static SceneObject Glory(MiniGameController game)
     {
         var fade = new FadeGroup();
-        return Shape(Shapes.Rays, Palette.Amber).Sized(1100).Spinning(14).With(fade, new EachFrame(_ => fade.Alpha = 2 * game.fadeSprite.Alpha));
+        return Shape(Shapes.Rays, Palette.Amber).Sized(1100).Spinning(14)
+            .With(fade, new EachFrame(_ => fade.Alpha = 2 * game.fadeSprite.Alpha));
     }
 
     static MiniGameStrip Strip(CaseData data)
@@ -155,7 +159,8 @@ static class CaseScreen
         CarData? shown = null;
         return outline.With(new EachFrame(_ =>
         {
-            if ((shown is null || !MiniGameController.instance.isBusy) && MiniGameController.getNextLockedCar() is var next && next != shown)
+            if ((shown is null || !MiniGameController.instance.isBusy) && MiniGameController.getNextLockedCar() is var next
+                && next != shown)
                 outline.Picture = MultiPlayerRenderCamera.instance.getCarTexture((shown = next).model);
         }));
     }
@@ -179,7 +184,8 @@ static class CaseScreen
         public SceneObject Card(Phrase name, Phrase text, Node[] buttons) => Column(
                 Row(
                     Group(Radiant(Group(), look.Glow, 380).With(light), Photo(look.Body), lid).Sized(200, 160),
-                    Column(Heading(name).OfSize(32).Tinted(look.Glow), Paragraph(text).OfSize(18).Aligned(Anchor.Left)).Aligned(Anchor.Left).Wide(208)),
+                    Column(Heading(name).OfSize(32).Tinted(look.Glow), Paragraph(text).OfSize(18).Aligned(Anchor.Left))
+                        .Aligned(Anchor.Left).Wide(208)),
                 Buttons.Holding(buttons))
             .Padded(16).Backed(Shapes.Panel, Color.White).Wide(448).With(card);
 

@@ -22,10 +22,12 @@ static class WheelScreen
             Row(
                 Radiant(wheel.disc = Photo(disc).Sized(540), Palette.Amber, 900).Sized(540).Holding(pin),
                 Column(
-                    panel.RewardIcon = Column(Photo(Treasure.Coins[2]), panel.rewardText = Figure("", 64).Tinted(GameColors.coinColor)).Spaced(0).Entering(0, -24).Hidden(),
+                    panel.RewardIcon = Column(Photo(Treasure.Coins[2]), panel.rewardText = Figure("", 64).Tinted(GameColors.coinColor))
+                        .Spaced(0).Entering(0, -24).Hidden(),
                     panel.claimButton = MainButton(Term.reward_claim, panel.claimBtn).Configure(button => button.FocusPriority = 2),
                     Paragraph(Term.wheel_text),
-                    panel.uiSpinButton = SlantButton(Palette.Green, null, adSign, panel.uiSpinButtonText = Heading(Term.spin).Tinted(Palette.Ink)),
+                    panel.uiSpinButton = SlantButton(Palette.Green, null, adSign,
+                        panel.uiSpinButtonText = Heading(Term.spin).Tinted(Palette.Ink)),
                     panel.noThanksBtn = QuietButton(Term.wheel_nothanks, panel.spinnerOff)).Spaced(16).Stretched().Wide(300))
                 .Spaced(56).At(Anchor.Center, 0, -32),
             panel.coinsParticles = rain).With(new EachFrame(_ =>

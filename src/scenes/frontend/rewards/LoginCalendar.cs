@@ -14,7 +14,8 @@ static class LoginCalendar
             ],
         };
         calendar.containerBonus = Dialog(Title(Term.calendar_title), ShopLooks.PageWidth, calendar.buttonCloseClicked,
-            calendar.container = Grid(DailyLoginBonusController.DaysInWeek, 114, 108, Enumerable.Range(1, DailyLoginBonusController.Days).Select(Tile)),
+            calendar.container = Grid(DailyLoginBonusController.DaysInWeek, 114, 108,
+                Enumerable.Range(1, DailyLoginBonusController.Days).Select(Tile)),
             Row(
                 calendar.collectDescription = Label(Term.calendar_due),
                 calendar.collectButton = MainButton(Term.calendar_collect, calendar.buttonClaimNowClicked),
@@ -25,7 +26,8 @@ static class LoginCalendar
     }
 
     static SceneObject Tile(int day) => Group(
-        Shape(PrizeLooks.LitCard, day % DailyLoginBonusController.DaysInWeek == 0 ? Palette.Violet * 0.8f : ShopLooks.Blue * 0.62f).Named("next_day"),
+        Shape(PrizeLooks.LitCard, day % DailyLoginBonusController.DaysInWeek == 0 ? Palette.Violet * 0.8f : ShopLooks.Blue * 0.62f)
+            .Named("next_day"),
         Shape(PrizeLooks.LitCard, Palette.Amber).Named("current_day").Holding(ChosenMark()).Pulsing(),
         Shape(Shapes.Rounded, Palette.Raised.WithAlpha(0.35f)).Named("past_day"),
         Photo().Sized(85, 68).At(Anchor.Center, 4, 12).Named("rewardIcon"),

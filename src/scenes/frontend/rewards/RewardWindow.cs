@@ -26,7 +26,11 @@ static class RewardWindow
                 window.buttonReset = QuietButton("Reset", null),
                 window.buttonReloadScene = QuietButton("Reload", null))).Padded(new Edges(32, 24, 32, 32)).Wide(820).Entering(0, -24));
 
-        return Layer(Layers.Overlay, window.canvas, window.DoubleRewardPanel = Choice(window), window.panelReward = Result(window), window.panelRewardBike = BikeResult(window))
+        return Layer(Layers.Overlay,
+            window.canvas,
+            window.DoubleRewardPanel = Choice(window),
+            window.panelReward = Result(window),
+            window.panelRewardBike = BikeResult(window))
             .Named("DailyRewards").With(new DailyRewards { rewards = rewards }, new IntegrationDailyRewards(), window);
     }
 
@@ -40,7 +44,8 @@ static class RewardWindow
             tile.textDay = Heading("").OfSize(20).At(Anchor.Top, 0, -6),
             tile.textReward = Figure("", 30).At(Anchor.Bottom, 0, 4),
             tile.availableMark = ChosenMark(),
-            tile.claimedMark = Shape(Shapes.Rounded, Palette.Ink.WithAlpha(0.7f)).Holding(Icon(IconKind.CheckBold, 72).Tinted(Palette.Green)));
+            tile.claimedMark = Shape(Shapes.Rounded, Palette.Ink.WithAlpha(0.7f))
+                .Holding(Icon(IconKind.CheckBold, 72).Tinted(Palette.Green)));
     }
 
     static SceneObject Choice(DailyRewardsInterface window)

@@ -12,8 +12,11 @@ static class OfferPopups
     /// <summary>A promotion whose address names a picture of this folder gets a poster of what it holds.</summary>
     public static void RegisterPosters()
     {
-        foreach (var promotion in OfferData.Load().promotions.Where(offer => offer.imageURL.StartsWith(Web.OwnPictures + PosterFolder, StringComparison.Ordinal)))
-            Resources.Register(promotion.imageURL[Web.OwnPictures.Length..], () => Poster(promotion));
+        foreach (var promotion in OfferData.Load().promotions)
+        {
+            if (promotion.imageURL.StartsWith(Web.OwnPictures + PosterFolder, StringComparison.Ordinal))
+                Resources.Register(promotion.imageURL[Web.OwnPictures.Length..], () => Poster(promotion));
+        }
     }
 
     public static SceneObject Promotion()
@@ -23,7 +26,8 @@ static class OfferPopups
             offer.image = Photo().Sized(PosterWidth, PosterHeight).At(Anchor.Top),
             TitleBar(Title(Term.offer_special), CloseButton(offer.hide)).Across(1, -20, 32),
             Countdown(offer.timeLeftLabel = Heading("")).At(Anchor.BottomLeft, 32, 24),
-            offer.bottomGO = Prices(offer.oldPriceLabel = Heading(""), offer.priceLabel = Heading(""), offer.buttonBuyClicked).At(Anchor.BottomRight, -32, 16))
+            offer.bottomGO = Prices(offer.oldPriceLabel = Heading(""), offer.priceLabel = Heading(""), offer.buttonBuyClicked)
+                .At(Anchor.BottomRight, -32, 16))
             .Backed(Shapes.Panel, Color.White).Scaled(PageWidth / PosterWidth).Entering(0, -24);
         offer.box = box.Frame;
         offer.container = Overlay(box);
@@ -39,9 +43,11 @@ static class OfferPopups
         var bikeName = Figure("");
         offer.container = Dialog(Title(Term.offer_starter), 880, offer.buttonCloseClicked,
             Row(
-                Group(Radiant(offer.carImage = Photo().Sized(400, 378), Palette.Sky, 520), bikeName.At(Anchor.Bottom, 0, 12), ribbon.At(Anchor.TopLeft, 20, -20))
+                Group(Radiant(offer.carImage = Photo().Sized(400, 378), Palette.Sky, 520),
+                    bikeName.At(Anchor.Bottom, 0, 12), ribbon.At(Anchor.TopLeft, 20, -20))
                     .Backed(PrizeLooks.LitCard, Blue).With(new Mask()).Sized(500, 352),
-                Column(Goods(Treasure.Coins[3], offer.coinLabel = Heading("")), Goods(Treasure.Tickets[2], offer.ticketLabel = Heading(""))).Spaced(16))
+                Column(Goods(Treasure.Coins[3], offer.coinLabel = Heading("")), Goods(Treasure.Tickets[2], offer.ticketLabel = Heading("")))
+                    .Spaced(16))
                 .Spaced(16),
             Row(
                 Countdown(offer.timeLeftLabel = Heading("")),
@@ -70,9 +76,11 @@ static class OfferPopups
         {
             canvas.ClipRect(SKRect.Create(PosterWidth, PosterHeight));
             canvas.Stamp(PrizeLooks.NightRoad, 0, -73, PosterWidth, 543);
-            canvas.Box(0, 0, 560, PosterHeight, Ink.Linear(0, 0, 560, 0, Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0.6f), Palette.Ink.WithAlpha(0)));
+            canvas.Box(0, 0, 560, PosterHeight,
+                Ink.Linear(0, 0, 560, 0, Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0.6f), Palette.Ink.WithAlpha(0)));
             if (bike is not null)
-                canvas.DrawImage(bike.Image, SKRect.Create(420, 10, 520, 494), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                canvas.DrawImage(bike.Image, SKRect.Create(420, 10, 520, 494),
+                    new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             Line(name, 680, 120, Color.White);
             canvas.Stamp(Treasure.Coins[4], 32, 100, 160, 128);
             Line($"{promotion.coins:N0}", 300, 190, GameColors.coinColor);

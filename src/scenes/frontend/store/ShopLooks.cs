@@ -14,7 +14,8 @@ static class ShopLooks
 
     /// <summary>The title, the player's coins and tickets, and the way out.</summary>
     public static SceneObject Header(Phrase title, Node close) => TitleBar(Title(title),
-            Balance(Pictures.Coin, GameColors.coinColor, () => DataController.instance.coins, () => SharedMenusController.coinChangeAnimationDuration),
+            Balance(Pictures.Coin, GameColors.coinColor, () => DataController.instance.coins,
+                () => SharedMenusController.coinChangeAnimationDuration),
             Balance(Pictures.Ticket, GameColors.ticketColor, () => DataController.instance.tickets, () => 0.3f),
             close)
         .Tall(56).Across(1, -12, EdgeGap);

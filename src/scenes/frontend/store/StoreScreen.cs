@@ -53,7 +53,8 @@ public static class StoreScreen
         var row = new TicketPack { sku = pack.id };
         var ribbon = Badge("", Palette.Amber);
         row.discountLabel = ribbon.GetInChildren<Text>().First();
-        row.container = PackCard(pack.id, pack, ticketGreen, () => store.buttonTicketPackClicked(row.container), row.vipPointLabel = Label(""),
+        row.container = PackCard(pack.id, pack, ticketGreen, () => store.buttonTicketPackClicked(row.container),
+            row.vipPointLabel = Label(""),
             Photo(Treasure.TicketPack(index)).Sized(200, 160).At(Anchor.Top, 0, -56),
             Column(row.ticketsLabel = Figure("", 64), Caption(Term.ticketstore).Tinted(Color.White)).Spaced(-8).At(Anchor.Top, 0, -216),
             ribbon.At(Anchor.Bottom, 0, 64).Configure(badge => badge.SetActive(pack.discount > 0)),
@@ -61,9 +62,11 @@ public static class StoreScreen
         return row;
     }
 
-    static SceneObject PackCard(string sku, PackData pack, Color color, Action clicked, Text vipPoints, params IEnumerable<Node?> content) =>
+    static SceneObject PackCard(string sku, PackData pack, Color color, Action clicked, Text vipPoints,
+        params IEnumerable<Node?> content) =>
         Group(content).Named(sku).Backed(PrizeLooks.LitCard, color).Pressable(clicked).Configure(card => card.FocusPriority = 1).Holding(
-            Row(Icon(IconKind.Crown, 20).Tinted(GameColors.vipBgColor), vipPoints.Tinted(GameColors.vipBgColor)).Spaced(4).At(Anchor.TopLeft, 12, -8),
+            Row(Icon(IconKind.Crown, 20).Tinted(GameColors.vipBgColor), vipPoints.Tinted(GameColors.vipBgColor))
+                .Spaced(4).At(Anchor.TopLeft, 12, -8),
             pack.adFree ? Label(Term.adfree).OfSize(16).Tinted(Palette.Muted).At(Anchor.TopRight, -12, -10) : null);
 
     static SceneObject PriceTag(Text price) =>
@@ -79,7 +82,8 @@ public static class StoreScreen
                     Figure($"{remote.watchAndEarnReward:N0}"), AdButton(Term.store_watch, video.buttonCoinOfferClicked)).With(video)
                 : null,
             store.freeOffersContainer = Column().Stretched(),
-            store.noOffersLeftGO = Column(Icon(IconKind.CheckDecagram, 64).Tinted(Palette.Muted), Label(Term.nofreeofferleft).Tinted(Palette.Muted)).Padded(64))
+            store.noOffersLeftGO = Column(Icon(IconKind.CheckDecagram, 64).Tinted(Palette.Muted),
+                Label(Term.nofreeofferleft).Tinted(Palette.Muted)).Padded(64))
             .Aligned(Anchor.Top).Stretched();
     }
 
@@ -102,7 +106,8 @@ public static class StoreScreen
         var button = SlantButton(Color.White, offer.buttonClicked, offer.buttonText = Heading(""));
         offer.buttonImage = button.Object.Require<Image>();
         var icons = Group(offer.iconImage = Photo().Sized(56), offer.appIcon = Photo(Icons.Of(IconKind.GamepadVariant)).Sized(64));
-        return OfferRow(offer.containerImage = Shape(Shapes.Rounded, Color.White), icons, offer.description = Heading(""), offer.coinText = Figure(""), button)
+        return OfferRow(offer.containerImage = Shape(Shapes.Rounded, Color.White), icons,
+            offer.description = Heading(""), offer.coinText = Figure(""), button)
             .With(offer);
     }
 
@@ -130,7 +135,8 @@ public static class StoreScreen
 
         return Group(
             bar,
-            Column(Photo(Treasure.Crown).Sized(140, 112), store.vipPoint = Figure("", 64), Paragraph(Term.storevippoint).Tinted(GameColors.vipBgColor))
+            Column(Photo(Treasure.Crown).Sized(140, 112), store.vipPoint = Figure("", 64),
+                Paragraph(Term.storevippoint).Tinted(GameColors.vipBgColor))
                 .Spaced(0).Wide(VipPitch - 8).At(Anchor.Top, XOf(0), Top))
             .Holding(Enumerable.Range(1, levels).SelectMany(Level))
             .Holding(chosen, tick, MainButton(Term.store_getpoints, store.addVipPoint).At(Anchor.Bottom));
@@ -149,9 +155,11 @@ public static class StoreScreen
                 Note(Term.vip_case).Tinted(Color.White),
                 Rule(),
                 Note(level == levels ? Term.vip_custom : Term.adfree).Tinted(Color.White))
-                .Spaced(6).Padded(new Edges(8, 52, 8, 8)).Aligned(Anchor.Top).Backed(PrizeLooks.LitCard, Palette.Violet * (0.4f + 0.08f * level))
+                .Spaced(6).Padded(new Edges(8, 52, 8, 8)).Aligned(Anchor.Top)
+                .Backed(PrizeLooks.LitCard, Palette.Violet * (0.4f + 0.08f * level))
                 .Sized(VipPitch - 8, Height).At(Anchor.Top, XOf(level), Top),
-            store.vipLevelBgs[level - 1].Sized(VipPitch - 8, 48).At(Anchor.Top, XOf(level), Top).Holding(Heading($"VIP {level}").Tinted(Palette.Ink)),
+            store.vipLevelBgs[level - 1].Sized(VipPitch - 8, 48).At(Anchor.Top, XOf(level), Top)
+                .Holding(Heading($"VIP {level}").Tinted(Palette.Ink)),
         ];
     }
 }
