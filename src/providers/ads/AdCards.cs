@@ -10,8 +10,6 @@ sealed class AdCards
 
     int shown;
 
-    static Phrase AnyTip => Dice.Looks.Pick(tips);
-
     /// <summary>A rewarded card stays until its countdown is over; any other can be closed at once.</summary>
     public void ShowFullScreen(bool isRewarded, Action closed) => Sheet.Show(close =>
     {
@@ -28,16 +26,27 @@ sealed class AdCards
     public SceneObject Banner(Vector2 size)
     {
         bool isTall = size.Y > 100;
-        var content = isTall
-            ? Column(Photo(Pictures.Logo).Tall(56), Paragraph(AnyTip)).Padded(20).Spaced(16)
+        var content = isTall && AnyBike() is { } bike
+            ? Group(
+                Photo(MultiPlayerRenderCamera.instance.getCarTexture(bike.model)).Sized(264, 250).At(Anchor.Center, 0, 4),
+                Heading(Term.ad_bike).OfSize(18).Tinted(Palette.Amber).At(Anchor.TopLeft, 12, -6),
+                Figure(bike.name, 28).At(Anchor.Bottom, 0, 6))
             : Row(Photo(Pictures.Logo).Tall(30), Label(Term.ad_slogan).OfSize(16)).Padded(new Edges(8, 0, 44, 0));
         return Group(
             Backdrop(),
-            Fill(Palette.Ink.WithAlpha(0.6f)).Filling(),
+            Fill(Palette.Ink.WithAlpha(isTall ? 0.2f : 0.6f)).Filling(),
             content.Filling(),
+            Shape(Shapes.RoundedOutline, Palette.Raised).Filling(-3),
             Row(Caption(Term.ad_mark).Tinted(Palette.Ink)).Padded(4, 0).Backed(Image.Solid, Palette.Muted).At(Anchor.TopRight))
             .Sized(size.X, size.Y).Entering();
     }
+
+    /// <summary>Null when all are owned, or the scene cannot take a bike's picture.</summary>
+    static CarData? AnyBike() =>
+        MultiPlayerRenderCamera.existing is not null
+        && ApplicationController.instance.cars.FindAll(bike => !bike.isPurchased) is [_, ..] unowned
+            ? Dice.Looks.Pick(unowned)
+            : null;
 
     static Image Backdrop() => Photo(PrizeLooks.NightRoad).Filling().Configure(image => image.Fit = ImageFit.Cover);
 
@@ -62,14 +71,12 @@ sealed class AdCards
 
     IEnumerable<Node> NextCard()
     {
-        var unowned = ApplicationController.existing?.cars.FindAll(bike => !bike.isPurchased) ?? [];
-        if (shown++ % 2 == 1 || unowned.Count == 0 || MultiPlayerRenderCamera.existing is not { } camera)
-            return [Words(Term.ad_tip, Shout(AnyTip, 44))];
-
-        var bike = Dice.Looks.Pick(unowned);
+        if (shown++ % 2 == 1 || AnyBike() is not { } bike)
+            return [Words(Term.ad_tip, Shout(Dice.Looks.Pick(tips), 44))];
         return
         [
-            Photo(camera.getCarPoster(bike.model)).Sized(600, 420).At(Anchor.Right, 24, -48).Entering(96, 0, 0.1f),
+            Photo(MultiPlayerRenderCamera.instance.getCarPoster(bike.model)).Sized(600, 420).At(Anchor.Right, 24, -48)
+                .Entering(96, 0, 0.1f),
             Words(Term.ad_bike, Shout(bike.name, 64), Label(string.Format(ScriptLocalization.ad_topspeed, bike.maxSpeed)).OfSize(24),
                 Figure($"{bike.price:N0}©")),
         ];

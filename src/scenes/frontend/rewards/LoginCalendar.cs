@@ -10,7 +10,7 @@ static class LoginCalendar
             [
                 new(Treasure.Coins[0]), new(Treasure.Coins[1]), new(Treasure.Coins[3]),
                 new(Treasure.Tickets[0]), new(Treasure.Tickets[1]), new(Treasure.Tickets[2]),
-                new(CaseLook.Silver.Closed, 1.05f), new(CaseLook.Gold.Closed, 1.15f),
+                new(CaseLook.Silver.Closed, 0.85f), new(CaseLook.Gold.Closed, 0.9f),
             ],
         };
         calendar.containerBonus = Dialog(Title(Term.calendar_title), ShopLooks.PageWidth, calendar.buttonCloseClicked,
