@@ -8,11 +8,7 @@ sealed class ServiceStages : IStages
         Shot("services/rewarded", game => game.Click("Rewarded ad").Wait(1.5f)),
         Shot("services/rewarded-4x3", game => game.Click("Rewarded ad")) with { Width = 960 },
         Shot("services/interstitial", game => game.Click("App-open ad").Click(Term.ad_continue).Click("Interstitial")),
-        Shot("services/consent", game =>
-        {
-            LocalProviders.Current.Consent.Status = ConsentStatus.Required;
-            game.Click("Consent");
-        }),
+        Shot("services/consent", game => game.Click("Consent")),
         Shot("services/mediation", game => game.Click("Mediation panel").Click("Create banner")),
         Shot("services/billing", game => game.Click("Billing panel")),
         Shot("services/gifts", game =>
@@ -29,6 +25,7 @@ sealed class ServiceStages : IStages
 
         // The networks need a moment before the scene can show their ads.
         game.Open("before").Wait(0.1f);
+        LocalProviders.Current.Consent.Status = ConsentStatus.Required;
         cpManager.instance._links =
             [new() { name = "Night run", ImageUrl = ApplicationController.instance.syncedData.promotions[0].imageURL }];
         play(game.Open(ServicesScene.Name).Wait(0.1f));
