@@ -62,7 +62,7 @@ public abstract partial class RacePanel<T> : Singleton<T> where T : RacePanel<T>
     protected void resetRanking(float raceDistance)
     {
         totalRaceDistance = raceDistance;
-        playerPosition.Content = "0";
+        playerPosition.Content = racerCursors.Length.ToString();
         progressEnd.SetActive(totalRaceDistance > 0);
         foreach (var cursor in racerCursors.Reverse())
         {
@@ -73,7 +73,8 @@ public abstract partial class RacePanel<T> : Singleton<T> where T : RacePanel<T>
 
     protected void UpdateRacerCursors()
     {
-        if (player.isRacing)
+        // The big place keeps step with the list, which shows the grid until the countdown is over.
+        if (player.isRacing && GameController.gameStatus == GameStatus.INGAME)
             playerPosition.Content = getRacePosition(player).ToString();
         foreach (var cursor in racerCursors)
         {

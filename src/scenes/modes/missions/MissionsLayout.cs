@@ -32,7 +32,7 @@ static class MissionsLayout
         menu.mapScroll.DragBegan.Add(menu.scrollBeginDrag);
 
         menu.container = Group(menu.mapScroll, Information(menu).At(Anchor.Right, -EdgeGap, -32).Wide(336).Entering(fromX: 48))
-            .Backed(Image.Solid, Palette.Ink).Entering().Hidden();
+            .Backed(Image.Solid, Palette.Ink).With(new FullCover()).Hidden();
         return Layer(Layers.Screen, menu.container).Named("missions").With(menu);
     }
 
