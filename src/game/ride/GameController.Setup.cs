@@ -110,7 +110,8 @@ public sealed partial class GameController
         }
         ApplicationController.currentLevelType = profile.selectedLevel;
         ApplicationController.currentWeatherType = profile.getSelectedWeatherForLevel(profile.selectedLevel);
-        ApplicationController.currentLaneType = type is GameType.Police or GameType.Multiplayer ? LaneType.Oneway : profile.selectedLaneType;
+        bool oneWayOnly = type is GameType.Police or GameType.Multiplayer;
+        ApplicationController.currentLaneType = oneWayOnly ? LaneType.Oneway : profile.selectedLaneType;
     }
 
     static Precipitate precipitate(DataController profile)

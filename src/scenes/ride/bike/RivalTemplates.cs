@@ -36,6 +36,7 @@ static class RivalTemplates
             Loop = true,
             PlayOnAwake = true,
             MaxDistance = HeardWithin,
+            Gain = 0.3f,
         };
         return new SceneObject(name, rig.Body.Scaled(RideScale), shadow).With(engine, new AIController
         {
