@@ -28,7 +28,8 @@ public class InterfaceTests
     [Fact]
     public void A_key_that_presses_a_control_does_nothing_else()
     {
-        using var game = Showing(() => Row(Noted("shortcut").OnBackKeys(), Noted("off").Configure(b => b.Interactable = false), Noted("last")));
+        using var game =
+            Showing(() => Row(Noted("shortcut").OnBackKeys(), Noted("off").Configure(b => b.Interactable = false), Noted("last")));
 
         game.Hold(Key.Escape);
         Assert.False(Input.BackDown);

@@ -95,7 +95,8 @@ public class ObjectTests
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(-30, 180, 45, 0, 0.5f, -0.866f)]
-    public void Euler_angles_turn_left_handed_and_read_back_from_0_to_360(float x, float y, float z, float forwardX, float forwardY, float forwardZ)
+    public void Euler_angles_turn_left_handed_and_read_back_from_0_to_360(float x, float y, float z,
+        float forwardX, float forwardY, float forwardZ)
     {
         var child = new SceneObject().Placed(Vector3.UnitZ);
         var parent = new SceneObject("", child).Placed(default, new Vector3(x, y, z));

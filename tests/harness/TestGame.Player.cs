@@ -15,12 +15,14 @@ public sealed partial class TestGame
     public bool Shows(Phrase phrase) => Shows(Markup.Strip(phrase.Text));
 
     /// <summary>The topmost usable control that carries these words, or whose object has this name.</summary>
-    public Control? Control(string label) => Ui.UsableControls().LastOrDefault(control => control is not ScrollView && Labels(control).Contains(label, StringComparer.OrdinalIgnoreCase));
+    public Control? Control(string label) => Ui.UsableControls()
+        .LastOrDefault(control => control is not ScrollView && Labels(control).Contains(label, StringComparer.OrdinalIgnoreCase));
 
     public TestGame Click(Phrase label) => Click(Markup.Strip(label.Text));
 
     /// <summary>Waits a moment for the control to appear, as a player would.</summary>
-    public TestGame Click(string label) => WaitUntil(() => Control(label) is not null, 5, $"'{label}' can be pressed").Click(Control(label)!);
+    public TestGame Click(string label) =>
+        WaitUntil(() => Control(label) is not null, 5, $"'{label}' can be pressed").Click(Control(label)!);
 
     public TestGame Click(Node node)
     {
@@ -30,7 +32,8 @@ public sealed partial class TestGame
         if (Hands != InputDevice.Pointer)
             return PressByKeys(control);
 
-        if (control.Object.Parent?.GetInParents<ScrollView>() is { } view && Ui.ControlAt(control.Object.Frame.CanvasRect.Center) != control)
+        if (control.Object.Parent?.GetInParents<ScrollView>() is { } view
+            && Ui.ControlAt(control.Object.Frame.CanvasRect.Center) != control)
         {
             view.Reveal(control.Object.Frame);
             Wait(0.6f);
@@ -82,7 +85,7 @@ public sealed partial class TestGame
             .Select(text => Markup.Strip(text.Content)).Append(control.Object.Name);
 
     static string Describe() =>
-        $"In the scene '{Scene.Name}' these can be pressed: {string.Join(", ", Ui.UsableControls().Select(control => Labels(control).First()))}.";
+        $"In the scene '{Scene.Name}' these can be pressed: " + string.Join(", ", Ui.UsableControls().Select(c => Labels(c).First()));
 
     TestGame PressByKeys(Control control)
     {
@@ -102,7 +105,8 @@ public sealed partial class TestGame
             if (moves > 300 || Ui.Focused is not { } focused)
                 throw new PlayException($"The focus cannot be moved to '{control.Object.Path}'.");
             var towards = control.Object.Frame.CanvasRect.Center - focused.Object.Frame.CanvasRect.Center;
-            var arrow = arrows.Where(a => (focused is not Slider || a.Way.X == 0) && !Ui.UsableControls().Any(c => c.Shortcuts.Contains(a.Key)))
+            var arrow = arrows.Where(a => (focused is not Slider || a.Way.X == 0)
+                && !Ui.UsableControls().Any(c => c.Shortcuts.Contains(a.Key)))
                 .MinBy(a => (tries.GetValueOrDefault((focused, a.Key)), -Vector2.Dot(a.Way, towards))).Key;
             tries[(focused, arrow)] = tries.GetValueOrDefault((focused, arrow)) + 1;
             Press(arrow);

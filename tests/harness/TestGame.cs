@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nearpass.Harness;
 
 /// <summary>Something that a test asked of the game did not happen, or the game logged an exception.</summary>
@@ -74,7 +76,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Lets real time pass.</summary>
     public TestGame Wait(float seconds) => Step((int)MathF.Ceiling(seconds * Time.TargetFrameRate));
 
-    public TestGame WaitUntil(Func<bool> condition, float atMostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public TestGame WaitUntil(Func<bool> condition, float atMostSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int frames = 0; !condition(); frames++)
         {
@@ -146,7 +149,8 @@ public sealed partial class TestGame : IDisposable
     void Hear(LogLevel level, string line)
     {
         lines.Add((level, line));
-        if (level == LogLevel.Exception || (level == LogLevel.Warning && line.StartsWith(Localization.MissingTermWarning, StringComparison.Ordinal)))
+        if (level == LogLevel.Exception
+            || (level == LogLevel.Warning && line.StartsWith(Localization.MissingTermWarning, StringComparison.Ordinal)))
             faults.Add(line);
     }
 

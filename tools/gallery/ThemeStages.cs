@@ -10,11 +10,13 @@ sealed class ThemeStages : IStages
             Photo(Pictures.Logo),
             Row(new[] { Pictures.Icon, Pictures.Coin, Pictures.Ticket, Pictures.Star }.Select(sign => Photo(sign).Sized(96))),
             Grid(15, 60, 40, Flags.Codes.Select(code => Photo(Flags.Of(code))))).Spaced(32))),
-        new("pictures/portraits", () => Show(() => Grid(7, 168, 168, Enumerable.Range(0, Portraits.Count).Select(rider => Photo(Portraits.Of(rider)))))),
+        new("pictures/portraits",
+            () => Show(() => Grid(7, 168, 168, Enumerable.Range(0, Portraits.Count).Select(rider => Photo(Portraits.Of(rider)))))),
     ];
 
     static TestGame Show(Func<Node> screen) => TestGame.Showing(() =>
-        [Layer(Layers.Screen, Fill(Color.Hex(0x5A86B8)), Shape(Shapes.Fade(Anchor.Top, Anchor.Bottom), Color.Hex(0x2F4A38)), screen())]).Wait(0.3f);
+        [Layer(Layers.Screen, Fill(Color.Hex(0x5A86B8)), Shape(Shapes.Fade(Anchor.Top, Anchor.Bottom), Color.Hex(0x2F4A38)), screen())])
+            .Wait(0.3f);
 
     static SceneObject Question() => Dialog(Title("A question"), 600, () => { },
         Paragraph("Dialogs darken the screen and take all input. This one costs <color=#FFC400>1,500©</color>, or else 2®."),
@@ -34,7 +36,8 @@ sealed class ThemeStages : IStages
                 StatRow("Steering", SliderBar(0, 10).Configure(slider => slider.Value = 6)),
                 TextField(16).Configure(field => field.Value = "Zoë <3 Иван"),
                 Note("Notes wrap at the width of their column, and shrink when their height is fixed and they do not fit."),
-                Row(IconButton(IconKind.Cog, null), QuietButton("Off", null).Configure(b => b.Interactable = false), MainButton("Race", null)))
+                Row(IconButton(IconKind.Cog, null), QuietButton("Off", null).Configure(b => b.Interactable = false),
+                    MainButton("Race", null)))
                 .Wide(480).At(Anchor.Left, EdgeGap),
             Panel(
                 TitleBar(Heading("A list"), Badge("New", Palette.Green)),
@@ -42,7 +45,8 @@ sealed class ThemeStages : IStages
                     Row(Photo(Portraits.Of(rider)).Sized(48), Label($"Rider {rider}"), Spacer(), Label($"{rider * 250}C")),
                     rider == 3 ? LockCover(Caption("Level 5")) : null))).Padded(8)).Tall(300))
                 .Wide(380).At(Anchor.Right, -EdgeGap, 40),
-            Row(KeyHint(Key.Escape, Key.PadEast, "Back"), KeyCap(Key.PadSouth), KeyCap(Key.Up), Figure("284", 72), Caption("km/h").Tinted(Color.White))
+            Row(KeyHint(Key.Escape, Key.PadEast, "Back"), KeyCap(Key.PadSouth), KeyCap(Key.Up),
+                Figure("284", 72), Caption("km/h").Tinted(Color.White))
                 .Spaced(16).At(Anchor.BottomRight, -EdgeGap, EdgeGap));
     }
 }

@@ -74,7 +74,8 @@ public sealed record Landscape(Vector2 Size, IReadOnlyList<Vector2> Road, int Se
         for (int i = 0; i + 1 < points.Length; i++)
         {
             var (from, to) = (points[i], points[i + 1]);
-            var (leaving, arriving) = ((to - points[Math.Max(0, i - 1)]) / 1.6f, (points[Math.Min(points.Length - 1, i + 2)] - from) / 1.6f);
+            var (leaving, arriving) =
+                ((to - points[Math.Max(0, i - 1)]) / 1.6f, (points[Math.Min(points.Length - 1, i + 2)] - from) / 1.6f);
             int steps = (int)(Vector2.Distance(from, to) / Stride) + 1;
             for (float step = 0; step < steps; step++)
             {
@@ -89,7 +90,8 @@ public sealed record Landscape(Vector2 Size, IReadOnlyList<Vector2> Road, int Se
 
     /// <summary>Rises and falls slowly over the map, from 0 to 1, so that trees stand in woods and houses in villages.</summary>
     float Thickness(Vector2 place) =>
-        0.5f + 0.3f * MathF.Sin(place.X / 131 + Seed + 1.7f * MathF.Sin(place.Y / 157)) + 0.2f * MathF.Sin(place.Y / 89 + place.X / 311 + 2 * Seed);
+        0.5f + 0.3f * MathF.Sin(place.X / 131 + Seed + 1.7f * MathF.Sin(place.Y / 157))
+            + 0.2f * MathF.Sin(place.Y / 89 + place.X / 311 + 2 * Seed);
 
     MapRegion RegionAt(Vector2 place) =>
         Regions[Math.Clamp((int)((IsWide ? place.X / Size.X : 1 - place.Y / Size.Y) * Regions.Length), 0, Regions.Length - 1)];

@@ -5,13 +5,15 @@ namespace Nearpass.Art;
 sealed record MapProp(Action<MapPen> Paint, float Radius, float Height, float Chance, float Thinnest = 0, float Thickest = 1)
 {
     /// <summary>Whether it would stand in front of a point at that offset from its foot.</summary>
-    public bool Hides(Vector2 offset, float margin) => MathF.Abs(offset.X) < Radius + margin / 2 && offset.Y < 0 && offset.Y > -Height - margin / 2;
+    public bool Hides(Vector2 offset, float margin) =>
+        MathF.Abs(offset.X) < Radius + margin / 2 && offset.Y < 0 && offset.Y > -Height - margin / 2;
 }
 
 /// <summary>The kinds of country that a map can show.</summary>
 public sealed class MapRegion
 {
-    public static readonly MapRegion Village = new(0x7DBB4E, 0xD9CF94, 0x3FA9E0, pen => pen.Field(0x6AAE45, 0x92C95A, 0xE3C657, 0xB58A55, 0xA6CF58),
+    public static readonly MapRegion Village =
+        new(0x7DBB4E, 0xD9CF94, 0x3FA9E0, pen => pen.Field(0x6AAE45, 0x92C95A, 0xE3C657, 0xB58A55, 0xA6CF58),
         new(pen => pen.Hill(0x6DB048), 62, 44, 0.02f, Thinnest: 0.5f),
         new(pen => pen.Windmill(), 22, 74, 0.012f, Thickest: 0.45f),
         new(pen => pen.House(0xF6EBD4, pen.Any(0xC9472F, 0xB5533A, 0x56657F)), 22, 36, 0.3f, Thickest: 0.24f),

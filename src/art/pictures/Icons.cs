@@ -10,7 +10,8 @@ public static class Icons
 {
     static readonly ConcurrentDictionary<IconKind, Drawing> made = [];
 
-    public static Drawing Of(IconKind kind) => made.GetOrAdd(kind, _ => Drawing.Fixed(24, 24, canvas => canvas.Shape(PathOf(kind), Color.White)));
+    public static Drawing Of(IconKind kind) =>
+        made.GetOrAdd(kind, _ => Drawing.Fixed(24, 24, canvas => canvas.Shape(PathOf(kind), Color.White)));
 
     /// <summary>The outline in the notation of SVG, in a square of 24.</summary>
     public static string PathOf(IconKind kind) => MaterialIconDataProvider.GetData(kind);

@@ -88,20 +88,23 @@ public static class Painting
 
         public void Circle(float x, float y, float radius, Ink ink) => canvas.Oval(x, y, radius, radius, ink);
 
-        public void Oval(float x, float y, float radiusX, float radiusY, Ink ink) => ink.Use(paint => canvas.DrawOval(x, y, radiusX, radiusY, paint));
+        public void Oval(float x, float y, float radiusX, float radiusY, Ink ink) =>
+            ink.Use(paint => canvas.DrawOval(x, y, radiusX, radiusY, paint));
 
         public void Line(float x0, float y0, float x1, float y1, Ink ink) => ink.Use(paint => canvas.DrawLine(x0, y0, x1, y1, paint));
 
         public void Star(float x, float y, float radius, Ink ink, int points = 5, float waist = 0.42f)
         {
-            var corners = Enumerable.Range(0, 2 * points).Select(i => (Angle: i * MathF.PI / points, Reach: i % 2 == 0 ? radius : radius * waist));
+            var corners = Enumerable.Range(0, 2 * points)
+                .Select(i => (Angle: i * MathF.PI / points, Reach: i % 2 == 0 ? radius : radius * waist));
             canvas.Polygon(ink, [.. corners.SelectMany(c => new[] { x + MathF.Sin(c.Angle) * c.Reach, y - MathF.Cos(c.Angle) * c.Reach })]);
         }
 
         /// <summary>A line of type, centred on x and standing on y.</summary>
         public void Write(string text, float x, float y, float size, Ink ink, SKTypeface? typeface = null)
         {
-            using var font = new SKFont(typeface ?? Fonts.Display, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            using var font =
+                new SKFont(typeface ?? Fonts.Display, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
             ink.Use(paint => canvas.DrawText(text, x, y, SKTextAlign.Center, font, paint));
         }
 

@@ -43,13 +43,15 @@ public static class Pictures
     {
         var gold = Ink.Linear(0, 40, 0, 160, paleGold, Palette.Amber, deepGold);
         foreach (var (y, from) in new[] { (62, 44), (92, 4), (122, 28) })
-            canvas.Polygon(Ink.Linear(from, 0, 120, 0, Palette.Sky.WithAlpha(0), Palette.Sky), from, y, 118 - y / 5f, y, 115 - y / 5f, y + 13, from - 3, y + 13);
+            canvas.Polygon(Ink.Linear(from, 0, 120, 0, Palette.Sky.WithAlpha(0), Palette.Sky), from,
+                y, 118 - y / 5f, y, 115 - y / 5f, y + 13, from - 3, y + 13);
         Word(canvas, "NEAR", 244, Ink.Linear(0, 40, 0, 160, Color.White, Color.White, Color.Hex(0xBBD2F5)));
         Word(canvas, "PASS", 558, gold);
 
         // The lane's dashes, stretching as they fly past.
         for (float x = 86, length = 25; x < 660; x += length + 14, length *= 1.5f)
-            canvas.Polygon(x < 360 ? Color.White : Palette.Amber, x + 3, 180, MathF.Min(x + length, 682), 180, MathF.Min(x + length, 682) - 3, 192, x, 192);
+            canvas.Polygon(x < 360 ? Color.White : Palette.Amber, x + 3, 180, MathF.Min(x + length, 682),
+                180, MathF.Min(x + length, 682) - 3, 192, x, 192);
     });
 
     public static readonly Drawing Icon = Drawing.Fixed(64, 64, canvas =>

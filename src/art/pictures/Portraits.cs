@@ -8,7 +8,10 @@ public static class Portraits
     const uint Dark = 0x1B1720;
 
     [Flags]
-    enum Trait { None = 0, Woman = 1, Beard = 2, Stubble = 4, Moustache = 8, Shades = 16, Glasses = 32, Scar = 64, Earring = 128, Grin = 256, Scowl = 512 }
+    enum Trait
+    {
+        Woman = 1, Beard = 2, Stubble = 4, Moustache = 8, Shades = 16, Glasses = 32, Scar = 64, Earring = 128, Grin = 256, Scowl = 512,
+    }
 
     /// <param name="Behind">What hangs behind the head, as a path.</param>
     /// <param name="Front">What covers the crown and brow.</param>
@@ -19,15 +22,21 @@ public static class Portraits
 
     static readonly Hair crop = new("", "M39 58Q34 24 64 23Q94 24 89 58L85 52 83 41Q64 36 45 41L43 52Z");
     static readonly Hair quiff = new("", "M39 58Q33 36 42 27Q44 12 66 14L88 11 85 20Q96 32 89 58L85 52 82 39Q60 44 46 38L43 52Z");
-    static readonly Hair spikes = new("", "M39 58L33 36 40 36 36 20 48 25 52 10 62 21 72 8 77 22 90 16 88 32 96 34 89 58 84 42 74 45 66 39 56 45 44 42Z");
+    static readonly Hair spikes =
+        new("", "M39 58L33 36 40 36 36 20 48 25 52 10 62 21 72 8 77 22 90 16 88 32 96 34 89 58 84 42 74 45 66 39 56 45 44 42Z");
     static readonly Hair mohawk = new("", "M55 40L51 18 58 21 63 4 69 19 77 14 73 40Q64 44 55 40Z");
     static readonly Hair bald = new("", "");
-    static readonly Hair curls = new("M64 9a16 16 0 0 1 22 7a16 16 0 0 1 15 20a16 16 0 0 1-2 26a13 13 0 0 1-15 14H44a13 13 0 0 1-15-14a16 16 0 0 1-2-26a16 16 0 0 1 15-20a16 16 0 0 1 22-7Z",
+    static readonly Hair curls = new(
+        "M64 9a16 16 0 0 1 22 7a16 16 0 0 1 15 20a16 16 0 0 1-2 26a13 13 0 0 1-15 14" +
+        "H44a13 13 0 0 1-15-14a16 16 0 0 1-2-26a16 16 0 0 1 15-20a16 16 0 0 1 22-7Z",
         "M38 56Q36 24 64 24Q92 24 90 56Q84 38 64 38Q44 38 38 56Z");
     static readonly Hair bob = new("M31 86Q24 20 64 20Q104 20 97 86Q64 96 31 86Z", "M37 70Q32 22 64 22Q96 22 91 70L85 47H43Z");
-    static readonly Hair flowing = new("M26 112Q34 84 31 56Q32 19 64 19Q96 19 97 56Q94 84 102 112Z", "M37 68Q32 22 64 22Q96 22 91 68Q86 46 73 35Q60 52 43 52Z");
-    static readonly Hair ponytail = new("M78 24Q104 6 108 42Q104 70 113 88Q90 80 92 46Z", "M39 60Q34 23 64 23Q94 23 89 60Q84 40 58 36Q46 42 39 60Z");
-    static readonly Hair buns = new("M29 26a13 13 0 1 0 26 0a13 13 0 1 0-26 0M73 26a13 13 0 1 0 26 0a13 13 0 1 0-26 0", "M39 60Q34 23 64 23Q94 23 89 60Q82 42 64 35Q46 42 39 60Z");
+    static readonly Hair flowing =
+        new("M26 112Q34 84 31 56Q32 19 64 19Q96 19 97 56Q94 84 102 112Z", "M37 68Q32 22 64 22Q96 22 91 68Q86 46 73 35Q60 52 43 52Z");
+    static readonly Hair ponytail =
+        new("M78 24Q104 6 108 42Q104 70 113 88Q90 80 92 46Z", "M39 60Q34 23 64 23Q94 23 89 60Q84 40 58 36Q46 42 39 60Z");
+    static readonly Hair buns = new("M29 26a13 13 0 1 0 26 0a13 13 0 1 0-26 0M73 26a13 13 0 1 0 26 0a13 13 0 1 0-26 0",
+        "M39 60Q34 23 64 23Q94 23 89 60Q82 42 64 35Q46 42 39 60Z");
     static readonly Hair swept = new("", "M39 56Q30 18 66 18Q98 20 93 60L84 72 82 50Q62 52 50 36L44 44Z");
     static readonly Hair cap = crop with { Hat = "M37 45Q36 17 64 17Q92 17 91 42L104 50Q66 40 37 48Z" };
     static readonly Hair bandana = flowing with { Hat = "M37 48Q35 20 64 20Q93 20 91 44L104 54 96 62 90 48Q64 39 37 48Z" };
@@ -62,7 +71,8 @@ public static class Portraits
 
     /// <summary>The mechanic who tells the story and gives advice.</summary>
     public static readonly Drawing Trainer = Drawing.Fixed(128, 128, canvas =>
-        PaintRival(canvas, new Face(0xC98E63, 0xB9BEC8, ponytail with { Hat = cap.Hat }, 0xD9531E, 0x1B8A9E, 11, Trait.Woman | Trait.Grin)));
+        PaintRival(canvas,
+            new Face(0xC98E63, 0xB9BEC8, ponytail with { Hat = cap.Hat }, 0xD9531E, 0x1B8A9E, 11, Trait.Woman | Trait.Grin)));
 
     /// <summary>An opponent online, whose face the game does not know.</summary>
     public static Drawing Stranger { get; } =
@@ -100,13 +110,15 @@ public static class Portraits
                 canvas.Circle(64 + side * 25.5f, 73, 3.6f, Ink.Of(Palette.Amber).Stroke(1.6f));
         }
 
-        using var head = SKPath.ParseSvgPathData($"M40 54Q40 27 64 27Q88 27 88 54Q88 76 {64 + face.Jaw} 87Q64 97 {64 - face.Jaw} 87Q40 76 40 54Z");
+        using var head =
+            SKPath.ParseSvgPathData($"M40 54Q40 27 64 27Q88 27 88 54Q88 76 {64 + face.Jaw} 87Q64 97 {64 - face.Jaw} 87Q40 76 40 54Z");
         canvas.Shape(head, skin);
         canvas.Save();
         canvas.ClipPath(head, antialias: true);
         canvas.Shape("M78 20Q86 62 70 100H100V20Z", shade.WithAlpha(0.55f));
         if ((face.Traits & (Trait.Beard | Trait.Stubble)) != 0)
-            canvas.Shape("M38 60L46 72Q54 76 64 72Q74 76 82 72L90 60V100H38Z", hair.WithAlpha(face.Traits.HasFlag(Trait.Beard) ? 1 : 0.28f));
+            canvas.Shape("M38 60L46 72Q54 76 64 72Q74 76 82 72L90 60V100H38Z",
+                hair.WithAlpha(face.Traits.HasFlag(Trait.Beard) ? 1 : 0.28f));
         canvas.Restore();
         if (face.Traits.HasFlag(Trait.Beard))
             canvas.Shape("M44 80Q50 102 64 103Q78 102 84 80Z", hair);
@@ -123,16 +135,17 @@ public static class Portraits
         var lips = Color.Hex(traits.HasFlag(Trait.Woman) ? 0xB8323Fu : 0x6E3028u);
         if (traits.HasFlag(Trait.Grin))
         {
-            const string Grin = "M55 78Q64 80 74 76.500Q71 85 64 84.500Q58 84 55 78Z";
+            const string Grin = "M55 78Q64 80 74 76.5Q71 85 64 84.5Q58 84 55 78Z";
             canvas.Shape(Grin, Color.White);
             canvas.Shape(Grin, Ink.Of(lips).Stroke(1.6f));
         }
         else
         {
-            canvas.Shape(traits.HasFlag(Trait.Scowl) ? "M57 81Q64 80 71 79" : "M57 79.500Q65 83 72 78", Ink.Of(lips).Stroke(traits.HasFlag(Trait.Woman) ? 3.2f : 2));
+            canvas.Shape(traits.HasFlag(Trait.Scowl) ? "M57 81Q64 80 71 79" : "M57 79.5Q65 83 72 78",
+                Ink.Of(lips).Stroke(traits.HasFlag(Trait.Woman) ? 3.2f : 2));
         }
         if (traits.HasFlag(Trait.Moustache))
-            canvas.Shape("M51 80Q54 71 64 73Q74 71 77 80Q70 76 64 76.500Q58 76 51 80Z", hair * 0.85f);
+            canvas.Shape("M51 80Q54 71 64 73Q74 71 77 80Q70 76 64 76.5Q58 76 51 80Z", hair * 0.85f);
     }
 
     static void PaintEyes(SKCanvas canvas, Trait traits, Color hair)
@@ -145,8 +158,9 @@ public static class Portraits
             canvas.Oval(x, 59, 5, 3.1f, Color.White);
             canvas.Circle(x + 0.6f, 58.8f, 2.7f, 0x33241F);
             canvas.Circle(x - 0.3f, 58, 0.8f, Color.White);
-            canvas.Shape($"M{x - 5.2f} 58.500Q{x} 54 {x + 5.2f} 58.5", Ink.Of(Dark).Stroke(traits.HasFlag(Trait.Woman) ? 2 : 1.2f));
-            canvas.Line(x - side * 5.5f, traits.HasFlag(Trait.Scowl) ? 54 : 51.5f, x + side * 6, 50.5f, Ink.Of(hair * 0.6f).Stroke(traits.HasFlag(Trait.Woman) ? 1.8f : 3));
+            canvas.Shape($"M{x - 5.2f} 58.5Q{x} 54 {x + 5.2f} 58.5", Ink.Of(Dark).Stroke(traits.HasFlag(Trait.Woman) ? 2 : 1.2f));
+            canvas.Line(x - side * 5.5f, traits.HasFlag(Trait.Scowl) ? 54 : 51.5f, x + side * 6, 50.5f,
+                Ink.Of(hair * 0.6f).Stroke(traits.HasFlag(Trait.Woman) ? 1.8f : 3));
             if (traits.HasFlag(Trait.Shades))
                 canvas.Box(x - 9, 54, 18, 12, Ink.Linear(0, 54, 0, 66, Color.Hex(Dark), Color.Hex(0x3D5A8C)), 4.5f);
             if ((traits & (Trait.Shades | Trait.Glasses)) == 0)

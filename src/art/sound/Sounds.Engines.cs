@@ -48,7 +48,8 @@ public static partial class Sounds
                 {
                     // No two cylinders are alike, and no two firings: that is what tells an engine from a buzzer.
                     float strength = (1 - 0.11f * cylinder) * (1 + dice.Range(-unevenness, unevenness));
-                    var hiss = Noise(dice.Range(0, int.MaxValue)).Gain(build.Rasp * (underLoad ? 1 : 0.5f)).Decay(build.PulseSeconds * 2.5f);
+                    var hiss = Noise(dice.Range(0, int.MaxValue)).Gain(build.Rasp * (underLoad ? 1 : 0.5f))
+                        .Decay(build.PulseSeconds * 2.5f);
                     var thump = new Wave((time, _) => MathF.Exp(-time / build.PulseSeconds));
                     float at = (cycle + build.Firings[cylinder] + dice.Range(0, 0.012f)) / build.CyclesPerSecond;
                     take.Add(Sum(thump, hiss).Gain(strength), at, build.PulseSeconds * 10);

@@ -4,10 +4,13 @@ namespace Nearpass.Art;
 
 public static partial class Sounds
 {
-    public static readonly AudioClip Click = Take.Shot("click", 0.09f, 0.22f, take => take.Add(Sine(Hertz.Slide(820, 1180, 0.012f)).Decay(0.016f)));
-    public static readonly AudioClip Back = Take.Shot("back", 0.13f, 0.22f, take => take.Add(Sine(Hertz.Slide(760, 420, 0.025f)).Decay(0.028f)));
+    public static readonly AudioClip Click =
+        Take.Shot("click", 0.09f, 0.22f, take => take.Add(Sine(Hertz.Slide(820, 1180, 0.012f)).Decay(0.016f)));
+    public static readonly AudioClip Back =
+        Take.Shot("back", 0.13f, 0.22f, take => take.Add(Sine(Hertz.Slide(760, 420, 0.025f)).Decay(0.028f)));
     public static readonly AudioClip Popup = Chime("popup", 0.4f, 0.22f, 0.055f, 74, 81);
-    public static readonly AudioClip Typing = Take.Shot("typing", 0.035f, 0.07f, take => take.Add(Noise(60).BandPass(1900, 4).Decay(0.005f)));
+    public static readonly AudioClip Typing =
+        Take.Shot("typing", 0.035f, 0.07f, take => take.Add(Noise(60).BandPass(1900, 4).Decay(0.005f)));
 
     public static readonly AudioClip Tick = Take.Shot("tick", 0.05f, 0.28f, take => take
         .Add(Noise(61).BandPass(2800, 3).Decay(0.004f)).Add(Sine(1250).Decay(0.007f).Gain(0.3f)));
@@ -59,10 +62,10 @@ public static partial class Sounds
         take.Room(0.5f, 2);
     });
 
-    static AudioClip Chime(string name, float seconds, float peak, float interval, params int[] notes) => Take.Shot(name, seconds, peak, take =>
+    static AudioClip Chime(string name, float length, float peak, float gap, params int[] notes) => Take.Shot(name, length, peak, take =>
     {
         for (int i = 0; i < notes.Length; i++)
-            take.Add(Bell(Hertz.OfNote(notes[i]), seconds / 6, 2, 4.01f), i * interval);
+            take.Add(Bell(Hertz.OfNote(notes[i]), length / 6, 2, 4.01f), i * gap);
         take.Room(0.25f);
     });
 

@@ -39,7 +39,8 @@ public static partial class Sounds
     public static readonly AudioClip MediumHorn = Horn("horn-medium", 0.7f, [(0, 0.58f)], 349, 440);
     public static readonly AudioClip BigHorn = Horn("horn-big", 1.1f, [(0, 0.92f)], 147, 185, 220);
 
-    public static readonly AudioClip[] NearPass = [.. Enumerable.Range(0, 3).Select(i => Whoosh($"near-pass-{i + 1}", 0.6f, 2100 + 450 * i, 0.6f))];
+    public static readonly AudioClip[] NearPass =
+        [.. Enumerable.Range(0, 3).Select(i => Whoosh($"near-pass-{i + 1}", 0.6f, 2100 + 450 * i, 0.6f))];
     public static readonly AudioClip PassBy = Whoosh("pass-by", 1.1f, 1100, 0.4f);
 
     public static readonly AudioClip[] Hit = Variants(2, i => Take.Shot($"hit-{i}", 0.45f, 0.65f, take => take
@@ -52,7 +53,8 @@ public static partial class Sounds
         take.Add(Sine(Hertz.Slide(130, 38, 0.06f)).Decay(0.22f).Drive(3).Gain(1.3f))
             .Add(Noise(30 + i).LowPass(Hertz.Slide(7000, 500, 0.16f)).Decay(0.26f).Drive(3))
             .Add(Noise(33 + i).BandPass(Hertz.Slide(2000, 900, 0.6f), 5).Tremolo(37, 0.8f).Attack(0.2f).Decay(0.45f).Gain(2.5f));
-        Scatter(take, 36 + i, 9, 0.7f, dice => Bell(dice.Range(180f, 620), 0.1f, 1.47f, 2.09f, 3.3f, 4.9f).Gain(dice.Range(0.1f, 0.35f)), 0.5f);
+        Scatter(take, 36 + i, 9, 0.7f, dice => Bell(dice.Range(180f, 620), 0.1f, 1.47f, 2.09f, 3.3f, 4.9f).Gain(dice.Range(0.1f, 0.35f)),
+            0.5f);
         Scatter(take, 39 + i, 46, 1.2f, dice => Bell(dice.Range(3200f, 7400), 0.035f, 1.37f, 2.2f).Gain(dice.Range(0.03f, 0.16f)), 0.2f);
         take.Room(0.25f);
     }));
@@ -60,19 +62,21 @@ public static partial class Sounds
     public static readonly AudioClip[] Thunder = Variants(2, i => Take.Shot($"thunder-{i}", 4.5f, 0.7f, take =>
     {
         take.Add(Noise(50 + i).LowPass(Hertz.Slide(4200, 300, 0.12f * i)).Decay(0.35f));
-        Scatter(take, 53 + i, 9, 2.2f, dice => Noise(dice.Range(0, 999)).LowPass(dice.Range(90f, 260)).Attack(0.08f).Decay(0.55f).Gain(3), 2.2f);
+        Scatter(take, 53 + i, 9, 2.2f, dice => Noise(dice.Range(0, 999)).LowPass(dice.Range(90f, 260)).Attack(0.08f).Decay(0.55f).Gain(3),
+            2.2f);
         take.Room(0.4f, 3);
     }));
 
-    static AudioClip Horn(string name, float seconds, (float At, float Length)[] blasts, params float[] pitches) => Take.Shot(name, seconds, 0.45f, take =>
-    {
-        foreach (var (at, length) in blasts)
+    static AudioClip Horn(string name, float seconds, (float At, float Length)[] blasts, params float[] pitches) =>
+        Take.Shot(name, seconds, 0.45f, take =>
         {
-            var reeds = Sum([.. pitches.Select(pitch => Saw(Hertz.Slide(pitch * 0.93f, pitch, 0.02f)))]);
-            take.Add(reeds.Drive(1.5f).LowPass(pitches[0] * 6, 2).Attack(0.012f).Release(length, 0.04f), at, length);
-        }
-        take.Room(0.15f);
-    });
+            foreach (var (at, length) in blasts)
+            {
+                var reeds = Sum([.. pitches.Select(pitch => Saw(Hertz.Slide(pitch * 0.93f, pitch, 0.02f)))]);
+                take.Add(reeds.Drive(1.5f).LowPass(pitches[0] * 6, 2).Attack(0.012f).Release(length, 0.04f), at, length);
+            }
+            take.Room(0.15f);
+        });
 
     // The pitch of what goes by falls at the moment when it is loudest.
     static AudioClip Whoosh(string name, float seconds, float brightness, float peak) => Take.Shot(name, seconds, peak, take =>

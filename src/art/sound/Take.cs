@@ -8,9 +8,11 @@ sealed class Take(float seconds, bool loops = false, int rate = Mixer.SampleRate
 
     public float[] Samples { get; } = new float[(int)MathF.Round(seconds * rate)];
 
-    public static AudioClip Shot(string name, float seconds, float peak, Action<Take> record) => Clip(name, seconds, loops: false, peak, record);
+    public static AudioClip Shot(string name, float seconds, float peak, Action<Take> record) =>
+        Clip(name, seconds, loops: false, peak, record);
 
-    public static AudioClip Loop(string name, float seconds, float peak, Action<Take> record) => Clip(name, seconds, loops: true, peak, record);
+    public static AudioClip Loop(string name, float seconds, float peak, Action<Take> record) =>
+        Clip(name, seconds, loops: true, peak, record);
 
     /// <summary>A wave as samples, with both ends rounded so that they do not click.</summary>
     public static float[] Render(Wave wave, float seconds, int rate)

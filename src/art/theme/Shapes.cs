@@ -8,7 +8,7 @@ public static class Shapes
 {
     const float Corner = 8;
 
-    static readonly ConcurrentDictionary<(float, float, float, float), Drawing> fades = [];
+    static readonly ConcurrentDictionary<(Vector2, Vector2), Drawing> fades = [];
 
     /// <summary>A flat slanted bar.</summary>
     public static readonly Drawing Slant = Filled(SlantPath);
@@ -59,7 +59,7 @@ public static class Shapes
     });
 
     /// <summary>From clear at one point of the frame to full at another; the points are anchors.</summary>
-    public static Drawing Fade(Vector2 clear, Vector2 full) => fades.GetOrAdd((clear.X, clear.Y, full.X, full.Y), _ => new Drawing(0, 0, (canvas, size) =>
+    public static Drawing Fade(Vector2 clear, Vector2 full) => fades.GetOrAdd((clear, full), _ => new Drawing(0, 0, (canvas, size) =>
         canvas.Box(0, 0, size.Width, size.Height, Ink.Linear(
             clear.X * size.Width, (1 - clear.Y) * size.Height, full.X * size.Width, (1 - full.Y) * size.Height,
             Color.White.WithAlpha(0), Color.White.WithAlpha(0.55f), Color.White))));

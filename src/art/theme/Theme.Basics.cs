@@ -7,7 +7,8 @@ public static partial class Theme
     public const float EdgeGap = 24;
 
     /// <summary>A canvas of its own; see <see cref="Layers"/>.</summary>
-    public static SceneObject Layer(int sortOrder, params IEnumerable<Node?> children) => new SceneObject("Canvas", children).With(new Canvas(sortOrder));
+    public static SceneObject Layer(int sortOrder, params IEnumerable<Node?> children) =>
+        new SceneObject("Canvas", children).With(new Canvas(sortOrder));
 
     /// <summary>Children over one another, each at its own anchor. It fills its parent unless it is given a size.</summary>
     public static SceneObject Group(params IEnumerable<Node?> children) => new("group", children);

@@ -12,17 +12,20 @@ public static partial class Theme
 
     public static Button QuietButton(Phrase phrase, Action? clicked) => QuietButton(clicked, Heading(phrase).OfSize(24));
 
-    public static Button QuietButton(IconKind icon, Phrase phrase, Action? clicked) => QuietButton(clicked, Icon(icon), Heading(phrase).OfSize(24));
+    public static Button QuietButton(IconKind icon, Phrase phrase, Action? clicked) =>
+        QuietButton(clicked, Icon(icon), Heading(phrase).OfSize(24));
 
     public static Button QuietButton(Action? clicked, params IEnumerable<Node?> content) => SlantButton(Palette.Raised, clicked, content);
 
     /// <summary>A row of anything on a slanted face. The object's image is the face, so rules can tint it.</summary>
     public static Button SlantButton(Color color, Action? clicked, params IEnumerable<Node?> content) =>
-        Row(content).Padded(32, 0).Tall(ButtonHeight).Framed(f => f.MinWidth = 144).Backed(Shapes.SlantFace, color).Pressable(clicked, Shapes.SlantRing);
+        Row(content).Padded(32, 0).Tall(ButtonHeight).Framed(f => f.MinWidth = 144).Backed(Shapes.SlantFace, color)
+            .Pressable(clicked, Shapes.SlantRing);
 
     /// <summary>Named after its icon.</summary>
     public static Button IconButton(IconKind icon, Action? clicked, float size = 48) =>
-        Group(Icon(icon, size * 0.58f)).Named(icon.ToString()).Sized(size * 1.25f, size).Backed(Shapes.SlantFace, Palette.Raised).Pressable(clicked, Shapes.SlantRing);
+        Group(Icon(icon, size * 0.58f)).Named(icon.ToString()).Sized(size * 1.25f, size)
+            .Backed(Shapes.SlantFace, Palette.Raised).Pressable(clicked, Shapes.SlantRing);
 
     /// <summary>Escape and the pad's back button also press it.</summary>
     public static Button CloseButton(Action? clicked) =>
@@ -39,7 +42,8 @@ public static partial class Theme
     /// <summary>Makes a toggle of anything. The mark is laid over it while it is on.</summary>
     public static Toggle Selectable(this Node node, ToggleGroup? group, Node? mark, Action<bool>? changed = null, Picture? focusRing = null)
     {
-        var toggle = node.Holding(mark).Object.Add(new Toggle { Group = group, Mark = mark?.Object, FocusRing = focusRing ?? Shapes.RoundedRing });
+        var toggle = node.Holding(mark).Object
+            .Add(new Toggle { Group = group, Mark = mark?.Object, FocusRing = focusRing ?? Shapes.RoundedRing });
         if (changed is not null)
             toggle.Changed.Add(changed);
         return toggle;
@@ -64,7 +68,8 @@ public static partial class Theme
         var knob = Shape(Shapes.PillFace, Color.White).Sized(24);
         var toggle = Group().Sized(64, 32).Backed(Shapes.Pill, Palette.Raised)
             .Selectable(null, Shape(Shapes.Pill, Palette.Green).Filling(), changed, Shapes.PillRing).Holding(knob);
-        return toggle.With(new EachFrame(_ => knob.Frame.Position = Maths.Lerp(knob.Frame.Position, new Vector2(toggle.IsOn ? 16 : -16, 0), 0.4f)));
+        return toggle.With(new EachFrame(_ =>
+            knob.Frame.Position = Maths.Lerp(knob.Frame.Position, new Vector2(toggle.IsOn ? 16 : -16, 0), 0.4f)));
     }
 
     public static Slider SliderBar(float min, float max, Action<float>? changed = null)
@@ -94,5 +99,6 @@ public static partial class Theme
         control.Configure(c => c.Shortcuts = [key, pad]).Capped(key, pad);
 
     /// <summary>Shows a cap on the node's corner, for keys that something else listens to.</summary>
-    public static T Capped<T>(this T node, Key key, Key pad) where T : Node => node.Holding(KeyCap(key, pad).At(Anchor.BottomRight, 2, -12));
+    public static T Capped<T>(this T node, Key key, Key pad) where T : Node =>
+        node.Holding(KeyCap(key, pad).At(Anchor.BottomRight, 2, -12));
 }

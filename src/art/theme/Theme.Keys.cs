@@ -27,8 +27,8 @@ public static partial class Theme
         };
         Node face = KeyIcon(key) is { } icon ? Icon(icon, size * 3 / 4) : Label(KeyName(key)).OfSize(size * 2 / 3);
         bool isRound = key is >= Key.PadSouth and <= Key.PadNorth;
-        return Row(face.Tinted(Palette.Ink)).Padded(face is Text && !isRound ? size / 4 : size / 8, 0).Tall(size).Framed(f => f.MinWidth = size)
-            .Backed(isRound ? Shapes.Pill : Shapes.Rounded, color);
+        return Row(face.Tinted(Palette.Ink)).Padded(face is Text && !isRound ? size / 4 : size / 8, 0)
+            .Tall(size).Framed(f => f.MinWidth = size).Backed(isRound ? Shapes.Pill : Shapes.Rounded, color);
     }
 
     /// <summary>A cap with what its key does.</summary>

@@ -27,7 +27,8 @@ public static partial class Theme
 
     /// <param name="close">Gives the dialog a close button that the back keys also press.</param>
     public static SceneObject Dialog(Text title, float width, Action? close, params IEnumerable<Node?> children) =>
-        Overlay(Panel([TitleBar(title, close is null ? null : CloseButton(close)), .. children]).Padded(new Edges(32, 24, 32, 32)).Wide(width).Entering(0, -24));
+        Overlay(Panel([TitleBar(title, close is null ? null : CloseButton(close)), .. children])
+            .Padded(new Edges(32, 24, 32, 32)).Wide(width).Entering(0, -24));
 
     /// <summary>A title behind the two amber slashes, with whatever else belongs at the far end of its line.</summary>
     public static SceneObject TitleBar(Text title, params IEnumerable<Node?> atTheEnd) =>

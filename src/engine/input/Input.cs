@@ -126,7 +126,12 @@ public static class Input
         {
             case ReportKind.Key when report.Down && held.Add(report.Key):
                 pressed.Add(report.Key);
-                LastDevice = report.Key switch { Key.Pointer => InputDevice.Pointer, > Key.Pointer => InputDevice.Pad, _ => InputDevice.Keyboard };
+                LastDevice = report.Key switch
+                {
+                    Key.Pointer => InputDevice.Pointer,
+                    > Key.Pointer => InputDevice.Pad,
+                    _ => InputDevice.Keyboard,
+                };
                 break;
             case ReportKind.Key when !report.Down && held.Remove(report.Key):
                 released.Add(report.Key);

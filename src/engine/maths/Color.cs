@@ -30,7 +30,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>Brighter or darker, as opaque as before.</summary>
-    public static Color operator *(Color color, float brightness) => new(color.R * brightness, color.G * brightness, color.B * brightness, color.A);
+    public static Color operator *(Color color, float brightness) =>
+        new(color.R * brightness, color.G * brightness, color.B * brightness, color.A);
 
     public static implicit operator SKColor(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 

@@ -17,7 +17,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
-    public bool Overlaps(Rect other) => other.X + other.Width > X && other.X < X + Width && other.Y + other.Height > Y && other.Y < Y + Height;
+    public bool Overlaps(Rect other) =>
+        other.X + other.Width > X && other.X < X + Width && other.Y + other.Height > Y && other.Y < Y + Height;
 }
 
 /// <summary>A box along the axes.</summary>

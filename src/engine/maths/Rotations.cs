@@ -52,5 +52,6 @@ public static class Rotations
     }
 
     // Rounding noise just below 0 must not read as 360.
-    static float ToDegrees(float radians) => radians < -1e-6f ? radians * Maths.RadiansToDegrees + 360 : MathF.Max(0, radians * Maths.RadiansToDegrees);
+    static float ToDegrees(float radians) =>
+        radians < -1e-6f ? radians * Maths.RadiansToDegrees + 360 : MathF.Max(0, radians * Maths.RadiansToDegrees);
 }

@@ -53,7 +53,7 @@ public static class Scene
         sceneObject.IsKept = true;
     }
 
-    /// <summary>The oldest component of the type on an active object, enabled or not; failing that, and if asked, on a hidden one.</summary>
+    /// <summary>The oldest of the type on an active object, enabled or not; failing that, if asked, on a hidden one.</summary>
     public static T? Find<T>(bool includeHidden = false) where T : Component
     {
         if (!componentsByType.TryGetValue(typeof(T), out var exact) || exact.Count == 0)

@@ -9,7 +9,7 @@ public abstract class SignalBase<THandler> where THandler : Delegate
 
     public int Count => handlers.Length;
 
-    /// <summary>Replaced on every change, so that a handler may subscribe or leave, from any thread, while the signal is being raised.</summary>
+    /// <summary>Replaced on every change, so that a handler may come or go, from any thread, while the signal is raised.</summary>
     protected THandler[] Handlers => handlers;
 
     public void Add(THandler handler) => ImmutableInterlocked.Update(ref handlers, static (all, added) => [.. all, added], handler);

@@ -132,7 +132,8 @@ public static partial class Ui
         {
             if (Input.WentDown(key) || Input.WentDown(pad))
                 heldWay = default;
-            if ((Input.IsHeld(key) || Input.IsHeld(pad) || Vector2.Dot(Input.Stick, candidate) > StickThreshold) && (way == default || way == heldWay))
+            if ((Input.IsHeld(key) || Input.IsHeld(pad) || Vector2.Dot(Input.Stick, candidate) > StickThreshold)
+                && (way == default || way == heldWay))
                 way = candidate;
         }
         if (way != heldWay)

@@ -48,7 +48,8 @@ public static partial class Ui
 
     internal static void HandleInput()
     {
-        bool pointerActs = Held is not null || Hovered is not null || Input.PointerDelta != default || Input.Wheel != 0 || Input.WentDown(Key.Pointer);
+        bool pointerActs = Held is not null || Hovered is not null || Input.PointerDelta != default
+            || Input.Wheel != 0 || Input.WentDown(Key.Pointer);
         if (!pointerActs && Listeners == 0 && !Input.AnyKeyDown && Focused is null)
             return;
         Reach(place: pointerActs);
@@ -66,7 +67,8 @@ public static partial class Ui
             Hovered = under;
 
         if (Input.Wheel != 0)
-            HitAt(pointer.Position)?.Ancestors().Select(o => o.Get<Control>()).FirstOrDefault(c => c?.TakesWheel == true)?.OnWheel(Input.Wheel);
+            HitAt(pointer.Position)?.Ancestors().Select(o => o.Get<Control>())
+                .FirstOrDefault(c => c?.TakesWheel == true)?.OnWheel(Input.Wheel);
 
         if (Input.WentDown(Key.Pointer) && under is not null)
         {
@@ -91,7 +93,8 @@ public static partial class Ui
 
     static void Drag(Control held, PointerEvent pointer)
     {
-        if (!held.TakesDrag && Vector2.Distance(pointer.Position, pressedAt) > DragThreshold && held.Object.GetInParents<ScrollView>() is { } view)
+        if (!held.TakesDrag && Vector2.Distance(pointer.Position, pressedAt) > DragThreshold
+            && held.Object.GetInParents<ScrollView>() is { } view)
         {
             held.OnRelease(pointer);
             Held = held = view;
@@ -155,7 +158,8 @@ public static partial class Ui
     static bool IsClippedAway(SceneObject? parent, Vector2 point) =>
         parent is not null && ((Clips(parent) && !parent.Frame.Covers(point)) || IsClippedAway(parent.Parent, point));
 
-    static Control? UsableAt(Vector2 point) => HitAt(point)?.GetInParents<Control>() is { } control && usable.Contains(control) ? control : null;
+    static Control? UsableAt(Vector2 point) =>
+        HitAt(point)?.GetInParents<Control>() is { } control && usable.Contains(control) ? control : null;
 
     static IEnumerable<SceneObject> Ancestors(this SceneObject sceneObject)
     {

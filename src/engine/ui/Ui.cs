@@ -71,7 +71,10 @@ public static partial class Ui
         if (sceneObject.Get<FadeGroup>() is { IsRunning: true } group)
             brush = brush with { Alpha = brush.Alpha * Maths.Clamp01(group.Alpha), IsDisabled = brush.IsDisabled || !group.Interactable };
         if (sceneObject.Get<Entrance>() is { Progress: < 1 } entrance)
-            brush = brush with { Alpha = brush.Alpha * entrance.Progress, ToPixels = Matrix3x2.CreateTranslation(entrance.Offset) * brush.ToPixels };
+        {
+            var slid = Matrix3x2.CreateTranslation(entrance.Offset);
+            brush = brush with { Alpha = brush.Alpha * entrance.Progress, ToPixels = slid * brush.ToPixels };
+        }
         if (control is not { ShowsStates: true })
             return brush;
         if (!control.Interactable || brush.IsDisabled)

@@ -46,7 +46,8 @@ public sealed class Slider(float min = 0, float max = 1) : Control
         OnDrag(pointer);
     }
 
-    internal override void OnDrag(PointerEvent pointer) => Value = Maths.Lerp(Min, Max, (Fill?.Object ?? Object).Frame.FractionAt(pointer.Position).X);
+    internal override void OnDrag(PointerEvent pointer) =>
+        Value = Maths.Lerp(Min, Max, (Fill?.Object ?? Object).Frame.FractionAt(pointer.Position).X);
 
     internal override bool OnMove(Vector2 way)
     {

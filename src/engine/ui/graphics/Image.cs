@@ -50,7 +50,8 @@ public sealed class Image(Picture? picture = null) : Graphic, IMeasured
         else if (NaturalSize is not { } size || Fit == ImageFit.Stretch)
             brush.DrawPicture(Picture, rect, Color);
         else
-            brush.DrawPicture(Picture, Fit == ImageFit.Cover ? rect.AspectFill(new SKSize(size.X, size.Y)) : rect.AspectFit(new SKSize(size.X, size.Y)), Color);
+            brush.DrawPicture(Picture,
+                Fit == ImageFit.Cover ? rect.AspectFill(new SKSize(size.X, size.Y)) : rect.AspectFit(new SKSize(size.X, size.Y)), Color);
 
         if (clips)
             brush.Canvas.Restore();

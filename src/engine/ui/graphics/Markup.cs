@@ -39,7 +39,8 @@ public static class Markup
             }
             Rune.DecodeFromUtf16(text, out var rune, out int length);
             text = text[length..];
-            bool closesNumber = rune.Value == 'C' && letters is [.., var before] && Rune.IsDigit(before.Rune) && (text.IsEmpty || !char.IsLetter(text[0]));
+            bool closesNumber = rune.Value == 'C' && letters is [.., var before] && Rune.IsDigit(before.Rune)
+                && (text.IsEmpty || !char.IsLetter(text[0]));
             letters.Add(new Letter(rune, color, !verbatim && (rune.Value is '©' or '®' || closesNumber)));
         }
     }

@@ -37,7 +37,7 @@ sealed class TextBlock
             Markup.Parse(text, letters);
             shapes.Clear();
             foreach (var letter in letters)
-                shapes.Add(SignOf(letter) is not null ? ((ushort)0, SignAdvance) : Shape(style.Capitals ? Rune.ToUpperInvariant(letter.Rune) : letter.Rune));
+                shapes.Add(SignOf(letter) is null ? Shape(letter.Rune) : ((ushort)0, SignAdvance));
         }
         if (maxWidth != brokenAt)
             Break(brokenAt = maxWidth);
@@ -55,7 +55,8 @@ sealed class TextBlock
             for (int i = start, last = Math.Min(end, visible); i < last;)
             {
                 int runEnd = i + 1;
-                while (runEnd < last && letters[runEnd].Color == letters[i].Color && SignOf(letters[runEnd]) is null && SignOf(letters[i]) is null)
+                while (runEnd < last && letters[runEnd].Color == letters[i].Color && SignOf(letters[runEnd]) is null
+                    && SignOf(letters[i]) is null)
                     runEnd++;
                 pen.X += DrawRun(brush, font, i, runEnd, pen, letters[i].Color?.WithAlpha(color.A) ?? color);
                 i = runEnd;
@@ -88,7 +89,8 @@ sealed class TextBlock
         if (style.Outline.A > 0)
         {
             var outline = (brush with { Lift = 0 }).Flat(style.Outline.WithAlpha(style.Outline.A * color.A * color.A * brush.Alpha));
-            (outline.Style, outline.StrokeJoin, outline.StrokeWidth) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round, 1.5f + size * 0.06f);
+            (outline.Style, outline.StrokeJoin, outline.StrokeWidth) =
+                (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round, 1.5f + size * 0.06f);
             brush.Canvas.DrawText(blob, pen.X, pen.Y + size * 0.025f, outline);
         }
         brush.Canvas.DrawText(blob, pen.X, pen.Y, brush.Flat(color));
@@ -99,6 +101,7 @@ sealed class TextBlock
 
     (ushort, float) Shape(Rune rune)
     {
+        rune = style.Capitals ? Rune.ToUpperInvariant(rune) : rune;
         var (id, advance) = glyphs.GetOrAdd((style.Typeface, rune.Value), static key =>
         {
             using var font = new SKFont(key.Item1, 256) { LinearMetrics = true, Hinting = SKFontHinting.None };

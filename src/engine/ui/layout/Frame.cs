@@ -156,15 +156,19 @@ public sealed class Frame
     {
         var span = new Rect(parent.Min + AnchorMin * parent.Size, (AnchorMax - AnchorMin) * parent.Size);
         var (stretched, filled) = (Margin.Inset(span), Margin.Inset(parent));
-        var x = AnchorMin.X != AnchorMax.X ? (stretched.X, stretched.Width) : Pinned(FittedWidth(), span.X, Pivot.X, (filled.X, filled.Width));
-        var y = AnchorMin.Y != AnchorMax.Y ? (stretched.Y, stretched.Height) : Pinned(WantedHeight(x.Item2), span.Y, Pivot.Y, (filled.Y, filled.Height));
-        Place(new Rect(x.Item1 + Position.X, y.Item1 + Position.Y, x.Item2, y.Item2), parentToCanvas);
+        var (x, width) = AnchorMin.X != AnchorMax.X ? (stretched.X, stretched.Width)
+            : WidthWithin(filled.Width) is { } ownWidth ? (span.X - Pivot.X * ownWidth, ownWidth)
+            : (filled.X, filled.Width);
+        var (y, height) = AnchorMin.Y != AnchorMax.Y ? (stretched.Y, stretched.Height)
+            : WantedHeight(width) is { } ownHeight ? (span.Y - Pivot.Y * ownHeight, ownHeight)
+            : (filled.Y, filled.Height);
+        Place(new Rect(x + Position.X, y + Position.Y, width, height), parentToCanvas);
+    }
 
-        float? FittedWidth() =>
-            WantedWidth() is { } wanted && Width is null && Measured() is Text && filled.Width > 0 ? MathF.Min(wanted, filled.Width) : WantedWidth();
-
-        static (float, float) Pinned(float? size, float anchor, float pivot, (float, float) otherwise) =>
-            size is { } length ? (anchor - pivot * length, length) : otherwise;
+    float? WidthWithin(float room)
+    {
+        float? wanted = WantedWidth();
+        return wanted > room && room > 0 && Width is null && Measured() is Text ? room : wanted;
     }
 
     IMeasured? Measured() => Object.Get<Layout>() ?? Object.Get<IMeasured>();

@@ -168,7 +168,8 @@ public sealed class GridLayout(int columns, Vector2 cell) : Layout
         var first = area.Min + (area.Size - extent) * Alignment + new Vector2(0, extent.Y - cell.Y);
         var members = Members();
         for (int i = 0; i < members.Count; i++)
-            members[i].Place(new Rect(first + new Vector2(i % columns, -(i / columns)) * (cell + new Vector2(Spacing)), cell), frame.ToCanvas);
+            members[i].Place(new Rect(first + new Vector2(i % columns, -(i / columns)) * (cell + new Vector2(Spacing)), cell),
+                frame.ToCanvas);
     }
 
     Vector2 Extent()

@@ -9,7 +9,8 @@ public static class Placing
 
     public static T Pivoted<T>(this T node, Vector2 pivot) where T : Node => node.Framed(f => f.Pivot = pivot);
 
-    public static T Sized<T>(this T node, float width, float height) where T : Node => node.Framed(f => (f.Width, f.Height) = (width, height));
+    public static T Sized<T>(this T node, float width, float height) where T : Node =>
+        node.Framed(f => (f.Width, f.Height) = (width, height));
 
     public static T Sized<T>(this T node, float side) where T : Node => node.Sized(side, side);
 
@@ -23,7 +24,8 @@ public static class Placing
 
     /// <summary>Runs from the parent's left edge to its right, at a height from 0 (bottom) to 1 (top).</summary>
     public static T Across<T>(this T node, float height, float y = 0, float margin = 0) where T : Node =>
-        node.At(new Vector2(0.5f, height), 0, y).Framed(f => (f.AnchorMin, f.AnchorMax, f.Margin) = (new(0, height), new(1, height), new(margin, 0)));
+        node.At(new Vector2(0.5f, height), 0, y)
+            .Framed(f => (f.AnchorMin, f.AnchorMax, f.Margin) = (new(0, height), new(1, height), new(margin, 0)));
 
     /// <summary>Runs from the parent's bottom edge to its top, at a side from 0 (left) to 1 (right).</summary>
     public static T Upright<T>(this T node, float side, float x = 0, Edges margin = default) where T : Node =>
@@ -32,9 +34,11 @@ public static class Placing
     /// <summary>Takes a share of the room that is left in its row or column.</summary>
     public static T Growing<T>(this T node, float share = 1) where T : Node => node.Framed(f => f.Grow = share);
 
-    public static T Spaced<T>(this T node, float spacing) where T : Node => node.Configure(n => n.Object.Require<Layout>().Spacing = spacing);
+    public static T Spaced<T>(this T node, float spacing) where T : Node =>
+        node.Configure(n => n.Object.Require<Layout>().Spacing = spacing);
 
-    public static T Padded<T>(this T node, Edges padding) where T : Node => node.Configure(n => n.Object.Require<Layout>().Padding = padding);
+    public static T Padded<T>(this T node, Edges padding) where T : Node =>
+        node.Configure(n => n.Object.Require<Layout>().Padding = padding);
 
     public static T Padded<T>(this T node, float horizontal, float vertical) where T : Node => node.Padded(new Edges(horizontal, vertical));
 
