@@ -11,6 +11,7 @@ static class Program
                 ["gallery", .. { Length: <= 1 } name] => Gallery.Run(name.FirstOrDefault() ?? ""),
                 ["scene", .. { Length: <= 1 } name] => ScenePlayer.Run(name.FirstOrDefault()),
                 ["bench", .. { Length: <= 1 } name] => Benchmark.Run(name.FirstOrDefault()),
+                ["career"] => Career.Run(),
                 _ => throw new UsageException("That is no command. ./dev lists them."),
             };
         }
