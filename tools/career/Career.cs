@@ -31,12 +31,12 @@ sealed class Career(Skill skill, int seed, bool tellsEveryRide)
     static void PrintRow(string name, List<List<Attempt>> rides, Player player)
     {
         var last = rides.Select(tries => tries[^1]).ToList();
-        Console.WriteLine($"{name,-9} {Tally(rides),-25} {last.Min(ride => ride.Seconds),3:0}-{last.Max(ride => ride.Seconds),-4:0}"
+        Console.WriteLine($"{name,-10} {Tally(rides),-25} {last.Min(ride => ride.Seconds),3:0}-{last.Max(ride => ride.Seconds),-4:0}"
             + $"{last.Count(ride => ride.HasBonus),5} {DataController.instance.playerLevel,5} {player.Shopper.Purse,9}  "
             + string.Join(", ", last.Select(ride => ride.Bike.name).Distinct()));
     }
 
-    static void PrintHeading(string name) => Console.WriteLine($"{name,-9} {"tries",-25} {"seconds",-8}bonus level {"purse",9}  bikes");
+    static void PrintHeading(string name) => Console.WriteLine($"{name,-10} {"tries",-25} {"seconds",-8}bonus level {"purse",9}  bikes");
 
     Score RideRaces()
     {

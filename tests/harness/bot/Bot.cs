@@ -28,8 +28,9 @@ public sealed class Bot(RidingStyle style, Skill skill)
     /// <summary>The way to ride for the goals of the race or mission that is under way.</summary>
     public static RidingStyle StyleForThisRide()
     {
+        // Milking every vehicle for nitro would make it a quarter faster than its bike, and no measure of what a race asks of a person.
         if (GameController.currentRace is { } race)
-            return new RidingStyle { UsesNitro = race.bonusType != RaceBonusType.WhenNotUseNitro };
+            return new RidingStyle { SeeksNearPasses = false, Berth = 0.6f, UsesNitro = race.bonusType != RaceBonusType.WhenNotUseNitro };
         if (ApplicationController.currentGameType != GameType.Missions || MissionsManager.instance.GetCurrentMission() is not { } mission)
             return new RidingStyle();
 
@@ -51,7 +52,7 @@ public sealed class Bot(RidingStyle style, Skill skill)
     /// <summary>Sets the stick so that the bike makes for an x.</summary>
     public static void StickTowards(float aim)
     {
-        float wish = Maths.Clamp((aim - Pathfinder.Drift) / (0.1f * Pathfinder.SideSpeed), -1, 1);
+        float wish = Maths.Clamp((aim - Pathfinder.Drift) / (0.07f * Pathfinder.SideSpeed), -1, 1);
 
         // The stick has a dead zone.
         Input.ReportSticks(new Vector2(0.85f * wish + 0.15f * MathF.Sign(wish), 0), default);
@@ -65,8 +66,7 @@ public sealed class Bot(RidingStyle style, Skill skill)
             lookedAt = Time.Now;
             Decide();
         }
-        float aim = pathfinder.AimAfter(Time.Now - lookedAt + (skill.SteersByKeys ? 0.15f : 0))
-            + skill.Wobble * MathF.Sin(1.7f * Time.Now) * MathF.Sin(0.61f * Time.Now + 1);
+        float aim = pathfinder.AimAfter(Time.Now - lookedAt) + skill.Wobble * MathF.Sin(1.7f * Time.Now) * MathF.Sin(0.61f * Time.Now + 1);
         if (!skill.SteersByKeys)
         {
             StickTowards(aim);

@@ -40,12 +40,13 @@ public sealed class Pathfinder(RidingStyle style)
 
     const float AgilityInLift = 0.27f;
     const float SteeringLag = 1f / 12;
+    const float TrailsBy = 0.22f;
     const float MirrorRange = 30;
     const float DabSeconds = 0.4f;
 
     const float CrashCost = 200;
     const float TightCost = 12;
-    const float MoveCost = 0.03f;
+    const float MoveCost = 0.08f;
     const float NearPassWorth = 1.5f;
     const float NearPassGap = 0.65f;
 
@@ -130,9 +131,9 @@ public sealed class Pathfinder(RidingStyle style)
             float after = ahead + pace * seconds - travelled[moment + 1];
             float doubt = MathF.Min(MathF.Abs(pace) * seconds, mayBrake * seconds * seconds / 2);
 
-            // The steering trails the line a little, so a vehicle is given room for a moment longer on both ends.
-            float slack = MathF.Abs(after - before) * 0.6f;
-            if (MathF.Min(before, after) - doubt - slack > reach || MathF.Max(before, after) + slack < -reach)
+            // The bike trails its line, so the line must be beside a vehicle a little before the bike is.
+            float soon = after + (after - before) * TrailsBy / Moment;
+            if (MathF.Min(before, soon) - doubt > reach || MathF.Max(before, soon) < -reach)
                 continue;
 
             // A vehicle that signals or swerves may be anywhere on its way by then.
