@@ -101,6 +101,12 @@ public sealed unsafe class WindowLoop(GameWindow window) : IDisposable
                 ReportPointer(e.button.x, e.button.y);
                 Input.ReportKey(Key.Pointer, e.button.down);
                 break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION:
+                Input.ReportFinger((ulong)e.tfinger.fingerID, new Vector2(e.tfinger.x * Screen.Width, (1 - e.tfinger.y) * Screen.Height));
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Input.ReportFinger((ulong)e.tfinger.fingerID, null);
+                break;
             case SDL_EVENT_MOUSE_WHEEL when !IsAsleep:
                 Input.ReportWheel(e.wheel.y);
                 break;

@@ -36,6 +36,7 @@ public sealed class TextTests : IDisposable
             .. Names<RaceBonusType>().Skip(1).Select(bonus => $"race_bonus_{bonus}"),
             .. Names<LevelType>().SelectMany(area => (string[])[area, $"{area}CrewName"]),
             .. Names<GameType>().SelectMany(type => (string[])[$"mode{type}title", $"mode{type}comment"]),
+            .. OnlineTables.Read().rooms.Select(room => room.Name),
             .. Enumerable.Range(1, 18).Select(type => $"mission{type}"),
             .. Enumerable.Range(1, 30).Select(line => $"training_{line}"),
         ];

@@ -96,6 +96,7 @@ public class GarageTests
         using var game = TestGame.AtHome(arrange: profile => profile.setCarPurchased("classic_250", true));
         game.Click("Garage").Press(Key.Left);
         game.Click(Term.garageTry).Wait(5.5f);
+        Assert.Null(game.Control("Paint"));
         game.Relaunch().Open("game");
         Assert.Equal("hyper_1500", ApplicationController.playerCar);
         game.Open(sceneAfterTheRide);
@@ -160,12 +161,28 @@ public class GarageTests
     }
 
     [Fact]
+    public void Two_fingers_zoom_by_how_far_they_move_apart()
+    {
+        using var game = TestGame.AtHome().Click("Garage");
+        var camera = GarageCameraController.instance;
+        float before = camera.targetDistance;
+
+        Input.ReportFinger(1, new Vector2(500, 400));
+        foreach (Vector2? second in (Vector2?[])[new(600, 400), new(650, 400), null, new(900, 400)])
+        {
+            Input.ReportFinger(2, second);
+            game.Step(2);
+        }
+        Assert.Equal(before - 0.5f, camera.targetDistance, 0.001f);
+    }
+
+    [Fact]
     public void A_photo_that_cannot_be_written_says_so_and_the_next_one_works()
     {
         using var game = TestGame.AtHome();
         game.Click("Garage").Click("Photo");
-        var disk = Files.System;
-        Files.System = new FullDisk();
+        var (disk, phone) = (Files.System, new Phone());
+        (Files.System, Services.Library, Settings.current.links.gamePage) = (new FullDisk(), phone, "link");
         game.Click(Term.photoTake);
         Assert.True(game.Shows(Term.photoFailed));
 
@@ -173,8 +190,24 @@ public class GarageTests
         game.Click("OK").Click(Term.photoTake);
         string photo = Assert.Single(Directory.GetFiles(game.DataFolder, "????-??-??-??????.png"));
         Assert.True(game.Shows(Path.GetFileName(photo)) && game.Shows(game.DataFolder));
+        Assert.Equal(["ACTION_SEND", $"file://{photo}", "link", "link", "image/jpeg", phone], phone.LastArguments);
         game.Press(Key.Escape).Press(Key.Escape);
         Assert.Equal((false, true), (ShareController.isOpen, Garage.containerGO.IsActive));
+    }
+
+    sealed class Phone : IPublisherLibrary, ILibraryObject
+    {
+        public List<object?> LastArguments { get; } = [];
+
+        public ILibraryObject CurrentActivity => this;
+
+        public ILibraryObject Class(string name) => this;
+
+        public object? Call(string method, params object?[] arguments)
+        {
+            LastArguments.AddRange(arguments.TakeLast(1));
+            return null;
+        }
     }
 
     sealed class FullDisk : IFileSystem

@@ -184,6 +184,38 @@ public class HomeTests
         Assert.Equal(["review 5", "review 10", "highlight 16", "review 30"], seen);
     }
 
+    [Fact]
+    public void The_promotion_and_the_review_open_together_and_close_one_by_one()
+    {
+        using var game = TestGame.AtHome();
+        Profile.setPromotionPromoted(ApplicationController.instance.syncedData.promotions[0].id, false);
+        DataController.launchCount = 4;
+
+        game.Relaunch().SettleAtHome();
+        Assert.Equal((true, true), (PopupController.isOpen, PromotionController.isOpen));
+        game.Click("No");
+        Assert.Equal((false, true), (PopupController.isOpen, PromotionController.isOpen));
+        game.Press(Key.Escape).SettleAtHome();
+        Assert.NotNull(game.Control("Play"));
+    }
+
+    [Fact]
+    public void The_offer_icon_goes_from_rating_to_liking_and_shows_coins_only_while_they_are_offered()
+    {
+        using var game = TestGame.AtHome();
+        var offers = ApplicationController.instance.syncedData.freeOffers;
+        offers.Clear();
+        SyncedData.offersChanged.Raise();
+        game.Click(Term.rateus).Click("Garage").Press(Key.Escape);
+        Assert.Equal((false, true, false), (Menu.rateIconGO.IsActive, Menu.likeIconGO.IsActive, Menu.likeIconCoinsGO.IsActive));
+
+        offers.Add(new FreeOfferData { offerType = FreeOfferType.FBLIKE, coins = 1500 });
+        SyncedData.offersChanged.Raise();
+        game.Click("Garage").Press(Key.Escape).Wait(0.5f);
+        Assert.Equal((true, "1,500"), (Menu.likeIconCoinsGO.IsActive, Menu.likeIconCoinsLabel.Content));
+        Assert.Equal((1, -52), (Menu.logoGroup.Alpha, Menu.logoRect.Position.X));
+    }
+
     [Theory]
     [InlineData(100, true)]
     [InlineData(3600, false)]
@@ -259,6 +291,9 @@ public class HomeTests
         [
             [], ["Settings"], ["Profile"], [Term.daily_bonus], [Term.homePlayCenter], ["BtnFreeRide"], [Term.garage, Term.garageUpgrades],
             [Term.garage, "Previous bike"], [Term.garage, Term.garageColors, "color1"], [Term.garage, "Photo"],
+            ["BtnPolice"], ["BtnOnlineRaces"], ["BtnDailyRaces"], ["BtnCustomRace", "mode", "timed"], [Term.garage, Term.next],
+            .. ((string[])["Racing", "Police", "Daily", "Customizable", "Multiplayer"]).Select(tab => (Phrase[])[Term.play, tab]),
+            [Term.play, "Racing", Term.mapNextRace],
         ];
         foreach (var road in roads)
         {

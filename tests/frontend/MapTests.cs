@@ -64,12 +64,14 @@ public class MapTests
 
         game.Click(nameof(GameType.Police)).Click(nameof(WeatherType.Night)).Click(Term.buy);
 
-        Assert.Equal((isBought, isBought ? 0 : price - 1), (Profile.isWeatherUnlockedForLevel(LevelType.Village, WeatherType.Night), Profile.coins));
+        Assert.Equal((isBought, isBought ? 0 : price - 1),
+            (Profile.isWeatherUnlockedForLevel(LevelType.Village, WeatherType.Night), Profile.coins));
         Assert.Equal(!isBought, PopupController.isOpen);
         if (!isBought)
             return;
         game.Click(Term.startgame).WaitForScene("game");
-        Assert.Equal((GameType.Police, WeatherType.Night), (ApplicationController.currentGameType, ApplicationController.currentWeatherType));
+        Assert.Equal((GameType.Police, WeatherType.Night),
+            (ApplicationController.currentGameType, ApplicationController.currentWeatherType));
     }
 
     [Fact]
@@ -99,11 +101,11 @@ public class MapTests
     }
 
     [Fact]
-    public void A_search_from_the_map_ends_in_a_message_and_can_be_made_again()
+    public void A_search_from_the_map_can_be_cancelled_ends_in_a_message_and_can_be_made_again()
     {
         using var game = TestGame.AtHome().OpenMap().Click(nameof(GameType.Multiplayer));
 
-        game.Click(Term.findopponent).WaitUntil(() => PopupController.isOpen).Click(Term.ok);
+        game.Click(Term.findopponent).Press(Key.Escape).Click(Term.findopponent).WaitUntil(() => PopupController.isOpen).Click(Term.ok);
 
         Assert.NotNull(game.Control(Term.findopponent.Text));
     }
@@ -118,7 +120,8 @@ public class MapTests
 
         game.Click(type == GameType.Racing ? Term.race.Text : nameof(LevelType.Winter)).WaitForScene("game");
 
-        Assert.Equal((type, type == GameType.Racing ? LevelType.Village : LevelType.Winter), (ApplicationController.currentGameType, ApplicationController.currentLevelType));
+        Assert.Equal((type, type == GameType.Racing ? LevelType.Village : LevelType.Winter),
+            (ApplicationController.currentGameType, ApplicationController.currentLevelType));
         Assert.Equal(type == GameType.Racing, RacingController.instance.currentRacingType == RacingType.DailyRacing);
     }
 
@@ -169,5 +172,28 @@ public class MapTests
         game.Drag(middle, middle - new Vector2(40, 0), frames: 3).Wait(1);
 
         Assert.Equal((4, LevelType.City), (snap.currentElement, Map.currentMap));
+    }
+
+    [Fact]
+    public void The_open_panel_follows_the_settings()
+    {
+        using var game = TestGame.AtHome().OpenMap();
+        game.Click("Settings").Click("mph").Press(Key.Escape);
+        Assert.EndsWith(" MI", Map.distance.Content);
+
+        game.Click(nameof(GameType.Multiplayer)).Click("Settings").Click("language").Click("Español").Press(Key.Escape);
+        Assert.True(game.Shows("Los novatos") && game.Shows("Victorias en Pueblo"));
+    }
+
+    [Fact]
+    public void Every_race_of_a_finished_area_shows_its_own_rivals_and_the_progress_stops_at_100()
+    {
+        using var game = TestGame.AtHome().WithRacesWon(LevelType.Village, 99).OpenMap();
+        Assert.Equal("%100", Map.racesProgress.Content);
+        foreach (var race in RacingController.instance.currentMap.races)
+        {
+            game.Click(Map.levels[0].racePoints.Find($"{race.id}")!).Wait(1);
+            Assert.Equal(race.racers.Length, Map.racerPhoto.Append(Map.bossPhoto).Count(photo => photo.Object.IsActive));
+        }
     }
 }

@@ -47,12 +47,13 @@ public class SettingsTests
     {
         using var game = TestGame.AtHome(coins: 7, arrange: profile => profile.setCarPurchased("classic_250", true));
         game.Hands = InputDevice.Keyboard;
-        game.Click("Settings").Click(Term.resetgame).Press(Key.Enter);
-        Assert.Equal(7, Profile.coins);
+        int quality = Profile.qualityLevel;
+        game.Click("Settings").Click("quality").Click("low").Click(Term.resetgame).Press(Key.Enter);
+        Assert.Equal((7, true), (Profile.coins, MenuSoundController.instance.menuMusicSource.IsPlaying));
 
         game.Click(Term.resetgame).Click(Term.reset).Step(5);
         Assert.Equal((true, "", false), (ProfileEditorController.isOpen, Profile.playerName, game.Bike(1).isPurchased));
-        Assert.Equal($"{Profile.coins:N0}", SharedMenusController.instance.coinsLabel.Content);
+        Assert.Equal(($"{Profile.coins:N0}", quality), (SharedMenusController.instance.coinsLabel.Content, Graphics.QualityLevel));
         Assert.True(MenuSoundController.instance.menuMusicSource.IsPlaying);
     }
 
@@ -85,7 +86,7 @@ public class SettingsTests
 
     [Theory]
     [InlineData("<color=#f00>©1C and more", "<color=#f00>©1C ")]
-    [InlineData("Дарья", "Дарья")]
+    [InlineData("Zoë Дарья", "Zoë Дарья")]
     [InlineData("   ", "Robin")]
     public void A_name_shows_as_typed_up_to_16_letters_and_a_blank_one_changes_nothing(string typed, string name)
     {

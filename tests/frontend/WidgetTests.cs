@@ -59,25 +59,35 @@ public class WidgetTests
     }
 
     [Fact]
-    public void Captures_are_numbered_on_from_the_last_run()
+    public void The_small_components_do_what_a_button_is_bound_to()
     {
-        using var game = TestGame.Showing(() => []);
-        Scene.Add(new CaptureScreen { savePath = game.DataFolder });
-        game.Step(5).Relaunch();
-        Scene.Add(new CaptureScreen { savePath = game.DataFolder });
-        game.Step(5).Press(Key.R);
-        Assert.Equal(["capture-0.png", "capture-1.png", "capture-2.png"],
-            Directory.GetFiles(game.DataFolder, "*.png").Select(Path.GetFileName).Order());
+        var (on, off, promotion) = (new SceneObject(), new SceneObject(), new SceneObject().Hidden());
+        var reset = new scrollReset { bar = new Slider { Value = 1 } };
+        using var game = TestGame.AtHome(coins: 5);
+        var opened = new List<Uri>();
+        (Links.Opener, Settings.current.links.firstPromotedGame) = (opened.Add, "https://example.org/game");
+
+        Scene.Add(reset);
+        new ToggleSelection { selection = on, defaultIcon = off }.select(true);
+        new CrossPromotion { AdsArray = [promotion, off] }.CallCrossPromoAd();
+        new LinkOpen().openPromotedGame();
+        game.Wait(0.6f);
+        Assert.Equal((true, false, true, 0), (on.IsActiveSelf, off.IsActiveSelf, promotion.IsActiveSelf, reset.bar.Value));
+        Assert.Equal([new Uri("https://example.org/game")], opened);
+
+        var (store, menu) = (new storeManager(), MenuController.instance);
+        store.purchaseCoins(10);
+        store.noAds();
+        game.Step(2);
+        Assert.Equal((15, 1, true), (DataController.instance.coins, Preferences.Plain.GetInt("removeads"), menu.IsDestroyed));
     }
 
     [Fact]
-    public void The_studio_goes_round_all_the_bikes()
+    public void A_clickable_keeps_the_pointer_from_what_lies_beneath()
     {
-        using var game = TestGame.Showing(DeveloperScenes.BikeStudio);
-        foreach (var bike in ApplicationController.instance.cars.Append(game.Bike(0)))
-        {
-            Assert.Equal(bike.model, Assert.Single(Scene.FindAll<CarController>()).model);
-            game.Press(Key.Right);
-        }
+        using var game = TestGame.Showing(() => [Layer(Layers.Screen, Group().Filling().Pressable(null), new Clickable().Sized(100))]);
+
+        Assert.Null(Ui.ControlAt(Ui.Size / 2));
+        Assert.NotNull(Ui.ControlAt(Vector2.One));
     }
 }

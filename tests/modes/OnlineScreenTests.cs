@@ -98,4 +98,33 @@ public sealed class OnlineScreenTests : IDisposable
             Screen.mapButtons.Where(card => card.toggle.Interactable).Select(card => card.area));
         Assert.True(game.Shows("Level 13") && game.Shows("Level 17"));
     }
+
+    [Theory]
+    [InlineData(LevelType.Village, 4, "4 KM", "4 km", true)]
+    [InlineData(LevelType.City, 0, "12,000", "12000 points", false)]
+    public void ARoomCardTellsItsStakeItsTargetAndWhetherItIsOpen(LevelType area, int distance, string target, string rule, bool open)
+    {
+        var card = new Room
+        {
+            BgImage = Photo(),
+            OverlayImage = Photo(),
+            LevelVillageTexture = Pictures.Coin,
+            LevelCityTexture = Pictures.Star,
+            NameLabel = Label(""),
+            OnlineCountText = Label(""),
+            WinnerPaidText = Label(""),
+            TargetText = Label(""),
+            BetText = Label(""),
+            RoomLockedDescription = Label(""),
+            LockedGroup = Group(),
+            UnlockedGroup = Group(),
+        };
+        card.Setup(new() { Name = "roomMirage", Level = area, Bet = 1500, TargetDistance = distance, TargetPoint = 12_000 });
+        card.InfoClickableClicked();
+
+        Assert.Equal(("1,500", "3,000", target), (card.BetText.Content, card.WinnerPaidText.Content, card.TargetText.Content));
+        Assert.Equal((open, !open), (card.UnlockedGroup.IsActiveSelf, card.LockedGroup.IsActiveSelf));
+        Assert.Same(open ? Pictures.Coin : Pictures.Star, card.BgImage.Picture);
+        Assert.True(game.Step().Shows(rule));
+    }
 }

@@ -15,6 +15,7 @@ public static class Input
     static readonly HashSet<Key> pressed = [];
     static readonly HashSet<Key> released = [];
     static readonly HashSet<Key> consumed = [];
+    static readonly Dictionary<ulong, Vector2> fingers = [];
     static bool allConsumed;
     static float keyAxis;
 
@@ -29,6 +30,9 @@ public static class Input
 
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel { get; private set; }
+
+    /// <summary>In pixels, between two fingers on a touch screen; 0 with any other number of them.</summary>
+    public static float PinchDistance => fingers.Count == 2 ? Vector2.Distance(fingers.Values.First(), fingers.Values.Last()) : 0;
 
     public static string TypedText { get; private set; } = "";
 
@@ -76,6 +80,15 @@ public static class Input
 
     public static void ReportText(string text) => reports.Enqueue(new Report(ReportKind.Text, Text: text));
 
+    /// <param name="position">Null once the finger is lifted.</param>
+    public static void ReportFinger(ulong finger, Vector2? position)
+    {
+        if (position is { } place)
+            fingers[finger] = place;
+        else
+            fingers.Remove(finger);
+    }
+
     public static void ReportSticks(Vector2 left, Vector2 right)
     {
         (Stick, LookStick) = (WithoutDeadZone(left), WithoutDeadZone(right));
@@ -89,6 +102,7 @@ public static class Input
         foreach (var key in Enum.GetValues<Key>())
             ReportKey(key, false);
         Stick = LookStick = default;
+        fingers.Clear();
     }
 
     internal static void BeginFrame()

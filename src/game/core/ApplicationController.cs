@@ -55,6 +55,13 @@ public sealed partial class ApplicationController : Kept<ApplicationController>
     public static Picture photographPlayerCar(MultiPlayerCarData card) =>
         playerCarPhoto = MultiPlayerRenderCamera.instance.getCarTexture(card);
 
+    /// <summary>Sets the graphics to the profile's quality.</summary>
+    public static void applyQuality()
+    {
+        Graphics.QualityLevel = DataController.instance.qualityLevel;
+        Graphics.ShaderDetail = Graphics.QualityLevel switch { 0 => 200, 1 => 250, _ => 500 };
+    }
+
     protected override void OnKept()
     {
         ScriptLocalization.RestoreLanguage();
@@ -105,6 +112,7 @@ public sealed partial class ApplicationController : Kept<ApplicationController>
         playerCarPhoto = null;
         Achievements.pendingAchievements.Clear();
         cars.ForEach(car => car.restorePrice());
+        applyQuality();
 
         // The screen stays in its language, so the next launch should too.
         ScriptLocalization.RememberLanguage();

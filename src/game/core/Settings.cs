@@ -22,6 +22,9 @@ public sealed class LinkSettings
 
     public string storePage = "";
 
+    /// <summary>The game's page on the web, which goes with a shared photo.</summary>
+    public string gamePage = "";
+
     /// <summary>The publisher's page in a store, and those of two of its games.</summary>
     public string moreGames = "", firstPromotedGame = "", secondPromotedGame = "";
 }

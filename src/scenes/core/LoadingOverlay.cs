@@ -35,7 +35,7 @@ public static class LoadingOverlay
     }
 
     static SceneObject Screenful(params IEnumerable<Node?> children) =>
-        Group([NightRoad.Backdrop(), .. children]).Filling().With(new Modal { TakesAllKeys = true });
+        Group([NightRoad.Backdrop(), .. children]).Filling().With(new Modal { TakesAllKeys = true }, new FullCover());
 
     static SceneObject Versus(LoadingController overlay)
     {

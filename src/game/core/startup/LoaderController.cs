@@ -5,10 +5,8 @@ public sealed class LoaderController : Behaviour
 {
     protected override void Start()
     {
-        int quality = DataController.instance.qualityLevel;
         Application.KeepsScreenAwake = true;
-        Graphics.QualityLevel = quality;
-        Graphics.ShaderDetail = quality switch { 0 => 200, 1 => 250, _ => 500 };
+        ApplicationController.applyQuality();
         After(1, () => Scene.Load(DataController.shouldDisplayScenarioVideo ? "scenario" : "mainmenu"));
     }
 }

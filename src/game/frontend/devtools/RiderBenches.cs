@@ -12,6 +12,8 @@ public abstract class RiderBench : Behaviour
 
     public RiderController? riderController { get; private set; }
 
+    public BipedIK? bipedIK => riderController?.Object.Require<BipedIK>();
+
     protected abstract void rig(CarController bike, RiderController rider, BipedIK bipedIK);
 
     protected override void Start()
@@ -21,7 +23,7 @@ public abstract class RiderBench : Behaviour
         {
             (currentCar, riderController) = (bike, bike.SetRider());
             riderController.editMode = true;
-            rig(bike, riderController, riderController.Object.Require<BipedIK>());
+            rig(bike, riderController, bipedIK!);
             Camera.Main?.Placed(Vector3.Zero).Scaled(1).Object.SetParent(bike.camPivot);
         }
     }

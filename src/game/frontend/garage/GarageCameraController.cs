@@ -1,10 +1,11 @@
 namespace Nearpass.Game;
 
-/// <summary>Orbits the bike of the showroom. A drag turns and tilts it, the wheel zooms, and both glide to rest.</summary>
+/// <summary>Orbits the bike of the showroom. A drag turns and tilts it, the wheel or a pinch zooms, and both glide to rest.</summary>
 public sealed class GarageCameraController : Singleton<GarageCameraController>
 {
     const float DragGain = 0.4f;
     const float MetresPerNotch = 0.3f;
+    const float MetresPerPinchPixel = 0.01f;
     const float MaxPitch = 60;
 
     /// <summary>How much nearer the camera comes where it sees the bike from the side.</summary>
@@ -24,9 +25,16 @@ public sealed class GarageCameraController : Singleton<GarageCameraController>
     /// <summary>Turn and tilt in degrees a second, and a step of zoom that the next frame uses up.</summary>
     public Vector3 cursorVelocity;
 
+    float _pinchDist;
+
+    // The showroom has no flag.
+    public void displayFlag() { }
+
+    public void hideFlag() { }
+
     public void drag(Vector2 movement)
     {
-        if (!GarageController.isScrollerDragging)
+        if (!GarageController.isScrollerDragging && Input.PinchDistance == 0)
             cursorVelocity += new Vector3(movement.X, -movement.Y, 0) * cursorSpeed * DragGain;
     }
 
@@ -34,6 +42,7 @@ public sealed class GarageCameraController : Singleton<GarageCameraController>
 
     protected override void LateUpdate()
     {
+        pinch(GarageController.isScrollerDragging ? 0 : Input.PinchDistance);
         _transform.Rotation = Quaternion.AngleAxis(cursorVelocity.X * Time.Delta, Vector3.UnitY) * _transform.Rotation;
         float tilt = cursorVelocity.Y * Time.Delta;
         if (_transform.EulerAngles.X + tilt is > 0 and < MaxPitch)
@@ -46,5 +55,12 @@ public sealed class GarageCameraController : Singleton<GarageCameraController>
 
         float approach = (MathF.Cos(MathF.Abs(_transform.Forward.X) * MathF.PI) - 1) * SideApproach;
         _transform.Position = target.Position + _transform.Forward * (approach - distance);
+    }
+
+    void pinch(float fingerDistance)
+    {
+        if (_pinchDist > 0 && fingerDistance > 0)
+            cursorVelocity.Z += (_pinchDist - fingerDistance) * MetresPerPinchPixel * cursorSpeed.Z;
+        _pinchDist = fingerDistance;
     }
 }

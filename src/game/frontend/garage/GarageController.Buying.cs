@@ -119,7 +119,10 @@ public sealed partial class GarageController
         buyButtonGO.SetActive(open);
         nextButtonGO.SetActive(!open);
         foreach (var tab in tabs)
+        {
             tab.button.SetActive(!forBike);
+            tab.button.Require<Button>().Interactable = bike.isPurchased;
+        }
     }
 
     void endPreview()

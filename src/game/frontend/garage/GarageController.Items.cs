@@ -97,6 +97,10 @@ public sealed partial class GarageController
 
     public void scrollerDragFinished() => isScrollerDragging = false;
 
+    public void tireDragStarted() => scrollerDragStarted();
+
+    public void tireDragFinished() => scrollerDragFinished();
+
     static void moveMarker(IEnumerable<GarageItem> items, GarageItem worn)
     {
         foreach (var item in items.Where(item => item.selected.Exists()))

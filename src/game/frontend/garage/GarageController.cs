@@ -81,6 +81,9 @@ public sealed partial class GarageController : Singleton<GarageController>
 
     public void buttonNextClicked() => MenuController.instance.moveTo(MenuState.GANGS_MENU);
 
+    /// <summary>The garage points nothing out to the player.</summary>
+    public void checkHighlights() { }
+
     public void currentCarChanged(string carModel)
     {
         if (currentCar is null)

@@ -1,6 +1,6 @@
 namespace Nearpass.Game;
 
-/// <summary>The photo frame over the showroom. The photo goes to the player's data folder.</summary>
+/// <summary>The photo frame over the showroom. The photo goes to the player's data folder, and on to whatever shares it.</summary>
 public sealed class ShareController : Singleton<ShareController>
 {
     public SceneObject containerGO = null!;
@@ -23,6 +23,18 @@ public sealed class ShareController : Singleton<ShareController>
     {
         if (!isProcessingScreenshot)
             Run(takePhoto());
+    }
+
+    static void send(string path, string link)
+    {
+        if (LibraryClasses.Find(LibraryClasses.Intent) is not { } intent)
+            return;
+        intent.Call("setAction", "ACTION_SEND");
+        intent.Call("putExtra", "EXTRA_STREAM", $"file://{path}");
+        intent.Call("putExtra", "EXTRA_SUBJECT", link);
+        intent.Call("putExtra", "EXTRA_TEXT", link);
+        intent.Call("setType", "image/jpeg");
+        Services.Library?.CurrentActivity?.Call("startActivity", intent);
     }
 
     void showFrame(bool shown)
@@ -50,9 +62,11 @@ public sealed class ShareController : Singleton<ShareController>
         Log.Guard(() => path = Files.TrySave($"{Time.Calendar:yyyy-MM-dd-HHmmss}.png", Graphics.Screenshot().EncodePng()));
         pose(forPhoto: false);
         if (path is null)
+        {
             PopupController.inform(ScriptLocalization.error, ScriptLocalization.photoFailed);
-        else
-            PopupController.inform(ScriptLocalization.photoSaved,
-                Markup.Escape($"{Path.GetFileName(path)}\n{Path.GetDirectoryName(path)}"));
+            yield break;
+        }
+        PopupController.inform(ScriptLocalization.photoSaved, Markup.Escape($"{Path.GetFileName(path)}\n{Path.GetDirectoryName(path)}"));
+        send(path, Settings.current.links.gamePage);
     }
 }

@@ -135,6 +135,17 @@ public sealed partial class MenuController
 
     public void secondPromotedGame() => Links.Open(Settings.current.links.secondPromotedGame);
 
+    // A layout may bind a button to these. The menu has nothing to do for any of them.
+    public void checkNewVersion() { }
+
+    public void fifthTutorial() { }
+
+    public void freeCoins() { }
+
+    public void showNewTutorial() { }
+
+    public void EnableWatchAndEarndButton() { }
+
     static FreeOfferData? offer(FreeOfferType type) => StoreController.instance.getOfferWithType(type);
 
     static bool startOffer(FreeOfferType type)

@@ -29,7 +29,10 @@ public sealed class GangsController : Singleton<GangsController>
             var area = Areas.of(card);
             var map = RacingController.instance.getMapFromLevelType(area);
             if (map?.races.LastOrDefault() is { raceMode: RaceMode.Boss } last)
-                Areas.showBoss(GetChild.Image(card, "leader")!, RacingController.instance.getRacerDataFromName(last.racers[0]), map.isBeforeLastRace());
+            {
+                var leader = RacingController.instance.getRacerDataFromName(last.racers[0]);
+                Areas.showBoss(GetChild.Image(card, "leader")!, leader, map.isBeforeLastRace());
+            }
             GetChild.Text(card, "percentBack", "percent")!.Content = $"%{completion(map):0}";
 
             int level = unlockLevelOf(area);
@@ -65,12 +68,6 @@ public sealed class GangsController : Singleton<GangsController>
 
     public void OnButtonBackClicked() => MenuController.backToHome();
 
-    protected override void Start()
-    {
-        if (!Areas.areLockedByLevel)
-            desertUnlockLevel = winterUnlockLevel = cityUnlockLevel = winter2UnlockLevel = city2UnlockLevel = desert2UnlockLevel = 0;
-    }
-
     /// <summary>In percent. Winning a race and winning its bonus each count for half a race.</summary>
     static float completion(Maps? map)
     {
@@ -80,14 +77,6 @@ public sealed class GangsController : Singleton<GangsController>
         return (bonuses + Math.Min(map.lastRaceId, map.races.Length)) * 100f / (2 * map.races.Length);
     }
 
-    int unlockLevelOf(LevelType area) => area switch
-    {
-        LevelType.Desert => desertUnlockLevel,
-        LevelType.Winter => winterUnlockLevel,
-        LevelType.City => cityUnlockLevel,
-        LevelType.Winter2 => winter2UnlockLevel,
-        LevelType.City2 => city2UnlockLevel,
-        LevelType.Desert2 => desert2UnlockLevel,
-        _ => 0,
-    };
+    int unlockLevelOf(LevelType area) => Areas.unlockLevel(area,
+        desertUnlockLevel, winterUnlockLevel, cityUnlockLevel, winter2UnlockLevel, city2UnlockLevel, desert2UnlockLevel);
 }

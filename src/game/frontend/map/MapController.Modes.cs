@@ -41,7 +41,10 @@ public sealed partial class MapController
     {
         cancelRunningSearch();
         SceneObject[] panels =
-            [racesContainer, weathersContainer, customizableContainer, onlineContainer, dailyContainer, raceInfoContainer, roomInfoContainer, VideoButton];
+        [
+            racesContainer, weathersContainer, customizableContainer, onlineContainer, dailyContainer,
+            raceInfoContainer, roomInfoContainer, VideoButton,
+        ];
         foreach (var panel in panels)
             panel.SetActive(false);
     }
@@ -149,6 +152,7 @@ public sealed partial class MapController
 
     int unlockLevelOf(string? mode) => mode switch
     {
+        _ when !Areas.areLockedByLevel => 0,
         Daily => dailyRaceModeUnlockLevel,
         nameof(GameType.Police) => policeModeUnlockLevel,
         nameof(GameType.Customizable) => customModeUnlockLevel,

@@ -46,8 +46,8 @@ public sealed partial class MapController
         var state = map.isClosed ? raceLocked : isBonusTaken && !isAhead ? raceDone : raceButton;
         foreach (var badge in (SceneObject[])[raceButton, raceDone, raceLocked])
             badge.SetActive(badge == state);
-        mapGarageUpgrade.SetActive(
-            currentMap == LevelType.Village && profile.shouldDisplayTrainerForUpgrade && race.id == map.lastRaceId && race.id == UpgradeHintRace);
+        bool needsUpgrade = currentMap == LevelType.Village && race.id == UpgradeHintRace && race.id == map.lastRaceId;
+        mapGarageUpgrade.SetActive(needsUpgrade && profile.shouldDisplayTrainerForUpgrade);
     }
 
     void showConditions(RaceData race)

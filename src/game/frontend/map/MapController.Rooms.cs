@@ -44,7 +44,7 @@ public sealed partial class MapController
         if (MultiplayerConnection.SelectedRoomType is not { } room)
             return;
         showAlone(roomInfoContainer);
-        (roomTitle.Content, roomTitle.Color) = (room.Name, room.Color);
+        (roomTitle.Phrase, roomTitle.Color) = (room.title, room.Color);
         roomOnline.Content = $"{room.Online}";
         roomPrize.Content = $"{room.Bet:N0}";
         roomDistance.Content = profile.speedUnitKMH ? $"{room.TargetDistance} KM" : $"{room.TargetDistance * MilesPerKilometre} MI";

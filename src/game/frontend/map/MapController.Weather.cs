@@ -31,7 +31,8 @@ public sealed partial class MapController
 
     public static WeatherType weatherTypeFromName(string name) => Enum.Parse<WeatherType>(name, ignoreCase: true);
 
-    public LevelWeatherData? weatherForLevel(WeatherType type) => levelFromType(currentMap)?.weathers.FirstOrDefault(entry => entry.type == type);
+    public LevelWeatherData? weatherForLevel(WeatherType type) =>
+        levelFromType(currentMap)?.weathers.FirstOrDefault(entry => entry.type == type);
 
     public void updateWeathers()
     {
@@ -62,7 +63,8 @@ public sealed partial class MapController
             return;
         if (profile.coins < entry.price)
         {
-            PopupController.ask(ScriptLocalization.warning, ScriptLocalization.notenoughcoinsforitem, () => StoreController.instance.display(StoreTypes.Coin));
+            PopupController.ask(ScriptLocalization.warning, ScriptLocalization.notenoughcoinsforitem,
+                () => StoreController.instance.display(StoreTypes.Coin));
             return;
         }
         profile.removeCoins(entry.price, CoinTransactionType.LEVELPURCHASE);

@@ -151,7 +151,8 @@ public sealed partial class MapController : Singleton<MapController>
 
     protected override void OnEnable()
     {
-        Listen(Localization.LanguageChanged, languageChanged);
+        Listen(Localization.LanguageChanged, rewritePanels);
+        Listen(DataController.speedUnitChanged, _ => rewritePanels());
         Listen(DataController.vipLevelChanged, vipLevelChanged);
         Listen(MultiplayerConnection.GameReady, onMultiPlayerGameReady);
         Listen(MultiplayerConnection.GameNotFound, onMultiPlayerGameNotFound);
@@ -200,10 +201,6 @@ public sealed partial class MapController : Singleton<MapController>
         getCurrentMapId();
         ApplicationController.currentGameType = profile.selectedGameType;
         updateVipLockLabel();
-        if (Areas.areLockedByLevel)
-            return;
-        dessertUnlockLevel = winterUnlockLevel = cityUnlockLevel = winter2UnlockLevel = city2UnlockLevel = desert2UnlockLevel = 0;
-        policeModeUnlockLevel = freeModeUnlockLevel = onlineModeUnlockLevel = dailyRaceModeUnlockLevel = customModeUnlockLevel = 0;
     }
 
     /// <summary>Moves on from an area whose races are all won. False where that leaves no race to show.</summary>
@@ -220,21 +217,16 @@ public sealed partial class MapController : Singleton<MapController>
         return hasRaces;
     }
 
-    int unlockLevelOf(LevelType area) => area switch
-    {
-        LevelType.Desert => dessertUnlockLevel,
-        LevelType.Winter => winterUnlockLevel,
-        LevelType.City => cityUnlockLevel,
-        LevelType.Winter2 => winter2UnlockLevel,
-        LevelType.City2 => city2UnlockLevel,
-        LevelType.Desert2 => desert2UnlockLevel,
-        _ => 0,
-    };
+    int unlockLevelOf(LevelType area) => Areas.unlockLevel(area,
+        dessertUnlockLevel, winterUnlockLevel, cityUnlockLevel, winter2UnlockLevel, city2UnlockLevel, desert2UnlockLevel);
 
-    void languageChanged()
+    /// <summary>The settings can be changed over the map.</summary>
+    void rewritePanels()
     {
         updateVipLockLabel();
         if (raceInfoContainer.IsActive)
             setCurrentRaceInfo();
+        if (roomInfoContainer.IsActive)
+            setCurrentRoomInfo();
     }
 }

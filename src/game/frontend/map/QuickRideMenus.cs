@@ -23,13 +23,7 @@ public abstract class QuickRideMenu<T>(MenuState state, GameType gameType, strin
         {
             var area = Areas.of(card);
             showBestResult(card, area);
-            int level = area switch
-            {
-                LevelType.Desert => dessertUnlockLevel,
-                LevelType.Winter => winterUnlockLevel,
-                LevelType.City => cityUnlockLevel,
-                _ => 0,
-            };
+            int level = Areas.unlockLevel(area, dessertUnlockLevel, winterUnlockLevel, cityUnlockLevel);
             SetMenuButtonState(card, profile.level >= level, level);
         }
         noteVisit();
@@ -52,15 +46,10 @@ public abstract class QuickRideMenu<T>(MenuState state, GameType gameType, strin
     protected abstract void showBestResult(SceneObject card, LevelType area);
 
     protected abstract void noteVisit();
-
-    protected override void Start()
-    {
-        if (!Areas.areLockedByLevel)
-            dessertUnlockLevel = winterUnlockLevel = cityUnlockLevel = 0;
-    }
 }
 
-public sealed class FreeRideController() : QuickRideMenu<FreeRideController>(MenuState.FREERIDE_MENU, GameType.FreeRide, "titleBack", "title")
+public sealed class FreeRideController()
+    : QuickRideMenu<FreeRideController>(MenuState.FREERIDE_MENU, GameType.FreeRide, "titleBack", "title")
 {
     protected override void showBestResult(SceneObject card, LevelType area) =>
         GetChild.Text(card, "titleBack", "title")!.Content = $"{profile.getCustomRaceMaxDistance(area):0.0} KM";
@@ -69,7 +58,8 @@ public sealed class FreeRideController() : QuickRideMenu<FreeRideController>(Men
 }
 
 public sealed class PoliceController()
-    : QuickRideMenu<PoliceController>(MenuState.POLICE_MODE_MENU, GameType.Police, "bottomBar", "labelDistance", "distance", "labelPolice", "police")
+    : QuickRideMenu<PoliceController>(
+        MenuState.POLICE_MODE_MENU, GameType.Police, "bottomBar", "labelDistance", "distance", "labelPolice", "police")
 {
     protected override void showBestResult(SceneObject card, LevelType area)
     {

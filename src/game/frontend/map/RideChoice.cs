@@ -42,6 +42,13 @@ public static class Areas
     /// <summary>Only a profile that began on a later build has its areas and modes locked by level.</summary>
     public static bool areLockedByLevel => ApplicationController.GetFirstLaunchBuildVersionIntValue() > LastBuildWithoutLocks;
 
+    /// <summary>The level that opens an area by one screen's table, which lists the areas after the Village in career order.</summary>
+    public static int unlockLevel(LevelType area, params ReadOnlySpan<int> table)
+    {
+        int place = Array.FindIndex(RacingController.instance.maps, map => map.levelType == area);
+        return areLockedByLevel && place > 0 ? table[place - 1] : 0;
+    }
+
     public static LevelType of(SceneObject named) => Enum.Parse<LevelType>(named.Name, ignoreCase: true);
 
     public static string termOf(LevelType area) => area.ToString().ToLowerInvariant();

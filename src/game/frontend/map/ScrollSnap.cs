@@ -34,7 +34,8 @@ public sealed class ScrollSnap : Behaviour
     ScrollView scroll => Object.Require<ScrollView>();
 
     /// <summary>On a tie the lower index wins.</summary>
-    public static int FindNearest(float f, float[] array) => array.Length == 0 ? 0 : array.Index().MinBy(entry => MathF.Abs(entry.Item - f)).Index;
+    public static int FindNearest(float f, float[] array) =>
+        array.Length == 0 ? 0 : array.Index().MinBy(entry => MathF.Abs(entry.Item - f)).Index;
 
     public void setPositions()
     {

@@ -44,6 +44,9 @@ public sealed class DailyBonusController : Singleton<DailyBonusController>
 
     static DataController profile => DataController.instance;
 
+    /// <summary>The days after the last of the table pay what that one does.</summary>
+    public static int ticketsOfDay(int day) => dailyBonusTickets[Math.Clamp(day, 1, LastDay) - 1];
+
     public static void display() => instance.Run(instance.open());
 
     /// <summary>Makes the day's race the next ride. While it is not due, says so and answers false.</summary>

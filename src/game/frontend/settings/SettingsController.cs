@@ -79,8 +79,8 @@ public sealed class SettingsController : Singleton<SettingsController>
         int level = stringToQuality[newQuality];
         if (level == profile.qualityLevel)
             return;
-        Graphics.QualityLevel = profile.qualityLevel = level;
-        Graphics.ShaderDetail = level switch { 0 => 200, 1 => 250, _ => 500 };
+        profile.qualityLevel = level;
+        ApplicationController.applyQuality();
     }
 
     public void languageChanged(string newLanguageKey)
@@ -119,11 +119,10 @@ public sealed class SettingsController : Singleton<SettingsController>
 
     static void confirmErasing(Action erase)
     {
-        MenuSoundController.stopMenuMusic();
         MenuSoundController.play(AudioType.UI_CLICK);
         PopupController.display(ScriptLocalization.warning, ScriptLocalization.everythingwillbedeleted);
         PopupController.addButton(ScriptLocalization.cancel, null, PopupButtonColor.GRAY);
-        PopupController.addButton(ScriptLocalization.reset, erase, PopupButtonColor.YELLOW);
+        PopupController.addButton(ScriptLocalization.reset, MenuSoundController.stopMenuMusic + erase, PopupButtonColor.YELLOW);
         PopupController.focusFirstButton();
     }
 

@@ -12,9 +12,6 @@ public sealed class OnlineRoomCard
 /// <summary>The online screen: a room in each of four areas, the search for an opponent, and the season's rewards.</summary>
 public sealed class OnlineRacesController : SeasonRewards
 {
-    // Those who first played this version, or one before it, have every room.
-    const int LastVersionWithoutLocks = 144;
-
     public SceneObject container = null!;
     public OnlineRoomCard[] mapButtons = [];
     public SceneObject searchingGO = null!;
@@ -113,6 +110,9 @@ public sealed class OnlineRacesController : SeasonRewards
         PopupController.inform(ScriptLocalization.error, ScriptLocalization.multiplayer_servererror);
     }
 
+    /// <summary>The screen shows nothing that a server sets.</summary>
+    public void onMultiPlayerSettingsReceived() { }
+
     public void startMultiPlayerGame()
     {
         MenuController.selectGameType(GameType.Multiplayer);
@@ -126,6 +126,7 @@ public sealed class OnlineRacesController : SeasonRewards
     {
         Listen(MultiplayerConnection.GameReady, onMultiPlayerGameReady);
         Listen(MultiplayerConnection.GameNotFound, onMultiPlayerGameNotFound);
+        Listen(MultiplayerConnection.MultiPlayerSettingsReceived, onMultiPlayerSettingsReceived);
     }
 
     protected override void Update()
@@ -138,7 +139,7 @@ public sealed class OnlineRacesController : SeasonRewards
 
     static void fill(OnlineRoomCard card, MultiPlayerGameType room)
     {
-        (card.title.Content, card.title.Color) = (room.Name, room.Color);
+        (card.title.Phrase, card.title.Color) = (room.title, room.Color);
         card.userCount.Content = $"{room.Online}";
         card.distance.Content = $"{room.TargetDistance:0.0} KM";
         card.prize.Content = $"<color=#f2c50f>{room.Bet}©</color>";
@@ -153,14 +154,7 @@ public sealed class OnlineRacesController : SeasonRewards
         card.lockTitle.Content = $"{ScriptLocalization.Level} {lockLevel}";
     }
 
-    int unlockLevelOf(LevelType area) => area switch
-    {
-        _ when ApplicationController.GetFirstLaunchBuildVersionIntValue() <= LastVersionWithoutLocks => 0,
-        LevelType.Desert => dessertUnlockLevel,
-        LevelType.City => cityUnlockLevel,
-        LevelType.Winter => winterUnlockLevel,
-        _ => 0,
-    };
+    int unlockLevelOf(LevelType area) => Areas.unlockLevel(area, dessertUnlockLevel, winterUnlockLevel, cityUnlockLevel);
 
     void showSearch(bool searching)
     {

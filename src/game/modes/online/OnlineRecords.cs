@@ -15,7 +15,10 @@ public sealed record MultiPlayerCarData(
 public sealed class MultiPlayerGameType
 {
     public int RoomID;
+
+    /// <summary>The term of the room's title.</summary>
     public string Name = "";
+
     public LevelType Level;
     public int VipLevel;
 
@@ -30,6 +33,8 @@ public sealed class MultiPlayerGameType
 
     /// <summary>How many players are shown as being in the room.</summary>
     public int Online;
+
+    public Phrase title => Phrase.Of(Name);
 }
 
 /// <summary>One online game.</summary>
@@ -84,7 +89,7 @@ public sealed record OnlineTables(List<MultiPlayerGameType> rooms, List<MultiPla
 
     public static OnlineTables Read() => DataFile.Read<OnlineTables>("online.json", (tables, check) =>
     {
-        const int rewardCount = SeasonRewards.Areas * SeasonRewards.RewardsPerArea;
+        const int rewardCount = SeasonRewards.AreaCount * SeasonRewards.RewardsPerArea;
         check.That(tables.rooms.Count >= RoomCount, "rooms", $"the map needs {RoomCount}");
         check.That(tables.rooms.TrueForAll(room => room is { TargetDistance: > 0, Bet: >= 0 }), "rooms", "each needs a distance and a bet");
         check.Distinct(tables.rooms.Select(room => room.RoomID), "rooms.roomID");

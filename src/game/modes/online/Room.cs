@@ -22,7 +22,7 @@ public sealed class Room : Component
     public void Setup(MultiPlayerGameType room)
     {
         GameType = room;
-        NameLabel.Content = room.Name;
+        NameLabel.Phrase = room.title;
         NameLabel.Color = OverlayImage.Color = room.Color;
         BgImage.Picture = room.Level switch
         {
@@ -40,7 +40,7 @@ public sealed class Room : Component
         bool open = DataController.instance.isWeatherUnlockedForLevel(room.Level, WeatherType.Day);
         LockedGroup.SetActive(!open);
         UnlockedGroup.SetActive(open);
-        string areaName = ScriptLocalization.Get(room.Level.ToString().ToLowerInvariant());
+        string areaName = ScriptLocalization.Get(Areas.termOf(room.Level));
         RoomLockedDescription.Content = ScriptLocalization.roomnotunlockedshort.Replace("{0}", areaName);
     }
 }

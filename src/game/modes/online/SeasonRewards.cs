@@ -14,7 +14,7 @@ public sealed class RewardMark
 public abstract class SeasonRewards : Behaviour
 {
     /// <summary>The first so many of <see cref="LevelType"/> have a room.</summary>
-    public const int Areas = 4;
+    public const int AreaCount = 4;
 
     public const int RewardsPerArea = 3;
 
@@ -52,7 +52,7 @@ public abstract class SeasonRewards : Behaviour
         int next = Math.Min(thresholds.Count(threshold => wins > threshold), RewardsPerArea - 1);
         float along = Maths.InverseLerp(next == 0 ? 0 : thresholds[next - 1], thresholds[next], wins);
         rewardLine.FillAmount = Maths.Lerp(barStretches[next].From, barStretches[next].To, along);
-        winsText.Content = string.Format(ScriptLocalization.onlineWinsIn, ScriptLocalization.Get(area.ToString().ToLowerInvariant()), wins);
+        winsText.Content = string.Format(ScriptLocalization.onlineWinsIn, ScriptLocalization.Get(Areas.termOf(area)), wins);
 
         foreach (var (index, mark) in rewardMarks.Index())
         {
@@ -97,7 +97,7 @@ public abstract class SeasonRewards : Behaviour
     {
         if (Time.Calendar <= profile.multiplayerLastParticipateDate)
             return false;
-        foreach (var each in Enum.GetValues<LevelType>()[..Areas])
+        foreach (var each in Enum.GetValues<LevelType>()[..AreaCount])
         {
             DataController.seasonWins(each)!.Value = 0;
             for (int reward = 0; reward < RewardsPerArea; reward++)

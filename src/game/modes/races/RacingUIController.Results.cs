@@ -61,7 +61,7 @@ public sealed partial class RacingUIController
         if (currentRace.racingType == RacingType.DailyRacing)
         {
             int day = RacingController.instance.currentBonusDay;
-            profile.addTickets(DailyBonusController.dailyBonusTickets[Math.Min(day, RaceTables.DailyRaceCount) - 1]);
+            profile.addTickets(DailyBonusController.ticketsOfDay(day));
             profile.lastClaimedDailyBonusDayNumber = day;
             profile.nextBonusDate = Time.Calendar.Date.AddDays(1);
         }

@@ -29,6 +29,7 @@ public static class LibraryClasses
     public const string Immersive = "vantrelsdk.tools.Immersive";
     public const string Analytics = "vantrelsdk.tracking.Analytics";
     public const string Mediator = "vantrelsdk.trelmediation.Mediator";
+    public const string Intent = "android.content.Intent";
 
     internal static ILibraryObject? PublisherActivity => Find(Activity)?.Call("instance") as ILibraryObject;
 

@@ -37,17 +37,19 @@ static class GarageShelves
         garage.tireTile = new Template(() => Tile(Photo(wheel).Holding(
             Photo(Shapes.Pill).Sized(4).Named("specular"), Photo(sheen).Named("reflection")), Color.Hex(0x6F7F9C)));
         garage.decalTile = new Template(() => Tile(Group(Photo().Named("decal").Filling(4))));
-        return (garage.colorDragScrollView = Shelf(garage), garage.decalDragScrollView = Shelf(garage),
-            garage.tireDragScrollView = Shelf(garage));
+        return (
+            garage.colorDragScrollView = Shelf(garage.scrollerDragStarted, garage.scrollerDragFinished),
+            garage.decalDragScrollView = Shelf(garage.scrollerDragStarted, garage.scrollerDragFinished),
+            garage.tireDragScrollView = Shelf(garage.tireDragStarted, garage.tireDragFinished));
     }
 
-    static ScrollView Shelf(GarageController garage)
+    static ScrollView Shelf(Action dragBegan, Action dragEnded)
     {
         var shelf = ScrollRow(Row().Padded(12)).Across(0, EdgeGap - 4).Tall(TileHeight + 24).Entering(160)
             .Framed(f => f.Margin = new Edges(EdgeGap, 0, GarageScreen.ColumnWidth + 2 * EdgeGap, 0));
         shelf.Object.Backed(Shapes.Rounded, Palette.Ink.WithAlpha(0.72f));
-        shelf.DragBegan.Add(garage.scrollerDragStarted);
-        shelf.DragEnded.Add(garage.scrollerDragFinished);
+        shelf.DragBegan.Add(dragBegan);
+        shelf.DragEnded.Add(dragEnded);
         return shelf;
     }
 

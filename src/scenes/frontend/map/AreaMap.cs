@@ -22,7 +22,8 @@ sealed class AreaMap
         Rooms = [.. Enumerable.Range(0, rooms).Select(room => AcrossFrom(Races.Skip(2 + room * (races - 4) / rooms).Take(4)))];
         Length = (int)(Races[^1].X + RoomAfterLastRace);
         Vector2[] road = [.. Enumerable.Range(-2, races + 8).Select(RoadAt)];
-        Picture = new Landscape(new Vector2(Length, Ui.Height), road, seed, RegionOf(area)) { Light = LightOf(area), Clearings = Rooms }.ToDrawing();
+        Picture = new Landscape(new Vector2(Length, Ui.Height), road, seed, RegionOf(area)) { Light = LightOf(area), Clearings = Rooms }
+            .ToDrawing();
 
         Vector2 RoadAt(int race) => new(
             FirstRace + race * RaceSpacing,
@@ -37,7 +38,8 @@ sealed class AreaMap
 
     public Picture Picture { get; }
 
-    public static AreaMap Of(LevelType area, int races, int rooms) => made.GetOrAdd((area, races, rooms), _ => new AreaMap(area, races, rooms));
+    public static AreaMap Of(LevelType area, int races, int rooms) =>
+        made.GetOrAdd((area, races, rooms), _ => new AreaMap(area, races, rooms));
 
     /// <summary>The later areas return to earlier country at another hour.</summary>
     public static WeatherType HourOf(LevelType area) => area switch

@@ -12,25 +12,30 @@ public static class CustomScreen
         custom.modeIcons = [.. CustomizeUIController.modeNames.Select(IconOf)];
         custom.container = Widgets.ChainDialog(Title(Term.modecustomizabletitle), 912, custom.buttonCloseClicked,
             Row(
-                QuietButton(custom.openModeSelect, custom.modeIcon = Photo().Sized(28).Tinted(Palette.Amber), custom.modeLabel = Heading("").OfSize(24), Icon(IconKind.ChevronDown))
+                QuietButton(custom.openModeSelect,
+                    custom.modeIcon = Photo().Sized(28).Tinted(Palette.Amber),
+                    custom.modeLabel = Heading("").OfSize(24), Icon(IconKind.ChevronDown))
                     .Named("mode").Wide(340),
                 custom.modeComment = Paragraph("").Aligned(Anchor.Left).Tinted(Palette.Muted)).Spaced(16).Tall(56),
             Row(Traffic(custom).Growing(), Rules(custom).Growing()).Spaced(16).Stretched().Tall(256),
             Row(Label(Term.weather_opt_title).Tinted(Palette.Muted), Weathers(custom), Spacer()).Spaced(16),
             Row(
-                custom.prizeTitle = Label("").Tinted(Palette.Muted), custom.prizeText = new Text("", Styles.Title with { Capitals = false }).Tinted(Palette.Amber),
+                custom.prizeTitle = Label("").Tinted(Palette.Muted),
+                custom.prizeText = new Text("", Styles.Title with { Capitals = false }).Tinted(Palette.Amber),
                 Spacer(),
                 MainButton(Term.startgame, custom.buttonStartClicked).Wide(240)).Spaced(16))
             .Holding(custom.modeList = ModeList(custom));
         return Layer(Layers.Overlay, custom.container).With(custom);
     }
 
-    static Picture IconOf(string mode) => Enum.TryParse(mode, ignoreCase: true, out RaceMode race) ? MapLooks.IconOf(race) : Icons.Of(IconKind.Motorbike);
+    static Picture IconOf(string mode) =>
+        Enum.TryParse(mode, ignoreCase: true, out RaceMode race) ? MapLooks.IconOf(race) : Icons.Of(IconKind.Motorbike);
 
     static SceneObject ModeList(CustomizeUIController custom)
     {
         var group = new ToggleGroup();
-        return Dialog(Heading(Term.race_opt_title), 440, custom.openModeSelect, Column(CustomizeUIController.modeNames.Select(Choice)).Stretched().Wide(376));
+        return Dialog(Heading(Term.race_opt_title), 440, custom.openModeSelect,
+            Column(CustomizeUIController.modeNames.Select(Choice)).Stretched().Wide(376));
 
         Toggle Choice(string mode)
         {
@@ -53,14 +58,19 @@ public static class CustomScreen
         return Section(custom.rightTitle = Heading(""),
             custom.laneSettings = Column(
                 custom.oneWayRow = Tab(Term.oneway, lanes, WhenOn(() => custom.laneModeChanged(true)), IconKind.ArrowUpBold),
-                custom.twoWayRow = Tab(Term.twoway, lanes, WhenOn(() => custom.laneModeChanged(false)), IconKind.SwapVerticalBold)).Stretched(),
+                custom.twoWayRow = Tab(Term.twoway, lanes, WhenOn(() => custom.laneModeChanged(false)), IconKind.SwapVerticalBold))
+                    .Stretched(),
             custom.racingSettings = Column(
-                custom.raceDifficultyRow = StatRow(Term.difficulty, custom.raceDifficultySlider = Slider(0, 1, custom.raceDifficultyChanged)),
-                custom.raceRacerCountRow = StatRow(Term.mapRivals, custom.racerCountNumerator = Counter("rivals", 1, MostRivals, custom.racerCountChanged)),
+                custom.raceDifficultyRow = StatRow(Term.difficulty,
+                    custom.raceDifficultySlider = Slider(0, 1, custom.raceDifficultyChanged)),
+                custom.raceRacerCountRow = StatRow(Term.mapRivals,
+                    custom.racerCountNumerator = Counter("rivals", 1, MostRivals, custom.racerCountChanged)),
                 custom.raceDistanceRow = StatRow(Term.distance,
-                    custom.raceDistanceLabel = Label(""), custom.raceDistanceSlider = Slider(1, 20, custom.raceDistanceChanged, whole: true)),
+                    custom.raceDistanceLabel = Label(""),
+                    custom.raceDistanceSlider = Slider(1, 20, custom.raceDistanceChanged, whole: true)),
                 custom.raceTimeRow = StatRow(Term.time,
-                    custom.raceTimeLabel = Label(""), custom.raceTimeSlider = Slider(10, 600, custom.raceTimeChanged, whole: true))).Stretched());
+                    custom.raceTimeLabel = Label(""),
+                    custom.raceTimeSlider = Slider(10, 600, custom.raceTimeChanged, whole: true))).Stretched());
     }
 
     static SceneObject Weathers(CustomizeUIController custom)
@@ -71,7 +81,8 @@ public static class CustomScreen
             custom.weatherRain = Weather("rain", IconKind.WeatherPouring),
             custom.weatherSnow = Weather("snow", IconKind.Snowflake)).Spaced(0);
 
-        Toggle Weather(string name, IconKind icon) => Tab(Phrase.Of($"weather_opt_{name}"), group, WhenOn(() => custom.weatherChanged(name)), icon);
+        Toggle Weather(string name, IconKind icon) =>
+            Tab(Phrase.Of($"weather_opt_{name}"), group, WhenOn(() => custom.weatherChanged(name)), icon);
     }
 
     static SceneObject Section(Text title, params IEnumerable<Node?> rows) =>

@@ -3,9 +3,6 @@ namespace Nearpass.Scenes;
 /// <summary>What the map, the lists of areas and the custom screen show alike.</summary>
 static class MapLooks
 {
-    /// <summary>The top bar lies over this much of every menu screen.</summary>
-    public const float TopBarHeight = 72;
-
     public static IEnumerable<LevelType> CareerOrder => RacingController.instance.maps.Select(map => map.levelType);
 
     public static Picture Postcard(LevelType area, WeatherType? hour = null) => RoadThemes.Postcard(area, hour);

@@ -19,14 +19,23 @@ public static partial class MapScreen
         map.raceComment = Note("").Aligned(Anchor.Left),
         Rivals(map),
         Row(map.distanceLabel = Label("").Tinted(Palette.Muted), Spacer(), map.distance = Heading("").OfSize(24)),
-        StatRow(Term.difficulty, map.difficultyBar = Gauge(10, Palette.Red).Wide(160)),
+        StatRow(Term.difficulty, map.difficultyBar = DifficultyGauge()),
         StatRow(Term.prize, map.prizeCoin = Heading("").Tinted(Palette.Amber)),
-        Row(Icon(IconKind.Star, 24).Tinted(Palette.Sky), map.bonusComment = Note("").Aligned(Anchor.Left).Tinted(Color.White), map.bonusCoin = Label("").Tinted(Palette.Amber))
+        Row(Icon(IconKind.Star, 24).Tinted(Palette.Sky), map.bonusComment = Note("").Aligned(Anchor.Left).Tinted(Color.White),
+            map.bonusCoin = Label("").Tinted(Palette.Amber))
             .Padded(12, 8).Backed(Shapes.Rounded, Palette.Raised.WithAlpha(0.6f)),
         map.mapGarageUpgrade = Remark(IconKind.Wrench, Term.mapUpgradeHint, Palette.Green),
         map.raceButton = MainButton(Term.race, map.gotoRace),
         map.raceDone = Remark(IconKind.CheckDecagram, Term.mapRaceWon, Palette.Green),
         map.raceLocked = Remark(IconKind.Lock, Term.mapAreaClosed, Palette.Muted));
+
+    static Slider DifficultyGauge()
+    {
+        var gauge = Gauge(10, Palette.Green).Wide(160);
+        var tint = new SliderColor { FillImage = gauge.Fill!, MinValueColor = Palette.Green, MaxValueColor = Palette.Red };
+        gauge.Changed.Add(tint.UpdateSliderBar);
+        return gauge.With(tint);
+    }
 
     static SceneObject Remark(IconKind icon, Phrase words, Color color) =>
         Row(Icon(icon).Tinted(color), Note(words).Aligned(Anchor.Left).Tinted(color)).Padded(0, 4);
@@ -35,9 +44,11 @@ public static partial class MapScreen
     {
         map.racerPhoto = [.. Enumerable.Range(0, 3).Select(_ => Photo().Filling(3))];
         map.racerBg = [.. map.racerPhoto.Select(photo => Shape(Shapes.Rounded, Color.White).Sized(RivalSize).Holding(photo))];
-        map.bossBg = Row(map.bossPhoto = BossPhoto(RivalSize - 6), Column(map.bossName = Figure("", 24), map.bossStars = Photo().Tall(20)).Growing())
+        map.bossBg = Row(map.bossPhoto = BossPhoto(RivalSize - 6),
+            Column(map.bossName = Figure("", 24), map.bossStars = Photo().Tall(20)).Growing())
             .Padded(3).Growing().Add(Shape(Shapes.RoundedFace, Color.White));
-        map.timedBg = Row(Icon(IconKind.TimerOutline, 44), map.timedLabel = Title("")).Growing().Tall(RivalSize).Backed(Shapes.Rounded, Palette.Raised);
+        map.timedBg = Row(Icon(IconKind.TimerOutline, 44), map.timedLabel = Title("")).Growing().Tall(RivalSize)
+            .Backed(Shapes.Rounded, Palette.Raised);
         return Row([.. map.racerBg, map.bossBg, map.timedBg, map.iconsContainer = Conditions()]).Aligned(Anchor.Left);
     }
 
@@ -52,7 +63,8 @@ public static partial class MapScreen
             ("police", IconKind.AlarmLight, Palette.Red), ("noPolice", IconKind.AlarmLightOff, absent),
             ("traffic", IconKind.Car, Color.White), ("noTraffic", IconKind.CarOff, absent),
         ];
-        return Grid(2, 22, 22, conditions.Select(condition => Icon(condition.Icon).Tinted(condition.Color).Named(condition.Name))).Spaced(4);
+        return Grid(2, 22, 22, conditions.Select(condition => Icon(condition.Icon).Tinted(condition.Color).Named(condition.Name)))
+            .Spaced(4);
     }
 
     static SceneObject ShortcutPanel(MapController map) => SidePanel(
@@ -101,10 +113,12 @@ public static partial class MapScreen
             StatRow(Term.mapRidersOnline, map.roomOnline = Label("")),
             StatRow(Term.bet, map.roomPrize = Label("").Tinted(Palette.Amber), Photo(Pictures.Coin).Sized(20)),
             StatRow(Term.distance, map.roomDistance = Label("")),
-            OnlineScreen.RewardPanel(map.multiplayerController = new MultiPlayerController(), isNarrow: true).With(map.multiplayerController),
+            OnlineScreen.RewardPanel(map.multiplayerController = new MultiPlayerController(), isNarrow: true)
+                .With(map.multiplayerController),
             map.roomLockGO = Remark(IconKind.Lock, Term.roomnotunlocked, Palette.Muted),
             map.vipLockGO = Remark(IconKind.Crown, Term.locked, Palette.Violet),
             map.findButtonGO = MainButton(Term.findopponent, map.buttonFindClicked)).Stretched(),
-        map.searchingGO = Column(Spinner(), Label(Term.opponentsearching), QuietButton(Term.cancel, map.buttonCancelSearchClicked)).Spaced(16).Hidden())
+        map.searchingGO = Column(Spinner(), Label(Term.opponentsearching), QuietButton(Term.cancel, map.buttonCancelSearchClicked))
+            .Spaced(16).Hidden())
         .Wide(RoomPanelWidth);
 }

@@ -11,7 +11,8 @@ public static partial class MapScreen
     {
         var chosen = new ToggleGroup();
         var prices = AreaPrices.Load().ToDictionary(area => area.type, area => area.weatherPrices);
-        map.levels = [.. RacingController.instance.maps.Select((career, index) => Level(map, career, index, chosen, prices[career.levelType]))];
+        map.levels = [.. RacingController.instance.maps.Select((career, index) =>
+            Level(map, career, index, chosen, prices[career.levelType]))];
         map.mapRing = NextRaceMarker().Frame;
         map.mapImage = Photo().Tall(Ui.Height).Holding([map.mapRing.Object, .. map.levels.Select(level => level.racePoints)]);
         map.mapScroll = ScrollRow(map.mapImage).Filling();
@@ -41,7 +42,8 @@ public static partial class MapScreen
             mapSprite = plan.Picture,
             mapBossBgSprite = Postcard(area),
             mapBackgroundLength = plan.Length,
-            weathers = [.. Enum.GetValues<WeatherType>().Select(hour => new LevelWeatherData { type = hour, price = prices[hour], sprite = Postcard(area, hour) })],
+            weathers = [.. Enum.GetValues<WeatherType>().Select(hour =>
+                new LevelWeatherData { type = hour, price = prices[hour], sprite = Postcard(area, hour) })],
         };
     }
 
@@ -59,10 +61,13 @@ public static partial class MapScreen
         bool isBoss = race.raceMode == RaceMode.Boss;
         return Group(
                 Shape(isBoss ? Shapes.RoundedFace : Shapes.PillFace, Palette.Amber).Named("line"),
-                isBoss ? Group(BossPhoto(BossSize - 10).Named("avatar")).Named("mask") : Shape(Shapes.Pill, Palette.Panel).Sized(PointSize - 14),
+                isBoss
+                    ? Group(BossPhoto(BossSize - 10).Named("avatar")).Named("mask")
+                    : Shape(Shapes.Pill, Palette.Panel).Sized(PointSize - 14),
                 isBoss ? Icon(IconKind.Crown, 44).Tinted(Palette.Amber).At(Anchor.Top, 0, 38) : Photo().Named("icon").Sized(30))
             .Named($"{race.id}").Sized(SizeOf(race)).With(new MapPoint(MapPointTag.Race))
-            .Selectable(chosen, Shape(isBoss ? Shapes.RoundedOutline : Shapes.PillOutline, Color.White).Filling(-7), focusRing: isBoss ? null : Shapes.PillRing);
+            .Selectable(chosen, Shape(isBoss ? Shapes.RoundedOutline : Shapes.PillOutline, Color.White).Filling(-7),
+                focusRing: isBoss ? null : Shapes.PillRing);
     }
 
     static SceneObject Number(RaceData race) =>
@@ -89,7 +94,8 @@ public static partial class MapScreen
 
     static SceneObject NextRaceMarker()
     {
-        var arrow = Icon(IconKind.MapMarker, 56).Tinted(Palette.Amber).Holding(Shape(Shapes.Pill, Palette.Ink).Sized(14).At(Anchor.Center, 0, 7));
+        var arrow = Icon(IconKind.MapMarker, 56).Tinted(Palette.Amber)
+            .Holding(Shape(Shapes.Pill, Palette.Ink).Sized(14).At(Anchor.Center, 0, 7));
         var shadow = Icon(IconKind.MapMarker, 66).Tinted(Palette.Ink).Holding(arrow);
         shadow.With(new EachFrame(pin => pin.Frame.Position = new Vector2(0, 66 + 9 * MathF.Abs(MathF.Sin(Time.RealNow * 3.5f)))));
         return Group(Shape(Shapes.Glow, Palette.Amber).Sized(170).Pulsing(0.12f), shadow).Sized(PointSize).OnMap(default);

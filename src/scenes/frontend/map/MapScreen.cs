@@ -24,11 +24,11 @@ public static partial class MapScreen
             weatherCoinSprite = Pictures.Coin,
         };
         map.container = Layer(Layers.Screen,
-            Fill(Palette.Ink),
+            Fill(Palette.Ink).With(new FullCover()),
             Country(map),
-            Shape(Shapes.Fade(Anchor.Bottom, Anchor.Top), Palette.Ink).Across(1).Tall(TopBarHeight + TabsHeight + 64),
+            Shape(Shapes.Fade(Anchor.Bottom, Anchor.Top), Palette.Ink).Across(1).Tall(TopBar.Height + TabsHeight + 64),
             Shape(Shapes.Fade(Anchor.Top, Anchor.Bottom), Palette.Ink.WithAlpha(0.9f)).Across(0).Tall(168),
-            ModeTabs(map).At(Anchor.TopLeft, EdgeGap, -TopBarHeight - 8),
+            ModeTabs(map).At(Anchor.TopLeft, EdgeGap, -TopBar.Height - 8),
             AreaStrip(map).Across(0, 8).Framed(f => f.Margin = new Edges(EdgeGap, 0, PanelWidth + EdgeGap + 16, 0)),
             map.racesContainer = RacesPanel(map),
             map.raceInfoContainer = RaceInfoPanel(map),
@@ -56,7 +56,8 @@ public static partial class MapScreen
     }
 
     static SceneObject SidePanel(params IEnumerable<Node?> children) =>
-        Panel(children).Padded(20).Spaced(12).Stretched().Wide(PanelWidth).At(Anchor.TopRight, -EdgeGap, -TopBarHeight - TabsHeight - 8).Entering(32).Hidden();
+        Panel(children).Padded(20).Spaced(12).Stretched().Wide(PanelWidth)
+            .At(Anchor.TopRight, -EdgeGap, -TopBar.Height - TabsHeight - 8).Entering(32).Hidden();
 
     static SceneObject ModeTabs(MapController map)
     {
@@ -67,21 +68,23 @@ public static partial class MapScreen
             map.policeToggle = ModeTab(nameof(GameType.Police), Term.Police, IconKind.AlarmLight),
             map.dailyToggle = ModeTab("Daily", Term.mapTabDaily, IconKind.CalendarStar),
             map.customizableToggle = ModeTab(nameof(GameType.Customizable), Term.mapTabCustom, IconKind.Tune),
-            map.onlineToggle = ModeTab(nameof(GameType.Multiplayer), Term.multiplayer, IconKind.Earth)).Spaced(0).With(new EachFrame(Light));
+            map.onlineToggle = ModeTab(nameof(GameType.Multiplayer), Term.multiplayer, IconKind.Earth))
+                .Spaced(0).Backed(Shapes.Slant, Palette.Ink).With(new EachFrame(Light));
 
-        // A race is also chosen on the map itself, whichever tab was pressed last.
+        // A race or a room is also chosen on the map itself, whichever tab was pressed last.
         void Light(SceneObject tabs)
         {
             bool showsRaces = map.raceInfoContainer.IsActiveSelf || map.racesContainer.IsActiveSelf || map.VideoButton.IsActiveSelf;
+            var lit = showsRaces ? map.racesToggle : map.roomInfoContainer.IsActiveSelf ? map.onlineToggle : null;
             foreach (var tab in tabs.GetInChildren<Toggle>())
-                tab.Mark!.SetActive(showsRaces ? tab.Object == map.racesToggle : tab.IsOn);
+                tab.Mark!.SetActive(lit is null ? tab.IsOn : tab.Object == lit);
         }
 
         SceneObject ModeTab(string name, Phrase title, IconKind icon)
         {
             var tab = Tab(title, group, icon: icon).Named(name).Padded(20, 0);
-            var badge = Row(Icon(IconKind.Lock, 18), Figure("", 20).Named("Text")).Named("Lock").Spaced(2).Aligned(Anchor.BottomRight)
-                .Padded(new Edges(0, 0, 12, -12)).Filling();
+            var badge = Row(Icon(IconKind.Lock, 18), Figure("", 18).Named("Text")).Named("Lock").Spaced(2).Aligned(Anchor.TopRight)
+                .Padded(new Edges(0, -8, 4, 0)).Filling();
             badge.Pressable(() => map.buttonModeLockClicked(badge), Shapes.SlantRing).Hidden();
             Bind(tab, map.buttonModeClicked);
             return tab.Holding(Fill(Palette.Sky.WithAlpha(0.6f)).Named("arrow").Across(0, margin: 12).Tall(2), badge);
@@ -91,12 +94,15 @@ public static partial class MapScreen
     static SceneObject AreaStrip(MapController map)
     {
         var dots = Row(CareerOrder.Select(_ => Dot())).Named("pages");
-        var carousel = ScrollRow(Row(CareerOrder.Select(area => AreaTile(map, area))).Padded(8)).Tall(80);
+        var carousel = ScrollRow(Row(CareerOrder.Select(area => AreaTile(map, area))).Aligned(Anchor.Left).Padded(8)).Tall(80);
         var snap = new ScrollSnap { snapInV = false, inactiveElementScale = 0.94f, pagination = dots };
-        carousel.With(snap, new WhenShown(() => snap.After(0, snap.setPositions)));
+        carousel.With(snap,
+            new WhenShown(() => snap.After(0, snap.setPositions)),
+            new EachFrame(_ => dots.SetActive(carousel.Range.X > 0)));
         return Row(
             Column(map.mapBossPhoto = BossPhoto(56), map.mapRacesProgress = Gauge(1, Palette.Amber).Sized(56, 8)).Spaced(4),
-            Column(Row(map.mapTitle = Figure("", 28), Spacer(), dots).Padded(8, 0), carousel).Spaced(0).Growing()).Aligned(Anchor.Bottom).Padded(0, 4);
+            Column(Row(map.mapTitle = Figure("", 28), Spacer(), dots).Padded(8, 0), carousel).Spaced(0).Growing())
+                .Aligned(Anchor.Bottom).Padded(0, 4);
 
         static Toggle Dot()
         {
@@ -114,7 +120,7 @@ public static partial class MapScreen
             picture.Filling(),
             Shape(Shapes.Fade(Anchor.Top, Anchor.Bottom), Palette.Ink.WithAlpha(0.85f)),
             Heading(Phrase.Of(Areas.termOf(area))).OfSize(18).At(Anchor.Bottom, 0, 4),
-            mark).Named(area.ToString()).Sized(128, 64).Selectable(null, null);
+            mark).Named(area.ToString()).Sized(104, 64).Selectable(null, null);
 
         // The tile springs back, and the mark follows the map: a locked area is pressed but never shown.
         tile.Changed.Add(_ =>

@@ -77,7 +77,7 @@ public static class OnlineScreen
             Postcard(card.area).Filling(),
             Shape(Shapes.Fade(Anchor.Center, Anchor.Bottom), Palette.Panel).Filling(),
             Chip(Icon(IconKind.AccountMultiple, 18), card.userCount = Label("").OfSize(16)).Padded(14, 2).At(Anchor.TopRight, -6, -6),
-            Caption(Phrase.Of(card.area.ToString().ToLowerInvariant())).Tinted(Color.White).At(Anchor.BottomLeft, 8, 0)).Tall(136),
+            Caption(Phrase.Of(Areas.termOf(card.area))).Tinted(Color.White).At(Anchor.BottomLeft, 8, 0)).Tall(136),
         Group((card.title = Heading("")).At(Anchor.Left, 8)).Tall(32),
         Group(
             card.whenOpen = Column(StatRow(Term.distance, card.distance = Label("")), StatRow(Term.prize, card.prize = Label(""))).Spaced(2)
