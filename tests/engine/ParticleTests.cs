@@ -20,7 +20,10 @@ public sealed class ParticleTests
             Assert.Equal((90, 60), (stream.Particles.Length, burst.Particles.Length));
             Assert.Equal(10, stream.Particles.ToArray().Max(particle => particle.Position.Z), 0.2f);
 
+            // At the loop of the road, the rain must jump back with the bike.
+            stream.Object.Position = new Vector3(0, 0, -3000);
             game.Wait(0.9f);
+            Assert.All(stream.Particles.ToArray(), particle => Assert.InRange(particle.Position.Z, -3000, -2980));
             Assert.Equal((90, 0), (stream.Particles.Length, burst.Particles.Length));
             game.Wait(1.2f);
             Assert.Equal(0, stream.Particles.Length);

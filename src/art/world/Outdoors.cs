@@ -10,7 +10,7 @@ public static class Outdoors
     const int PostcardHeight = 500;
     const float PostcardReach = 300;
 
-    static readonly ConcurrentDictionary<(string Area, Daylight Daylight, float At), Texture> postcards = [];
+    static readonly ConcurrentDictionary<(string Area, Daylight Daylight, Viewpoint At), Texture> postcards = [];
 
     // Postcards are asked for long before they are shown, which leaves time for the slowest part of taking them.
     static readonly Lazy<Task> propsModelled = new(() => Task.Run(() =>
@@ -39,7 +39,7 @@ public static class Outdoors
     }
 
     /// <summary>A picture from a point of the area's route. It is taken when it is first drawn, and kept.</summary>
-    public static Texture Postcard(AreaLook area, Daylight daylight, float at)
+    public static Texture Postcard(AreaLook area, Daylight daylight, Viewpoint at)
     {
         if (Graphics.Device is null)
             return Texture.Blank(PostcardWidth, PostcardHeight);
@@ -48,16 +48,16 @@ public static class Outdoors
             _ => new(PostcardWidth, PostcardHeight, () => Photograph(area, daylight, at).Image));
     }
 
-    static Texture Photograph(AreaLook area, Daylight daylight, float at)
+    static Texture Photograph(AreaLook area, Daylight daylight, Viewpoint at)
     {
         float lights = Graphics.Globals.GetFloat("_Lights");
         var camera = new Camera { FieldOfView = 50, FarClip = PostcardReach, LayerMask = 1 << PostcardLayer, Enabled = false };
-        var place = Build(area, daylight, camera, at, PostcardReach, behind: 0, skyWidth: 1024);
+        var place = Build(area, daylight, camera, at.Along, PostcardReach, behind: 0, skyWidth: 1024);
         foreach (var part in place.Descendants())
             part.Layer = PostcardLayer;
         Parallel.ForEach(place.GetInChildren<MeshRenderer>(), part => _ = (part.Mesh.Geometry, part.Material.MainTexture?.Image));
 
-        Scene.Add(place.Holding(camera.Placed(new Vector3(1.5f, 3, 0), new Vector3(-7, 0, 0))));
+        Scene.Add(place.Holding(camera.Placed(new Vector3(1.5f, 3.6f, 0), new Vector3(-4, at.Yaw, 0))));
         var picture = camera.Snapshot(PostcardWidth, PostcardHeight);
         place.Hidden().Destroy();
         SwitchLights(lights);

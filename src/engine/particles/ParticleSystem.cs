@@ -16,7 +16,11 @@ public record struct Particle(Vector3 Position, Vector3 Velocity, float Size, fl
 /// <summary>Throws particles along its object's z. A <see cref="ParticleRenderer"/> shows them.</summary>
 public sealed class ParticleSystem : Behaviour
 {
+    /// <summary>An object that moves further than this in one step was put elsewhere, and takes its particles along.</summary>
+    const float Jump = 100;
+
     Particle[] particles = [];
+    Vector3 lastPlace;
     int count;
     float elapsed;
     float owed;
@@ -87,6 +91,8 @@ public sealed class ParticleSystem : Behaviour
     protected internal override void LateUpdate()
     {
         float step = Time.Delta;
+        if (count > 0 && !IsLocal)
+            FollowJump();
         Age(step);
         if (!IsPlaying)
             return;
@@ -114,6 +120,16 @@ public sealed class ParticleSystem : Behaviour
         Emit(Burst, 0);
     }
 
+    void FollowJump()
+    {
+        var moved = Object.Position - lastPlace;
+        lastPlace = Object.Position;
+        if (moved.Length() < Jump)
+            return;
+        foreach (ref var particle in particles.AsSpan(0, count))
+            particle.Position += moved;
+    }
+
     void Age(float step)
     {
         var up = IsLocal ? Quaternion.Inverse(Object.Rotation).Rotate(Vector3.UnitY) : Vector3.UnitY;
@@ -138,6 +154,7 @@ public sealed class ParticleSystem : Behaviour
         if (particles.Length == 0)
             particles = new Particle[Capacity];
 
+        lastPlace = Object.Position;
         var dice = Dice.Looks;
         var (toWorld, turn) = IsLocal ? (Matrix4x4.Identity, Quaternion.Identity) : (Object.LocalToWorld, Object.Rotation);
         float leastCosine = MathF.Cos(ConeAngle * Maths.DegreesToRadians);

@@ -99,7 +99,7 @@ static class CityLook
         Dust = Color.Hex(0x70747C),
         Skyline = Skyline.Towers,
         HasGlass = true,
-        Viewpoints = [20, 940],
+        Viewpoints = [new(20), new(940)],
         Hours =
         [
             Daylight.Day with

@@ -112,7 +112,7 @@ static class DesertLook
         Asphalt = Color.Hex(0x746E68),
         Dust = Color.Hex(0xC4A47C),
         Skyline = Skyline.Mesas,
-        Viewpoints = [70, 895],
+        Viewpoints = [new(45, Yaw: 19), new(895)],
         Hours =
         [
             Daylight.Day with

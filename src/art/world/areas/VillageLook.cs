@@ -102,6 +102,8 @@ static class VillageLook
         site.Line(Fence, -11, TunnelLength + 20, site.Length - TunnelLength - 20);
         site.Scatter(Bushes, 9, 14, 9, size: 1.3f);
         site.Scatter(Stones, 13, 18, 5);
+        foreach (float hill in (float[])[0, site.Length - TunnelLength])
+            site.Scatter([.. Bushes, .. Stones, .. Bushes, Firs[0]], -10, -24, 26, from: hill, to: hill + TunnelLength);
         site.Scatter(Forest, -27, -46, 10);
         site.Scatter([.. Poplars, .. Oaks, .. Cherries], 10, 15, 4);
         site.Scatter(Forest, -49, -170, 34, size: 1.4f, clumping: 0.35f);
@@ -145,7 +147,7 @@ static class VillageLook
         Dust = Color.Hex(0x8E8C84),
         Skyline = Skyline.Hills,
         Hours = [Daylight.Day, Daylight.Evening, Daylight.Night],
-        Viewpoints = [135, 600],
+        Viewpoints = [new(132, Yaw: -18), new(600)],
         Train = new TrainRun(Railway, VillageProps.Train, From: new(TrackX, 1.2f, Railway.Length - TunnelLength),
             To: new(TrackX, 1.2f, TunnelLength - Carriages * CarriageLength), Speed: 30),
     };

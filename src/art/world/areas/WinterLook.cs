@@ -117,7 +117,7 @@ static class WinterLook
         Asphalt = Color.Hex(0x5E6778),
         Dust = Color.Hex(0xE6EEF8),
         Skyline = Skyline.Peaks,
-        Viewpoints = [510, 1290],
+        Viewpoints = [new(505, Yaw: 14), new(1305)],
         Hours =
         [
             Daylight.Day with

@@ -150,9 +150,17 @@ static class VillageProps
     /// <summary>The mouth of a tunnel, seen from both ends.</summary>
     public static readonly Prop Portal = new((b, _) =>
     {
-        b.Use(Stone).Extrude([new(-11, -1), new(11, -1), new(11, 3), new(5, 9), new(-5, 9), new(-11, 3)], 12);
-        b.Use(Stone * 1.12f).Block(0, 9, 0, 11, 0.5f, 12.6f);
-        b.Around(Vector3.UnitY, 2, () => Arch(b.Use(0x0C0E14), new Vector3(0, 0, -6.1f), 5.4f, 7));
+        b.Use(0x64AC3E).Extrude([new(-11, -1), new(11, -1), new(10.4f, 1), new(4.6f, 8.6f), new(-4.6f, 8.6f), new(-10.4f, 1)], 10);
+        b.Around(Vector3.UnitY, 2, () =>
+        {
+            using var face = b.At(new Vector3(0, 0, -5.5f));
+            b.Use(Stone).Extrude([new(-11, -1), new(11, -1), new(11, 1.4f), new(5, 9), new(-5, 9), new(-11, 1.4f)], 1);
+            b.Use(Stone * 1.12f).Block(0, 9, 0, 11, 0.5f, 1.5f);
+            Arch(b.Use(Stone * 0.75f), new Vector3(0, 0, -0.55f), 7, 7.8f);
+            Arch(b.Use(0x0C0E14), new Vector3(0, 0, -0.62f), 5.4f, 7);
+        });
+        for (int i = 0; i < 6; i++)
+            b.Use(i % 2 == 0 ? 0x3F8E36u : 0x5CA63A).Lump(new Vector3(i * 0.9f - 9.8f, 2 + i * 1.2f, i % 3 * 3 - 3), 1.5f, 1.2f, i);
     });
 
     /// <summary>It runs towards -z, and its nose is at z = 0.</summary>

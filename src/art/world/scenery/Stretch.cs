@@ -18,6 +18,9 @@ public sealed record Stretch(string Name, int Length, Action<Site> Plant)
 /// <summary>A train and the ends of its way, along the stretch that holds its track.</summary>
 public sealed record TrainRun(Stretch Track, Prop Train, Vector3 From, Vector3 To, float Speed);
 
+/// <summary>A point along an area's route, and how many degrees right of the road its sight lies.</summary>
+public readonly record struct Viewpoint(float Along, float Yaw = 0);
+
 /// <summary>All that an area looks like.</summary>
 public sealed record AreaLook(string Name)
 {
@@ -44,7 +47,7 @@ public sealed record AreaLook(string Name)
     public required Daylight[] Hours { get; init; }
 
     /// <summary>Two points of the route at which the area looks its best.</summary>
-    public required float[] Viewpoints { get; init; }
+    public required Viewpoint[] Viewpoints { get; init; }
 
     public bool HasGlass { get; init; }
 
