@@ -204,6 +204,7 @@ public class HomeTests
     {
         using var game = TestGame.AtHome();
         var offers = ApplicationController.instance.syncedData.freeOffers;
+        Settings.current.links.storePage = "https://example.org/store";
         offers.Clear();
         SyncedData.offersChanged.Raise();
         game.Click(Term.rateus).Click("Garage").Press(Key.Escape);
