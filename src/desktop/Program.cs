@@ -40,7 +40,7 @@ static class Program
             Links.Opener = address => SDL_OpenURL(address.AbsoluteUri);
             var library = LocalProviders.Install().Library;
             library.SetClipboard = text => SDL_SetClipboardText(text);
-            library.Clock.Uptime = Uptime.Read;
+            (library.Clock.Uptime, library.Clock.BootId) = (Uptime.Read, Uptime.BootId);
             Scene.Load(0);
 
             using var loop = new WindowLoop(window);

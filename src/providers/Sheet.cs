@@ -15,6 +15,8 @@ sealed class Sheet : Behaviour
         return sheet;
     }
 
+    public static Image Backdrop(Picture picture) => Photo(picture).Filling().Configure(image => image.Fit = ImageFit.Cover);
+
     protected override void OnEnable() => Application.IsHeld = ++shown > 0;
 
     protected override void OnDisable() => Application.IsHeld = --shown > 0;

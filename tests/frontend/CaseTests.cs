@@ -64,6 +64,29 @@ public sealed class CaseTests : IDisposable
         Assert.Equal((25_000, 0), (Profile.coins, Profile.tickets));
     }
 
+    [Fact]
+    public void ASpinEndsWithItsSceneAndItsPrizeComesWithTheNext()
+    {
+        Cases.standartPieceDatas = [Cases.standartPieceDatas.First(prize => prize.amount == 25_000)];
+        game.Click(Standard).Wait(2).Open(MenuScene.Name);
+        Assert.Equal((false, 25_000), (MiniGameController.isSpining, Profile.coins));
+    }
+
+    [Fact]
+    public void ThePointerTicksAboutOnceForEachPieceThatGoesBy()
+    {
+        var (ticks, pieces) = (0, 0);
+        game.Click(Standard).WaitUntil(() => MiniGameController.isSpining);
+        Mixer.Played.Add(clip => ticks += clip == Sounds.Tick ? 1 : 0);
+        while (!Cases.fadeSprite.IsRunning)
+        {
+            var before = MiniGameController.activePiece;
+            game.Step();
+            pieces += MiniGameController.activePiece == before ? 0 : 1;
+        }
+        Assert.InRange(ticks, pieces * 0.75, pieces + 3);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -124,6 +147,18 @@ public sealed class CaseTests : IDisposable
         File.WriteAllText(Path.Combine(DataFile.Folder, "cases.json"),
             System.Text.RegularExpressions.Regex.Replace(table, pattern, replacement));
         Assert.Contains(message, Assert.Throws<DataException>(() => CaseData.Load()).Message);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void ASpinOfTheWheelIsPaidOnceWhenTheGameIsClosedAndEscapeDoesNotBreakIntoIt(float seconds)
+    {
+        game.Press(Key.Escape).Click(Term.homeWheel).Click(Term.spin).Press(Key.Escape).Step(2);
+        Assert.Equal((true, false), (DemoWHEELS.instance.spinnerObj.IsActive, ExitController.isOpen));
+        int prize = DemoWHEELS.instance.wheel.target!.amount;
+        game.Wait(seconds).Relaunch().Relaunch();
+        Assert.Equal(prize, Profile.coins);
     }
 
     [Fact]

@@ -95,6 +95,45 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal((available, available > 0), (Window.Object.Require<DailyRewards>().availableReward, Window.canvas.IsActive));
     }
 
+    [Theory]
+    [InlineData(-40)]
+    [InlineData(200)]
+    public void AClockMovedByManyYearsAndBackPaysNothingTwiceAndBreaksNoScreen(int years)
+    {
+        // No request for a review comes between the launches.
+        Profile.offerRateCompleted = true;
+        var today = game.Calendar.Now;
+        Assert.Equal(3, CollectWhatIsOffered());
+        game.Calendar.Now = today.AddYears(years);
+        Assert.Equal(years > 0 ? 3 : 0, CollectWhatIsOffered());
+        game.Calendar.Now = today.AddMinutes(5);
+        Assert.Equal(0, CollectWhatIsOffered());
+
+        int CollectWhatIsOffered()
+        {
+            game.Relaunch().SettleAtHome();
+            return Collect(Term.homeDailyGift, Term.reward_claim, () => game.Click(Term.reward_take).Click(Term.ok))
+                + Collect(Term.homeCalendar, Term.calendar_collect, () => { })
+                + Collect(Term.bonus_game, Term.free, () =>
+                    game.WaitUntil(() => MiniGameController.isSpining).Relaunch().Click(Term.ok).SettleAtHome());
+        }
+
+        int Collect(Phrase screen, Phrase button, Action finish)
+        {
+            game.Click(screen).Wait(1.1f);
+            Assert.DoesNotContain(game.Texts, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"-\d+:|:-"));
+            bool isOffered = game.Control(button.Text) is not null;
+            if (!isOffered)
+            {
+                game.Press(Key.Escape);
+                return 0;
+            }
+            game.Click(button);
+            finish();
+            return 1;
+        }
+    }
+
     [Fact]
     public void AGiftThatWasLeftAtTheChoiceIsPaidOnceAtTheNextLaunch()
     {
@@ -109,7 +148,7 @@ public sealed class DailyRewardTests : IDisposable
         game.Relaunch().Wait(2);
         Assert.Equal((true, false), (ProfileEditorController.isOpen, Window.canvas.IsActive));
         game.Type("Robin").Press(Key.Enter).WaitUntil(() => TutorialGame.isOpen).Wait(2);
-        Assert.False(Window.canvas.IsActive);
+        Assert.Equal((false, true), (Window.canvas.IsActive, MenuController.instance.starterPackIconGO.IsActive));
 
         TutorialGame.instance.close();
         game.Wait(1);

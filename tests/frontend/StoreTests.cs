@@ -102,6 +102,32 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void AnAppOfferOutlastsARelaunchAndPaysOnceWhenTheAppIsFound()
+    {
+        using var game = TestGame.AtHome(coins: 0);
+        var library = new RecordingLibrary();
+        OpenWithAppOffer();
+        game.Click(Term.download).Click(Term.check);
+        Assert.Equal((0, true), (Profile.coins, game.Shows(Term.pleasemakesuredownload)));
+
+        library.Answers["isAppInstalled"] = true;
+        game.Relaunch().SettleAtHome();
+        OpenWithAppOffer();
+        game.Click(Term.check).Click(Term.ok);
+        Assert.Equal((700, true), (Profile.coins, game.Shows(Term.nofreeofferleft)));
+        Assert.Contains("tracking.Analytics.logTransaction(org.example.darts, Free Coins, 0.5, USD, Darts, org.example.darts)", library.Calls);
+        Assert.Contains("social.Sharing.launchApp(org.example.darts)", library.Calls);
+
+        void OpenWithAppOffer()
+        {
+            (Services.Library, Settings.current.links.storePage) = (library, "https://example.org/nearpass");
+            ApplicationController.instance.syncedData.freeOffers =
+                [new() { offerType = FreeOfferType.APP, coins = 700, revenue = 0.5, appName = "Darts", appPackage = "org.example.darts" }];
+            Store.display(StoreTypes.Free);
+        }
+    }
+
+    [Fact]
     public void TicketsCanBeBoughtFromTheContinueOfferWhichWaitsMeanwhile()
     {
         using var game = Road.Empty();
@@ -167,5 +193,54 @@ public sealed class StoreTests
         Assert.Equal((false, false), (PromotionController.isOpen, PromotionController.hasPromotion));
         Assert.Equal((isBought ? promotion.coins : 0, isBought, isBought),
             (Profile.coins, Profile.adFree, ApplicationController.getCarWithModel(promotion.carModel).isPurchased));
+    }
+
+    [Fact]
+    public void APromotionWaitsForItsPictureAndWithALinkLeadsThere()
+    {
+        using var game = TestGame.AtHome();
+        var promotion = ApplicationController.instance.syncedData.promotions[0];
+        var (picture, opened) = (promotion.imageURL, new List<string>());
+        Links.Opener = link => opened.Add(link.AbsoluteUri);
+        Profile.setPromotionPromoted(promotion.id, false);
+        (promotion.imageURL, promotion.marketURL) = ("", "https://example.org/sale");
+        game.Open(MenuScene.Name).Wait(0.3f);
+        Assert.Equal((false, false), (PromotionController.isOpen, promotion.isPromoted));
+
+        promotion.imageURL = picture;
+        game.Open(MenuScene.Name).Wait(0.3f).Click(Term.get_it);
+        Assert.Equal((false, true, promotion.marketURL), (PromotionController.isOpen, promotion.isPromoted, Assert.Single(opened)));
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard, Key.Escape)]
+    [InlineData(InputDevice.Pad, Key.PadEast)]
+    public void EveryScreenThatSellsOrGivesIsWorkedWithoutThePointer(InputDevice hands, Key back)
+    {
+        using var game = TestGame.AtHome(coins: 0);
+        game.Hands = hands;
+        Pays(() => game.Click(Term.homeDailyGift).Click(Term.reward_claim).Click(Term.reward_double).Wait(5.2f).Press(back));
+        Pays(() => game.Click(Term.homeCalendar).Click(Term.calendar_collect));
+        Pays(() => game.Click(Term.homeWheel).Click(Term.spin).Wait(5.2f).Click(Term.reward_claim).Press(back));
+        Pays(() => game.Click(Term.starter_pack).Click(Term.buy).Click(Term.billing_confirm));
+        Pays(() =>
+        {
+            Store.display(StoreTypes.Coin);
+            game.Click(Store.vipToggle).Click(Term.store_getpoints).Click(Store.freeToggle).Click(Term.signin).Click(Term.ok).Press(back);
+        });
+        Pays(() =>
+        {
+            var cases = MiniGameController.instance;
+            cases.premiumPieceDatas = cases.premiumPieceDatas[..1];
+            game.Click(Term.bonus_game).Click("premiumCase").Click(Term.billing_confirm).WaitUntil(() => !cases.isBusy).Press(back);
+        });
+
+        void Pays(Action visit)
+        {
+            int before = Profile.coins;
+            visit();
+            Assert.True(Profile.coins > before);
+            Assert.Null(Scene.Find<Modal>());
+        }
     }
 }

@@ -74,6 +74,23 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void AnInterstitialThatFailedToLoadCanBeLoadedLater()
+    {
+        Launch();
+        Network.FailingLoads.Add("interstitial");
+        Ads.LoadInterstitialAd();
+        game.Step(2);
+        Assert.Equal(NoInventory, AdsHandler.iAdStatus);
+
+        // An answer may come on any thread, so nothing changes before the next frame.
+        Network.FailingLoads.Clear();
+        Ads.LoadInterstitialAd();
+        Assert.False(Ads.IsInterstitialAdReady());
+        game.Step();
+        Assert.True(Ads.IsInterstitialAdReady());
+    }
+
+    [Fact]
     public void ARewardedInterstitialThatFailsToShowLoadsItsSuccessor()
     {
         Launch();
@@ -192,6 +209,28 @@ public sealed class AdTests : IDisposable
 
         new LoadCp().OpenLink();
         Assert.Equal(opens ? [text] : [], opened);
+    }
+
+    [Theory]
+    [InlineData(200, "2.5", "2.5", 2.5f)]
+    [InlineData(200, "off", "off", 0)]
+    [InlineData(500, "7", null, 0)]
+    public void TheStatusTextsAreKeptFromAGoodAnswerAndATileNeedsARealPicture(int status, string text, string? kept, float version)
+    {
+        using var server = new LoopbackServer { Status = status, Answer = System.Text.Encoding.UTF8.GetBytes(text) };
+        var tile = new LoadCp { YourRawImage = new Image() };
+        var manager = new cpManager
+        {
+            _links = [new() { ImageUrl = server.Address + "/picture" }, new() { ImageUrl = server.Address + "/last" }],
+            isAdBackendCall = true,
+            AdsStatusLink = server.Address + "/ads",
+            bannerAdLink = server.Address + "/banner",
+        };
+        Scene.Define("tiles", () => [manager, tile]);
+        game.Open("tiles").WaitForNetwork(() =>
+            server.Requests.Count == 5 && (kept is null || manager is { getAdsStatus: not null, getBannerStatus: not null }));
+        Assert.Equal((kept, kept, version), (manager.getAdsStatus, manager.getBannerStatus, manager.AdsVersionID));
+        Assert.Equal((null, false), (manager._links[0].CpTexture, tile.YourRawImage.Enabled));
     }
 
     static IEnumerable<string> Banners() =>

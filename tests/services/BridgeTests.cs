@@ -87,6 +87,16 @@ public sealed class BridgeTests : IDisposable
         Assert.Equal("Hi", panel.data);
     }
 
+    [Fact]
+    public void TheBillingPanelHearsAnInventoryOnceHoweverOftenItWasShown()
+    {
+        var panel = Scene.Add(new BillingTest());
+        panel.SetActive(false);
+        panel.SetActive(true);
+        Deliver("queryInventorySucceeded", """{"purchases":[{},{}]}""");
+        Assert.Single(game.LogLines, entry => entry.Line == "2");
+    }
+
     static string EventOf(string message) => message switch
     {
         "mailStatus" => "mailStatusChangedEvent",

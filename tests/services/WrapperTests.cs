@@ -7,29 +7,75 @@ public sealed class WrapperTests : IDisposable
     static readonly (Action Use, string Calls)[] table =
     [
         (() => IAB.queryInventory(["a", "b"]), "queryInventory([a b])"),
+        (() => IAB.consumeProduct("a"), "consumeProduct(a)"),
         (() => IAB.consumeProducts(["a"]), "consumeProducts([a])"),
+
         (() => Sharing.TwitterShare("t", "u"), "social.Sharing.shareOnTwitter(t, u)"),
         (() => Sharing.WhatsappShare("t"), "social.Sharing.shareOnWhatsapp(t)"),
+        (() => Sharing.Others("t"), "social.Sharing.shareOnOthers(t)"),
+        (() => Sharing.IsAppInstalled("p"), "social.Sharing.isAppInstalled(p)"),
         (() => Sharing.LaunchApp("p"), "social.Sharing.launchApp(p)"),
         (() => General.setClipboard("t"), "tools.General.setClipboard(t)"),
         (() => General.enableIABLogs(true), "enableIABLogs(True)"),
-        (Push.init, "pushcampaigns.PushHelper.init()"),
+        (() => General.enableAppflyerLogs(false), "enableAppflyerLogs(False)"),
+        (() => Push.init(), "pushcampaigns.PushHelper.init()"),
         (() => Notification.scheduleNotification(9, "a", "b", "c", "d", 3),
             "tools.Notification.scheduleNotification(9, a, b, c, d, null, null, 3)"),
-        (Game.Tools.enableConnectionMonitor, "tools.NetworkChangeReceiver.enableReceiver()"),
+        (() => Notification.scheduleNotification(9, "a", "b", "c", "d", "e", "f", 3),
+            "tools.Notification.scheduleNotification(9, a, b, c, d, e, f, 3)"),
+        (() => Notification.cancelNotification(3), "tools.Notification.cancelNotification(3)"),
+        (() => _ = VantrelTools.Tools.isConnected, "tools.NetworkChangeReceiver.checkConnection()"),
+        (() => VantrelTools.Tools.enableConnectionMonitor(), "tools.NetworkChangeReceiver.enableReceiver()"),
+        (() => VantrelTools.Tools.disableConnectionMonitor(), "tools.NetworkChangeReceiver.disableReceiver()"),
         (() => Vibration.Vibrate(2), "tools.Vibration.vibrate(2)"),
+
         (() => Analytics.LogItem("o", "s", 1.5, "c", "i", "k"),
             "tracking.Analytics.init() tracking.Analytics.logTransaction(o, s, 1.5, c, i, k)"),
+        (() => _ = Analytics.AdvertisingID, "tracking.Analytics.getAdvertisingIDIfReady()"),
+        (() => _ = Analytics.IsOnline, "tracking.Analytics.isOnline()"),
+        (() => Analytics.LogScreen("s"), "tracking.Analytics.logScreen(s)"),
+        (() => Analytics.CompletedLevel10(), "tracking.Analytics.completedLevel10()"),
+        (() => Analytics.CompletedLevel25(), "tracking.Analytics.completedLevel25()"),
         (() => Analytics.SetDimension(new Hashtable()), "tracking.Analytics.submitDimension()"),
         (() => Analytics.SetDimension(2, "v"), "tracking.Analytics.setDimension(2, v) tracking.Analytics.submitDimension()"),
+
+        (() => _ = PGS.IsSignedIn, "isSignedIn()"),
+        (() => PGS.SignIn(), "signIn()"),
+        (() => PGS.SignOut(), "signOut()"),
+        (() => PGS.GetLocalPlayerInfo(), "getLocalPlayerInfo()"),
+        (() => PGS.ShowAchievements(), "showAchievements()"),
+        (() => PGS.RevealAchievement("a"), "revealAchievement(a)"),
         (() => PGS.UnlockAchievement("a", true), "unlockAchievement(a, True)"),
+        (() => PGS.IncrementAchievement("a", 2), "incrementAchievement(a, 2)"),
+        (() => PGS.ShowLeaderboard("l"), "showLeaderboard(l)"),
+        (() => PGS.ShowLeaderboards(), "showLeaderboards()"),
         (() => PGS.SubmitScore("l", 5, "t"), "submitScore(l, 5, t)"),
         (() => PGS.IncrementEvent("e", 1), "incrementEvent(e, 1)"),
         (() => PGS.IncrementEvent("e", 0), ""),
-        (() => PGS.SaveSnapshot("n", true, [1, 2], "d"), "saveSnapshot(n, True, [1 2], d)"),
+        (() => PGS.ShowStateChangedPopup("q"), "showStateChangedPopup(q)"),
+        (() => PGS.ShowQuestList(), "showQuestList()"),
+        (() => PGS.ClaimQuestMilestone("q", "m"), "claimQuestMilestone(q, m)"),
+        (() => PGS.ShowGiftInbox(), "showGiftInbox()"),
+        (() => PGS.GetLaunchGifts(), "getLaunchGifts()"),
+        (() => PGS.LoadGifts(), "loadGifts()"),
+        (() => PGS.HandleGift("g", true), "handleGift(g, True)"),
         (() => PGS.ShowSnapshotList(3, "t", true, false), "showSnapshotList(3, t, True, False)"),
+        (() => PGS.SaveSnapshot("n", true, [1, 2], "d"), "saveSnapshot(n, True, [1 2], d)"),
+        (() => PGS.LoadSnapshot("n"), "loadSnapshot(n)"),
+        (() => PGS.DeleteSnapshot("n"), "deleteSnapshot(n)"),
+
+        (() => Mediation.Init(), "trelmediation.Mediator.init()"),
+        (() => Mediation.InitWithRewarded("a", "p"), "trelmediation.Mediator.initWithRewarded(a, p)"),
         (() => Mediation.CreateBanner(AdPlacement.BottomCenter), "trelmediation.Mediator.displayBanner(5)"),
+        (() => Mediation.DestroyBanner(), "trelmediation.Mediator.hideBanner()"),
+        (() => Mediation.GetBannerHeight(), "trelmediation.Mediator.getBannerHeight()"),
+        (() => Mediation.RequestInterstitial(), "trelmediation.Mediator.requestInterstitial()"),
+        (() => Mediation.RequestRewarded(), "trelmediation.Mediator.requestRewarded()"),
         (() => Mediation.IsRewardedReady(), "trelmediation.Mediator.rewardedLoaded()"),
+        (() => Mediation.IsInterstitialReady(), "trelmediation.Mediator.interstitialLoaded()"),
+        (() => Mediation.LoadedInterstitialNetwork(), "trelmediation.Mediator.loadedNetwork()"),
+        (() => Mediation.DisplayInterstitial(), "trelmediation.Mediator.displayInterstitial()"),
+        (() => Mediation.DisplayRewarded(), "trelmediation.Mediator.displayRewarded()"),
     ];
 
     readonly TestGame game = TestGame.Showing(() => []);
@@ -132,35 +178,39 @@ public sealed class WrapperTests : IDisposable
         Assert.Equal(start.AddHours(2), UnbiasedTime.Instance.Now(), TimeSpan.FromSeconds(1));
     }
 
-    void Buy() => IAB.purchaseProduct("p", IAB.CONSUMABLE_PAYLOAD, (success, _) => outcomes.Add(success));
-
-    /// <summary>Notes every call; those on the activity without a class name.</summary>
-    sealed class RecordingLibrary : IPublisherLibrary
+    [Theory]
+    [InlineData("first boot", 2)]
+    [InlineData("second boot", 50)]
+    public void AClockThatIsMovedBetweenTwoLaunchesIsNoticedUnlessTheMachineWasRestarted(string bootId, int hoursPassed)
     {
-        public List<string> Calls { get; } = [];
+        var start = game.Calendar.Now;
+        Launch("first boot", uptimeHours: 1, start);
+        Launch(bootId, uptimeHours: 3, start.AddHours(2 + 48));
+        Assert.Equal(start.AddHours(hoursPassed), UnbiasedTime.Instance.Now(), TimeSpan.FromSeconds(2));
 
-        /// <summary>By method. An exception is thrown.</summary>
-        public Dictionary<string, object> Answers { get; } = [];
-
-        public ILibraryObject CurrentActivity => new Target(this, "");
-
-        public ILibraryObject Class(string name) =>
-            name == LibraryClasses.Activity ? CurrentActivity : new Target(this, name["vantrelsdk.".Length..] + ".");
-
-        sealed class Target(RecordingLibrary library, string prefix) : ILibraryObject
+        void Launch(string id, int uptimeHours, DateTime deviceTime)
         {
-            public object? Call(string method, params object?[] arguments)
-            {
-                if (arguments is [Action task])
-                    task();
-                if (method is "instance" or "runOnUiThread")
-                    return this;
-                library.Calls.Add($"{prefix}{method}({string.Join(", ", arguments.Select(Print))})");
-                return library.Answers.GetValueOrDefault(method) is var answer && answer is Exception failure ? throw failure : answer;
-            }
-
-            static string Print(object? value) =>
-                value is Array array ? $"[{string.Join(' ', array.Cast<object>())}]" : $"{value ?? "null"}";
+            game.Relaunch().Calendar.Now = deviceTime;
+            var clock = LocalProviders.Current.Library.Clock;
+            (clock.BootId, clock.Uptime) = (id, () => TimeSpan.FromHours(uptimeHours));
+            _ = UnbiasedTime.Instance;
+            game.Step();
         }
     }
+
+    [Theory]
+    [InlineData("OpenGL ES 3.0", "opengl3")]
+    [InlineData("3.3", "")]
+    public void TheGraphicsVersionIsLoggedOnceIfItIsLongEnough(string version, string logged)
+    {
+        var device = DeviceInfo.Current;
+        DeviceInfo.Current = device with { GraphicsVersion = version };
+        Scene.Add(new VtAnalytics());
+        Scene.Add(new VtAnalytics());
+        game.Step(2);
+        DeviceInfo.Current = device;
+        Assert.Equal(logged, string.Concat(game.LogLines.Select(entry => entry.Line).Where(line => line.StartsWith("opengl"))));
+    }
+
+    void Buy() => IAB.purchaseProduct("p", IAB.CONSUMABLE_PAYLOAD, (success, _) => outcomes.Add(success));
 }

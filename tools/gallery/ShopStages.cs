@@ -6,17 +6,16 @@ sealed class ShopStages : IStages
     [
         .. Shot("store/coins", game => Store(StoreTypes.Coin)).InEveryShape(),
         Shot("store/tickets", game => Store(StoreTypes.Ticket)),
-        Shot("store/free", game =>
-        {
-            Settings.current.links.storePage = "https://example.org/nearpass";
-            Store(StoreTypes.Free);
-        }),
+        Shot("store/free", game => StoreWithLink()),
         Shot("store/vip", game => Store(StoreTypes.Vip), vipPoints: 120),
         InSpanish("store/vip-es", game => Store(StoreTypes.Vip)),
-        InSpanish("store/free-es", game => Store(StoreTypes.Free)),
+        InSpanish("store/free-es", game => StoreWithLink()),
+        InSpanish("store/tickets-es", game => Store(StoreTypes.Ticket)),
         Shot("store/purchase", game => Buy(game, "zpk.coins_4")),
         Shot("store/starter-pack", _ => StarterPackController.display()),
-        .. Shot("store/promotion", _ => Promote()).InEveryShape()[..2],
+        InSpanish("store/starter-pack-es", _ => StarterPackController.display()),
+        Shot("store/promotion", _ => Promote(link: null)),
+        InSpanish("store/promotion-link-es", _ => Promote("https://example.org/nearpass")),
 
         Shot("rewards/calendar", _ => Calendar(lastDay: 9)),
         InSpanish("rewards/calendar-es", game =>
@@ -25,6 +24,8 @@ sealed class ShopStages : IStages
             game.Click(Term.calendar_collect).Click(Term.homeCalendar);
         }),
         Shot("rewards/window", game => Gift(game, day: 3)),
+        InSpanish("rewards/window-es", game => Gift(game, day: 1).Click(Term.reward_claim).Click(Term.reward_take).Click(Term.ok)
+            .Click(Term.homeDailyGift)),
         Shot("rewards/choice", game => Gift(game, day: 4).Click(Term.reward_claim)),
         InSpanish("rewards/result-es", game => Gift(game, day: 2).Click(Term.reward_claim).Click(Term.reward_take)),
         Shot("rewards/bike", game => Gift(game, day: 5).Click(Term.reward_claim)),
@@ -56,15 +57,23 @@ sealed class ShopStages : IStages
 
     static void Store(StoreTypes tab) => StoreController.instance.display(tab);
 
+    static void StoreWithLink()
+    {
+        Settings.current.links.storePage = "https://example.org/nearpass";
+        Store(StoreTypes.Free);
+    }
+
     static void Buy(TestGame game, string sku)
     {
         Store(StoreTypes.Coin);
         game.Click(sku);
     }
 
-    static void Promote()
+    static void Promote(string? link)
     {
-        DataController.instance.setPromotionPromoted(ApplicationController.instance.syncedData.promotions[0].id, false);
+        var promotion = ApplicationController.instance.syncedData.promotions[0];
+        promotion.marketURL = link;
+        DataController.instance.setPromotionPromoted(promotion.id, false);
         if (PromotionController.hasPromotion)
             PromotionController.display();
     }

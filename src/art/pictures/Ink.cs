@@ -101,11 +101,12 @@ public static class Painting
         }
 
         /// <summary>A line of type, centred on x and standing on y.</summary>
-        public void Write(string text, float x, float y, float size, Ink ink, SKTypeface? typeface = null)
+        public void Write(string text, float x, float y, float size, Ink ink, SKTypeface? typeface = null,
+            SKTextAlign align = SKTextAlign.Center)
         {
             using var font =
                 new SKFont(typeface ?? Fonts.Display, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-            ink.Use(paint => canvas.DrawText(text, x, y, SKTextAlign.Center, font, paint));
+            ink.Use(paint => canvas.DrawText(text, x, y, align, font, paint));
         }
 
         /// <summary>Another drawing, stretched over a rectangle of this one.</summary>

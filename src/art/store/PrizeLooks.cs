@@ -45,7 +45,7 @@ public static class PrizeLooks
             canvas.Line(Far, Horizon, Far + side, 540, Ink.Of(color).Stroke(8).Blurred(6));
             canvas.Polygon(Color.Lerp(color, Color.White, 0.6f), Far, Horizon, Far + side - 8, 540, Far + side + 8, 540);
         }
-        for (float near = 0.04f; near < 1; near *= 1.9f)
+        for (float near = 0.04f; near < 0.7f; near *= 1.9f)
         {
             float end = near * 1.4f;
             foreach (float lane in (float[])[-220, 220])

@@ -15,7 +15,7 @@ sealed class AdCards
     {
         Action finish = close + closed;
         return Group(
-            Backdrop().With(new FullCover()),
+            Sheet.Backdrop(PrizeLooks.NightRoad).With(new FullCover()),
             Shape(Shapes.Fade(Anchor.Right, Anchor.Left), Palette.Ink.WithAlpha(0.7f)).Filling(),
             Group(NextCard()).Sized(912, 480),
             Photo(Pictures.Logo).Tall(64).At(Anchor.TopRight, -EdgeGap, -EdgeGap),
@@ -33,7 +33,7 @@ sealed class AdCards
                 Figure(bike.name, 28).At(Anchor.Bottom, 0, 6))
             : Row(Photo(Pictures.Logo).Tall(30), Label(Term.ad_slogan).OfSize(16)).Padded(new Edges(8, 0, 44, 0));
         return Group(
-            Backdrop(),
+            Sheet.Backdrop(PrizeLooks.NightRoad),
             Fill(Palette.Ink.WithAlpha(isTall ? 0.2f : 0.6f)).Filling(),
             content.Filling(),
             Shape(Shapes.RoundedOutline, Palette.Raised).Filling(-3),
@@ -48,7 +48,8 @@ sealed class AdCards
             ? Dice.Looks.Pick(unowned)
             : null;
 
-    static Image Backdrop() => Photo(PrizeLooks.NightRoad).Filling().Configure(image => image.Fit = ImageFit.Cover);
+    static string TopSpeed(CarData bike) => string.Format(ScriptLocalization.ad_topspeed,
+        DataController.instance.speedUnitKMH ? $"{bike.maxSpeed:0} km/h" : $"{bike.maxSpeed * Units.MilesPerKilometre:0} mph");
 
     static SceneObject Countdown(Action finish)
     {
@@ -77,8 +78,7 @@ sealed class AdCards
         [
             Photo(MultiPlayerRenderCamera.instance.getCarPoster(bike.model)).Sized(600, 420).At(Anchor.Right, 24, -48)
                 .Entering(96, 0, 0.1f),
-            Words(Term.ad_bike, Shout(bike.name, 64), Label(string.Format(ScriptLocalization.ad_topspeed, bike.maxSpeed)).OfSize(24),
-                Figure($"{bike.price:N0}©")),
+            Words(Term.ad_bike, Shout(bike.name, 64), Label(TopSpeed(bike)).OfSize(24), Figure($"{bike.price:N0}©")),
         ];
     }
 }

@@ -49,15 +49,16 @@ sealed class LocalBilling
             Fail(ScriptLocalization.billing_unknown, Unavailable);
             return;
         }
-        Sheet.Show(close => Panel(
+        Sheet.Show(close => Group(Sheet.Backdrop(PrizeLooks.Backdrop).With(new FullCover()), Panel(
             TitleBar(Title(Term.billing_title).OfSize(36)),
             Row(Photo(product.Picture).Sized(130, 104), Heading(product.Title), Spacer(), Figure(product.Price))
                 .Padded(new Edges(8, 8, 24, 8)).Backed(Shapes.Rounded, Palette.Raised.WithAlpha(0.6f)),
             Row(Icon(IconKind.ShieldCheck, 40).Tinted(Palette.Green), Paragraph(Term.billing_free).Aligned(Anchor.Left))
                 .Spaced(16).Padded(8),
             Row(
-                QuietButton(Term.cancel, close + (() => Fail(ScriptLocalization.billing_cancelled, Cancelled))).OnBackKeys(),
-                MainButton(Term.billing_confirm, close + (() => Sell(sku, payload))))).Padded(32).Wide(600).Entering(0, -24));
+                QuietButton(Term.cancel, () => Answer(() => Fail(ScriptLocalization.billing_cancelled, Cancelled), close)).OnBackKeys(),
+                MainButton(Term.billing_confirm, () => Answer(() => Sell(sku, payload), close))))
+            .Padded(32).Wide(600).Entering(0, -24)));
     }
 
     public void Consume(string sku)
@@ -67,6 +68,13 @@ sealed class LocalBilling
             VantrelManager.Send("consumePurchaseSucceeded", BridgeJson.Write(purchase));
         else
             VantrelManager.Send("consumePurchaseFailed", $"'{sku}' is not owned.");
+    }
+
+    // The sheet goes in the frame in which the answer arrives, or the game's loading overlay would flash between the two.
+    static void Answer(Action send, Action close)
+    {
+        Application.Post(close);
+        send();
     }
 
     static void Fail(string result, int response) => VantrelManager.Send("purchaseFailed", BridgeJson.Write(new { result, response }));

@@ -1,8 +1,10 @@
+using System.Globalization;
+
 namespace Nearpass.Providers;
 
 /// <summary>
-/// Keeps count of how far the device's clock is moved while the game runs, by holding it against the machine's uptime. A change
-/// between two launches cannot be told from time that has really passed.
+/// Keeps count of how far the device's clock is moved, by holding it against the machine's uptime. A change across a restart of the
+/// machine cannot be told from time that has really passed.
 /// </summary>
 public sealed class LocalClock
 {
@@ -10,18 +12,28 @@ public sealed class LocalClock
     const int ToleratedSeconds = 60;
 
     static readonly Stored<int> offset = Stored.Int("clockOffset");
+    static readonly Stored<string> lastBootId = Stored.Text("clockBootId"), lastBootTime = Stored.Text("clockBootTime");
 
-    DateTimeOffset? bootTime;
+    /// <summary>The second at which the device's clock, when it was last looked at, placed the start of the machine.</summary>
+    long? bootTime;
 
     /// <summary>The time since the machine started, sleep included; null where the host cannot tell.</summary>
     public Func<TimeSpan?> Uptime { get; set; } = static () => null;
 
+    /// <summary>Differs after each restart of the machine. Without it only a change within one launch of the game is noticed.</summary>
+    public string? BootId { get; set; }
+
+    long? BootTimeAtLastLaunch =>
+        lastBootId.Value == BootId && long.TryParse(lastBootTime.Value, CultureInfo.InvariantCulture, out long seconds) ? seconds : null;
+
     internal object? Call(string method)
     {
-        var apparentBoot = Time.CalendarSource.GetUtcNow() - Uptime();
-        if ((apparentBoot - bootTime)?.TotalSeconds is { } moved && Math.Abs(moved) > ToleratedSeconds)
-            offset.Value = int.CreateSaturating(offset.Value + Math.Round(moved));
+        long? apparentBoot = (Time.CalendarSource.GetUtcNow() - Uptime())?.ToUnixTimeSeconds();
+        if (apparentBoot - (bootTime ?? BootTimeAtLastLaunch) is { } moved && Math.Abs(moved) > ToleratedSeconds)
+            offset.Value = int.CreateSaturating(offset.Value + moved);
         bootTime = apparentBoot;
+        if (BootId is not null && bootTime is { } time)
+            (lastBootId.Value, lastBootTime.Value) = (BootId, time.ToString(CultureInfo.InvariantCulture));
         return method switch
         {
             "vtcTimestampOffset" => (long)offset.Value,

@@ -37,7 +37,8 @@ public static class ServicesScene
                     Command("Pin", () => Scene.Find<ImmersiveModeEnabler>()!.PinThisApp()),
                     Command("Unpin", () => Scene.Find<ImmersiveModeEnabler>()!.UnPinThisApp())),
                 Row(cpManager.instance._links.Select((promotion, index) => PromotionTile(promotion.name, index))),
-                buttons.reward = Badge("The reward has come", Palette.Green).Hidden()).Spaced(16)).Configure(page => page.SetActive(true)),
+                buttons.reward = Badge("The reward has come", Palette.Green).Hidden()).Spaced(16).At(Anchor.Top, 0, -72))
+                .Configure(page => page.SetActive(true)),
             withAd,
             withBanner,
             bigBanner).Holding(panels).With(calling, buttons);

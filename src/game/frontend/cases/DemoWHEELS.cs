@@ -20,6 +20,7 @@ public sealed class DemoWHEELS : Singleton<DemoWHEELS>
     {
         if (wheel.isSpinning)
             return;
+        MenuSoundController.play(AudioType.UI_BACK);
         claimBtn();
         coinsParticles.SetActive(false);
         spinnerObj.SetActive(false);
@@ -32,6 +33,7 @@ public sealed class DemoWHEELS : Singleton<DemoWHEELS>
         (int coins, ammount) = (ammount, 0);
         claimButton.SetActive(false);
         showCoins();
+        MenuSoundController.play(AudioType.UI_PURCHASE);
         SharedMenusController.existing?.skipCount(coins);
         DataController.instance.addCoins(coins, CoinTransactionType.WATCHANDEARN);
     }
@@ -43,7 +45,7 @@ public sealed class DemoWHEELS : Singleton<DemoWHEELS>
         claimBtn();
         oneTime = true;
         uiSpinButton.Interactable = false;
-        uiSpinButtonText.Phrase = Phrase.Of(nameof(ScriptLocalization.wheel_spinning));
+        uiSpinButtonText.Phrase = Term.wheel_spinning;
         noThanksBtn.SetActive(false);
         RewardIcon.SetActive(false);
         wheel.onSpinEnd = stopped;
@@ -63,14 +65,18 @@ public sealed class DemoWHEELS : Singleton<DemoWHEELS>
         });
     }
 
-    protected override void OnApplicationQuit() => claimBtn();
+    protected override void OnApplicationQuit()
+    {
+        ammount = wheel.target?.amount ?? ammount;
+        claimBtn();
+    }
 
     void stopped(WheelPiece piece)
     {
         Log.Info($" <b>Index:</b> {piece.index} <b>Name:</b> {piece.label} <b>Amount:</b> {piece.amount} <b>Chance:</b> {piece.chance}%");
         ammount = piece.amount;
         uiSpinButton.Interactable = true;
-        uiSpinButtonText.Phrase = Phrase.Of(nameof(ScriptLocalization.wheel_again));
+        uiSpinButtonText.Phrase = Term.wheel_again;
         rewardText.Content = $"{ammount:N0}";
         RewardIcon.SetActive(true);
         claimButton.SetActive(true);

@@ -133,7 +133,11 @@ public sealed partial class MiniGameController : Singleton<MiniGameController>
         updateFreeFremiumCaseTimer();
     }
 
-    public void rewardedCanceled() => showFremiumButtons(free: false);
+    public void rewardedCanceled()
+    {
+        freeFremiumCaseReady = false;
+        updateFremiumCaseButtons();
+    }
 
     public void openFremiumCase() => openCase(premium: false);
 
@@ -167,7 +171,13 @@ public sealed partial class MiniGameController : Singleton<MiniGameController>
         var left = timeUntil(profile.nextFremiumCaseWithAdDate);
         fremiumCaseTimeLabel.Content = left.AsCountdown();
         freeFremiumCaseReady = left <= TimeSpan.Zero;
-        showFremiumButtons(freeFremiumCaseReady);
+        updateFremiumCaseButtons();
+    }
+
+    public void updateFremiumCaseButtons()
+    {
+        fremiumCaseFreeButton.SetActive(freeFremiumCaseReady);
+        fremiumCaseBuyButton.SetActive(!freeFremiumCaseReady);
     }
 
     protected override void OnEnable()
@@ -201,12 +211,6 @@ public sealed partial class MiniGameController : Singleton<MiniGameController>
         MenuSoundController.stopMiniGameMusic(shouldFade: false);
         MenuSoundController.startMenuMusic();
         container.SetActive(false);
-    }
-
-    void showFremiumButtons(bool free)
-    {
-        fremiumCaseFreeButton.SetActive(free);
-        fremiumCaseBuyButton.SetActive(!free);
     }
 
     void openCase(bool premium)

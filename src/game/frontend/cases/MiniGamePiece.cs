@@ -26,7 +26,7 @@ public sealed class MiniGamePiece : Component
         showCard(false);
         if (data.type == MiniGamePieceType.CAR)
         {
-            text.Phrase = Phrase.Of(nameof(ScriptLocalization.freecar));
+            text.Phrase = Term.freecar;
             iconImage.Object.Destroy();
             return;
         }

@@ -27,7 +27,10 @@ public sealed class PrizeWheel : Behaviour
     /// <summary>Degrees turned clockwise.</summary>
     float turned;
 
-    public bool isSpinning { get; private set; }
+    /// <summary>The piece on which the spin under way will stop.</summary>
+    public WheelPiece? target { get; private set; }
+
+    public bool isSpinning => target is not null;
 
     public WheelPiece pieceUnderPointer => pieces[(int)MathF.Round(Maths.Repeat(-turned, 360) / slice) % pieces.Count];
 
@@ -48,13 +51,12 @@ public sealed class PrizeWheel : Behaviour
     {
         if (isSpinning)
             return;
-        isSpinning = true;
-        var won = Dice.Rules.Pick(pieces, piece => piece.chance);
+        var won = target = Dice.Rules.Pick(pieces, piece => piece.chance);
         float rest = -(won.index + Dice.Looks.Range(-Scatter, Scatter)) * slice;
         float end = turned + 360 * FullTurns + Maths.Repeat(rest - turned, 360);
         Tween.Value(this, turned, end, SpinSeconds, turnTo, Ease.OutCubic).Then(() =>
         {
-            isSpinning = false;
+            target = null;
             onSpinEnd?.Invoke(won);
         });
     }

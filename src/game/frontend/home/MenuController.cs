@@ -247,6 +247,7 @@ public sealed partial class MenuController : Singleton<MenuController>
     {
         buttonProfileClicked();
         yield return Wait.Until(() => profile.playerName != "");
+        displayStarterPackIcon();
         TutorialGame.existing?.play();
     }
 

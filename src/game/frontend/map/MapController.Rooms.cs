@@ -7,8 +7,6 @@ public sealed partial class MapController
     public const int RoomsPerArea = 4;
     public const int FirstRoomPoint = 100;
 
-    const float MilesPerKilometre = 0.6213712f;
-
     public SceneObject roomInfoContainer = null!, roomGO = null!, searchingGO = null!;
     public SceneObject roomLockGO = null!, vipLockGO = null!, findButtonGO = null!;
     public Text roomTitle = null!, roomOnline = null!, roomPrize = null!, roomDistance = null!;
@@ -47,7 +45,7 @@ public sealed partial class MapController
         (roomTitle.Phrase, roomTitle.Color) = (room.title, room.Color);
         roomOnline.Content = $"{room.Online}";
         roomPrize.Content = $"{room.Bet:N0}";
-        roomDistance.Content = profile.speedUnitKMH ? $"{room.TargetDistance} KM" : $"{room.TargetDistance * MilesPerKilometre} MI";
+        roomDistance.Content = profile.speedUnitKMH ? $"{room.TargetDistance} KM" : $"{room.TargetDistance * Units.MilesPerKilometre} MI";
 
         bool isAreaOpen = racing.currentMap.lastRaceId >= 0;
         roomLockGO.SetActive(!isAreaOpen);

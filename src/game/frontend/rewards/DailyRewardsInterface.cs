@@ -110,7 +110,7 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
         buttonClose.SetActive(!readyToClaim);
         if (!readyToClaim)
             return;
-        textTimeDue.Phrase = Phrase.Of(nameof(ScriptLocalization.reward_ready));
+        textTimeDue.Phrase = Term.reward_ready;
         MainMenuTXt?.Phrase = Term.homeGiftReady;
     }
 

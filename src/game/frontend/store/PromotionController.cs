@@ -35,7 +35,7 @@ public sealed class PromotionController : Singleton<PromotionController>
 
     static float lastTimerUpdate = -5;
 
-    public SceneObject container = null!, bottomGO = null!;
+    public SceneObject container = null!, bottomGO = null!, linkButtonGO = null!;
     public Frame box = null!;
     public Image image = null!;
     public Text priceLabel = null!, oldPriceLabel = null!, timeLeftLabel = null!;
@@ -71,6 +71,12 @@ public sealed class PromotionController : Singleton<PromotionController>
         MenuController.executeNextStartupAction();
     }
 
+    public void buttonCloseClicked()
+    {
+        MenuSoundController.play(AudioType.UI_BACK);
+        hide();
+    }
+
     public void buttonBuyClicked()
     {
         var promotion = currentPromotion!;
@@ -88,6 +94,7 @@ public sealed class PromotionController : Singleton<PromotionController>
     {
         var promotion = currentPromotion!;
         bottomGO.SetActive(promotion.isForSale);
+        linkButtonGO.SetActive(!promotion.isForSale);
         (box.Width, box.Height) = (BoxWidth, promotion.isForSale ? BoxHeight : BoxHeightWithoutPrice);
         (priceLabel.Content, oldPriceLabel.Content) = (promotion.getPrice, promotion.getOldPrice);
         updateTimer();

@@ -6,7 +6,6 @@ public sealed partial class InGameController : Singleton<InGameController>
     /// <summary>Where a plate stands along x with its badge tucked away, and with it shown.</summary>
     public const float PlateAtRest = 2, PlateWithBadge = -65;
 
-    const float MilesPerKilometre = 0.6213712f;
     const float LimitedRefreshInterval = 0.2f;
 
     static readonly Color greenColor = new(0.3f, 0.73f, 0);
@@ -60,7 +59,7 @@ public sealed partial class InGameController : Singleton<InGameController>
             return;
         nextUIUpdate = isUIUpdatesLimited ? Time.Now + LimitedRefreshInterval : 0;
 
-        float unit = speedUnitKMH ? 1 : MilesPerKilometre;
+        float unit = speedUnitKMH ? 1 : Units.MilesPerKilometre;
         float speed = carController.carStatus == CarStatus.CRASHED ? 0 : carController.currentSpeed;
         speedValueLabel.Content = ((int)MathF.Ceiling(speed * unit)).ToString();
         scoreValueLabel.Content = ((long)GameController.selfScore).ToString();

@@ -7,7 +7,6 @@ public enum IndicatorType { Analog, Digital, Bar }
 /// <summary>One instrument of a bike: a needle, a text or a bar.</summary>
 public sealed class Dashboard : Behaviour
 {
-    const float MilesPerKilometre = 0.6213712f;
     const float TextInterval = 0.1f;
 
     public DashboardType dashboardType;
@@ -46,7 +45,7 @@ public sealed class Dashboard : Behaviour
             return;
         float value = dashboardType switch
         {
-            DashboardType.Speed => MathF.Max(0, carController.currentSpeed) * (speedUnitKMH ? 1 : MilesPerKilometre),
+            DashboardType.Speed => MathF.Max(0, carController.currentSpeed) * (speedUnitKMH ? 1 : Units.MilesPerKilometre),
             DashboardType.Rpm => carController.currentRPM,
             DashboardType.Gear => carController.currentGear,
             _ => carController.getDistance(),

@@ -113,10 +113,13 @@ public sealed partial class MirvoxAdmobAdsManager
         NotifyReward = _delegate;
         LogSender(ShowRewardedInterstitialAd_H_ECPM);
         if (IsRewardedInterstitialAdReady())
-            rewardedInterstitialAd!.Show();
+            rewardedInterstitialAd!.Show(userEarnedRewardCallback);
         else
             LoadRewardedInterstitial();
     }
+
+    /// <summary>Grants nothing: the rewarded interstitial pays when it closes.</summary>
+    public void userEarnedRewardCallback(AdReward reward) { }
 
     static void request(AdFormat format, string unit, Action<string> write, Action<AdEventKind> effect,
         Action<IFullScreenAd> keep, Action failed) =>

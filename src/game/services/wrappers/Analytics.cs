@@ -1,6 +1,7 @@
 using System.Collections;
+using Nearpass.Game;
 
-namespace Nearpass.Game;
+namespace VantrelTools;
 
 /// <summary>The publisher's own tracking. The events of the ads go through <see cref="Admob_LogHelper"/>.</summary>
 public static class Analytics
@@ -43,23 +44,5 @@ public static class Analytics
         foreach (DictionaryEntry dimension in dimensions)
             plugin?.Call("setDimension", dimension.Key, dimension.Value);
         plugin?.Call("submitDimension");
-    }
-}
-
-/// <summary>Writes the graphics version to the log. Its three dimensions are not reported anywhere.</summary>
-public sealed class VtAnalytics : Kept<VtAnalytics>
-{
-    const int VersionDigit = 10;
-
-    public void SetDimension1(string customDimension) { }
-
-    public void SetDimension2(string customDimension) { }
-
-    public void SetDimension3(string customDimension) { }
-
-    protected override void Start()
-    {
-        if (DeviceInfo.Current.GraphicsVersion is { Length: > VersionDigit } version)
-            Log.Info("opengl" + version[VersionDigit]);
     }
 }

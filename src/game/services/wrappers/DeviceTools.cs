@@ -1,4 +1,6 @@
-namespace Nearpass.Game;
+using Nearpass.Game;
+
+namespace VantrelTools;
 
 public enum SharingMethod { TWITTER, WHATSAPP, OTHERS }
 

@@ -1,4 +1,6 @@
-namespace Nearpass.Game;
+using Nearpass.Game;
+
+namespace VantrelTools;
 
 /// <summary>Billing. Every purchase ends in exactly one call of its handler.</summary>
 public static class IAB

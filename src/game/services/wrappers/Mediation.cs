@@ -1,4 +1,6 @@
-namespace Nearpass.Game;
+using Nearpass.Game;
+
+namespace VantrelTools;
 
 public enum AdPlacement { TopLeft, TopCenter, TopRight, Centered, BottomLeft, BottomCenter, BottomRight }
 

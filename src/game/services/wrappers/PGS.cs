@@ -1,4 +1,6 @@
-namespace Nearpass.Game;
+using Nearpass.Game;
+
+namespace VantrelTools;
 
 /// <summary>The games services: sign-in, achievements, leaderboards, quests, gifts and saved games.</summary>
 public static class PGS

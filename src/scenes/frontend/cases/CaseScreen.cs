@@ -142,7 +142,7 @@ static class CaseScreen
         return (piece.bg = Shape(PrizeLooks.LitCard, color)).Sized(PieceWidth, PieceHeight).Holding(
             piece.iconImage = Photo().Sized(400, 320).Scaled(0.5f).At(Anchor.Center, 0, 28),
             piece.iconCar = MysteryBike().At(Anchor.Center, 0, 24),
-            piece.text = Figure("", prize.type == MiniGamePieceType.CAR ? 36 : 44).At(Anchor.Bottom, 0, 20),
+            piece.text = Figure("", prize.type == MiniGamePieceType.CAR ? 32 : 44).At(Anchor.Bottom, 0, 20),
             Group(
                 piece.carTexture = Photo().Sized(224, 212).At(Anchor.Center, 0, 16).Holding(WonBikeName().At(Anchor.Bottom, 0, 14)),
                 piece.youwinLabel = Figure(Term.youwin, 26).Tinted(Palette.Amber).At(Anchor.TopLeft, 14, -8),
@@ -185,7 +185,7 @@ static class CaseScreen
                 Row(
                     Group(Radiant(Group(), look.Glow, 380).With(light), Photo(look.Body), lid).Sized(200, 160),
                     Column(Heading(name).OfSize(32).Tinted(look.Glow), Paragraph(text).OfSize(18).Aligned(Anchor.Left))
-                        .Aligned(Anchor.Left).Wide(208)),
+                        .Aligned(Anchor.TopLeft).Sized(208, 128)),
                 Buttons.Holding(buttons))
             .Padded(16).Backed(Shapes.Panel, Color.White).Wide(448).With(card);
 

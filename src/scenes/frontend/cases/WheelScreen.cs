@@ -17,7 +17,9 @@ static class WheelScreen
         var rain = PrizeLooks.CoinRain(2);
         var disc = PrizeLooks.Wheel([.. pieces.Select(piece => piece.label)], best: pieces.MaxBy(piece => piece.amount)!.index);
 
+        // While the wheel spins nothing here takes the back key, and the menu beneath must not either.
         panel.spinnerObj = Page(
+            Group().With(new Modal { TakesAllKeys = true }),
             Header(Term.wheel_title, close),
             Row(
                 Radiant(wheel.disc = Photo(disc).Sized(540), Palette.Amber, 900).Sized(540).Holding(pin),

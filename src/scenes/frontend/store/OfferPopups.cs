@@ -24,10 +24,11 @@ static class OfferPopups
         var offer = new PromotionController { Enabled = false };
         var box = Group(
             offer.image = Photo().Sized(PosterWidth, PosterHeight).At(Anchor.Top),
-            TitleBar(Title(Term.offer_special), CloseButton(offer.hide)).Across(1, -20, 32),
+            TitleBar(Title(Term.offer_special), CloseButton(offer.buttonCloseClicked)).Across(1, -20, 32),
             Countdown(offer.timeLeftLabel = Heading("")).At(Anchor.BottomLeft, 32, 24),
             offer.bottomGO = Prices(offer.oldPriceLabel = Heading(""), offer.priceLabel = Heading(""), offer.buttonBuyClicked)
-                .At(Anchor.BottomRight, -32, 16))
+                .At(Anchor.BottomRight, -32, 16),
+            offer.linkButtonGO = MainButton(Term.get_it, offer.buttonBuyClicked).At(Anchor.BottomRight, -32, 16))
             .Backed(Shapes.Panel, Color.White).Scaled(PageWidth / PosterWidth).Entering(0, -24);
         offer.box = box.Frame;
         offer.container = Overlay(box);
@@ -62,12 +63,12 @@ static class OfferPopups
     static SceneObject Goods(Picture picture, Text amount) =>
         Column(Photo(picture).Sized(150, 120), amount).Spaced(0).Backed(PrizeLooks.LitCard, Blue * 0.7f).Sized(300, 168);
 
-    static SceneObject Countdown(Text time) => Chip(Icon(IconKind.TimerSand, 24).Tinted(Palette.Amber), Caption(Term.offer_ends), time);
+    static SceneObject Countdown(Text time) =>
+        Chip(Icon(IconKind.TimerSand, 24).Tinted(Palette.Amber), Caption(Term.offer_ends).OfSize(18), time);
 
     static SceneObject Prices(Text oldPrice, Text price, Action buy) =>
         Row(StruckOut(oldPrice), MainButton(buy, Heading(Term.buy).Tinted(Palette.Ink), price.Tinted(Palette.Ink))).Spaced(24);
 
-    // Figures and signs alone, so that one picture serves every language.
     static Drawing Poster(Promotion promotion)
     {
         var bike = promotion.carModel == "" ? null : MultiPlayerRenderCamera.existing?.getCarPoster(promotion.carModel);
@@ -81,18 +82,23 @@ static class OfferPopups
             if (bike is not null)
                 canvas.DrawImage(bike.Image, SKRect.Create(420, 10, 520, 494),
                     new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            Line(name, 680, 120, Color.White);
-            canvas.Stamp(Treasure.Coins[4], 32, 100, 160, 128);
-            Line($"{promotion.coins:N0}", 300, 190, GameColors.coinColor);
-            canvas.Stamp(Treasure.Tickets[2], 32, 236, 160, 128);
-            Line($"× {promotion.tickets}", 260, 324, Palette.Green);
+            Write(name, 680, 120, 56, Color.White);
+            Item(0, Treasure.Coins[4], string.Format(ScriptLocalization.bonus_coin, $"{promotion.coins:N0}"), GameColors.coinColor);
+            Item(1, Treasure.Tickets[2], string.Format(ScriptLocalization.bonus_ticket, promotion.tickets), Palette.Green);
             if (promotion.noAD)
-                canvas.Stamp(Icons.Of(IconKind.AdvertisementsOff), 80, 380, 64, 64);
+                Item(2, Treasure.Crown, ScriptLocalization.adfree, GameColors.vipBgColor);
 
-            void Line(string text, float x, float y, Color color)
+            void Item(int row, Drawing picture, string text, Color color)
             {
-                canvas.Write(text, x, y, 56, Ink.Of(Palette.Ink).Stroke(8));
-                canvas.Write(text, x, y, 56, color);
+                float top = 88 + 104 * row;
+                canvas.Stamp(picture, 32, top, 120, 96);
+                Write(text.ToUpperInvariant(), 168, top + 64, 36, color, SKTextAlign.Left);
+            }
+
+            void Write(string text, float x, float y, float size, Color color, SKTextAlign align = SKTextAlign.Center)
+            {
+                canvas.Write(text, x, y, size, Ink.Of(Palette.Ink).Stroke(size / 7), align: align);
+                canvas.Write(text, x, y, size, color, align: align);
             }
         });
     }

@@ -130,7 +130,8 @@ public static class StoreScreen
         var filled = Shape(Shapes.Pill, Palette.Violet).At(Anchor.Left);
         var bar = Group(filled).Backed(Shapes.Pill, Palette.Raised).Sized(levels * VipPitch, 16).At(Anchor.Top, 0, -56);
         var chosen = ChosenMark().Sized(VipPitch - 8, Height).At(Anchor.Top);
-        var tick = Group(Icon(IconKind.CheckCircle, 28).Tinted(Palette.Amber).At(Anchor.Top, 0, 54)).Sized(0).At(Anchor.Top);
+        var tick = Group(Shape(Shapes.Pill, Palette.Amber).Sized(32).Holding(Icon(IconKind.CheckBold, 22).Tinted(Palette.Ink))
+            .At(Anchor.Top, 0, 56)).Sized(0).At(Anchor.Top);
         (store.vipBarBg, store.vipBarFg, store.vipSelected, store.vipBarTick) = (bar.Frame, filled.Frame, chosen.Frame, tick.Frame);
 
         return Group(

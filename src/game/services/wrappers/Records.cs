@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Nearpass.Game;
+namespace VantrelTools;
 
 public enum PurchaseState { Purchased, Canceled, Refunded }
 

@@ -1,4 +1,6 @@
-namespace Nearpass.Game;
+using Nearpass.Game;
+
+namespace VantrelTools;
 
 /// <summary>Asks the library to keep the system's bars off the screen, at the start and whenever the focus comes back.</summary>
 public sealed class ImmersiveModeEnabler : Behaviour

@@ -1,0 +1,6 @@
+namespace Nearpass.Game;
+
+public static class Units
+{
+    public const float MilesPerKilometre = 0.6213712f;
+}
