@@ -29,7 +29,7 @@ public sealed class OnlineRacesController : SeasonRewards
     public static OnlineRacesController instance =>
         Scene.Find<OnlineRacesController>(includeHidden: true) ?? throw new InvalidOperationException("The scene has no online screen.");
 
-    public static bool isOpen => instance.container.IsActiveSelf;
+    public static bool isOpen => Scene.Find<OnlineRacesController>(includeHidden: true)?.container.IsActiveSelf == true;
 
     public void display()
     {

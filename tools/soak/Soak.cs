@@ -1,0 +1,102 @@
+namespace Nearpass.Tools;
+
+/// <summary>Something that must never happen has happened.</summary>
+public sealed class SoakFault(string message) : Exception(message);
+
+/// <summary>
+/// Lets a monkey play, and watches for faults. The time is cut into lives, each on a new profile and with the next seed, so that
+/// a fault of the ninth hour comes back within seconds when a run starts from its seed.
+/// </summary>
+public sealed class Soak(TextWriter output)
+{
+    const double LifeSeconds = 30 * 60;
+    const int FramesBetweenLooks = 10;
+    const int FramesBetweenSearches = 60;
+
+    readonly Dictionary<string, int> visits = [];
+    HashSet<string> shown = [];
+
+    /// <summary>Called at the start of every launch, before its first scene.</summary>
+    public Action? Launching { get; init; }
+
+    public bool StopsAtFirstFault { get; init; }
+
+    /// <summary>The game time that has been played.</summary>
+    public double Seconds { get; private set; }
+
+    public List<string> Faults { get; } = [];
+
+    public IEnumerable<string> Unvisited => Screens.Names.Except(visits.Keys);
+
+    public static int Run(string? length)
+    {
+        if (!int.TryParse(length ?? "600", out int minutes) || minutes < 1)
+            throw new UsageException($"'{length}' is no number of minutes; an example is ./dev soak 30.");
+        int seed = Options.Get("seed", Random.Shared.Next(1_000_000));
+        Console.WriteLine($"seed {seed}");
+        var soak = new Soak(Console.Out).Play(minutes, seed);
+        Console.WriteLine($"visited: {string.Join(", ", Screens.Names.Intersect(soak.visits.Keys).Select(n => $"{n} {soak.visits[n]}"))}");
+        Console.WriteLine($"not visited: {string.Join(", ", soak.Unvisited.DefaultIfEmpty("nothing"))}");
+        Console.WriteLine($"hours {soak.Seconds / 3600:0.##} faults {soak.Faults.Count}");
+        return soak.Faults.Count == 0 ? 0 : 1;
+    }
+
+    public Soak Play(double minutes, int seed)
+    {
+        while (Seconds < minutes * 60 && !(StopsAtFirstFault && Faults.Count > 0))
+            Live(seed++, Math.Min(Seconds + LifeSeconds, minutes * 60));
+        return this;
+    }
+
+    void Live(int seed, double until)
+    {
+        double start = Seconds;
+        var (game, ledger, growth) = (new TestGame(seed), new Ledger(), new Growth());
+        var monkey = new Monkey(game, new Random(seed), Launched, Stepped);
+        try
+        {
+            monkey.Begin();
+            while (Seconds < until)
+                monkey.Act();
+            game.Dispose();
+            output.WriteLine($"seed {seed}: {(Seconds - start) / 60:0} minutes; at the last visit of the menu {growth}");
+        }
+        catch (Exception exception)
+        {
+            Faults.Add(exception is SoakFault or PlayException ? exception.Message : exception.ToString());
+            output.WriteLine($"FAULT in {string.Join(" + ", shown)}; again with ./dev soak {(int)(Seconds - start) / 60 + 1} seed={seed}");
+            output.WriteLine($"  after: {monkey.LastActs}\n  {Faults[^1]}");
+
+            // Time must pass even if the game breaks as it starts.
+            Seconds = Math.Max(Seconds, start + 60);
+            Log.Written.Clear();
+            game.Dispose();
+        }
+
+        void Launched()
+        {
+            ledger.Launched();
+            growth.Launched();
+            Launching?.Invoke();
+        }
+
+        void Stepped()
+        {
+            Seconds += Time.RealDelta;
+            ledger.Check();
+            growth.Check();
+            if (Time.Frame % FramesBetweenLooks == 0)
+                NoteScreens();
+            if (Time.Frame % FramesBetweenSearches == 0)
+                Numbers.Check();
+        }
+    }
+
+    void NoteScreens()
+    {
+        HashSet<string> now = [.. Screens.Shown];
+        foreach (string screen in now.Except(shown))
+            visits[screen] = visits.GetValueOrDefault(screen) + 1;
+        shown = now;
+    }
+}
