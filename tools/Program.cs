@@ -12,6 +12,7 @@ static class Program
                 ["scene", .. { Length: <= 1 } name] => ScenePlayer.Run(name.FirstOrDefault()),
                 ["bench", .. { Length: <= 1 } name] => Benchmark.Run(name.FirstOrDefault()),
                 ["career"] => Career.Run(),
+                ["soak", "kills"] => Kills.Run(),
                 ["soak", .. { Length: <= 1 } minutes] => Soak.Run(minutes.FirstOrDefault()),
                 ["package", .. { Length: <= 1 } platform] => Packager.Run(platform.FirstOrDefault()),
                 _ => throw new UsageException("That is no command. ./dev lists them."),

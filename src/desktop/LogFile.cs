@@ -22,7 +22,7 @@ sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Console.Error.WriteLine($"There will be no log: {exception.Message}");
+            // The game plays on without a log. That its folder takes nothing is told where it matters: when the profile is saved.
         }
     }
 

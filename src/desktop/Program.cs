@@ -41,6 +41,7 @@ static class Program
             var library = LocalProviders.Install().Library;
             library.SetClipboard = text => SDL_SetClipboardText(text);
             (library.Clock.Uptime, library.Clock.BootId) = (Uptime.Read, Uptime.BootId);
+            Scene.Loaded.Add(name => Log.Info($"Scene: {name}"));
             Scene.Load(0);
 
             using var loop = new WindowLoop(window);

@@ -1,36 +1,93 @@
+using Nearpass.Tools;
+
 namespace Nearpass.Tests;
 
 public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
     readonly string home = Directory.CreateTempSubdirectory("nearpass-home-").FullName;
 
-    [Fact]
-    public void ANewPlayerClicksPastTheIntroAndTypesANameThatIsKept()
+    string Folder => RunningProgram.FolderIn(home);
+
+    string ProfilePath => Path.Combine(Folder, Preferences.FileName);
+
+    [LinuxFact]
+    public void ANewPlayerRacesPausesBuysQuitsAndFindsItAllAgain()
     {
-        // A launch without a window tells where the controls will be.
-        using var game = TestGame.Launched().Press(Key.Space).WaitForScene("scenario").Wait(1);
-        var skip = PlaceOf(game.Control(Term.startupSkip.Text)!);
-        game.Click(Term.startupSkip).WaitUntil(() => game.Control(Term.ok.Text) is not null).Wait(1);
-        var (field, ok) = (PlaceOf(Ui.UsableControls().OfType<InputField>().Single()), PlaceOf(game.Control(Term.ok.Text)!));
+        using var game = Understudy().Press(Key.Space);
+        using (var program = new RunningProgram(display.Name, home))
+        {
+            var player = new Rehearsal(game, program, display).ClickUntil(Term.startupSkip.Text, next: Term.ok).Click("Name");
+            display.Do("type", "--delay", "0", "Robinn");
+            display.Do("key", "--delay", "0", "BackSpace", "space", "7");
+            player.Click(Term.ok).Click(Term.startupSkip).CloseGreetings().Click(Term.play).Click(Term.race);
 
-        using var program = new RunningProgram(display.Name, home);
-        program.WaitUntil(() => Click(skip) && IsAmber(ok), "the name was asked for");
-        Click(field);
-        display.Do("type", "--delay", "0", "Robinn");
-        display.Do("key", "--delay", "0", "BackSpace", "space", "7");
-        Click(ok);
-        program.WaitUntil(() => !IsAmber(ok), "the dialog closed");
-        Assert.Equal((0, ""), program.Close());
+            game.WaitForScene("game").WaitForGo();
+            program.WaitUntil(() => program.Log.Contains("Scene: game"), "the race was loaded");
+            player.ClickUntil("Pause", next: Term.hudResume).Click(Term.hudHome).CloseGreetings();
+            player.Click(Term.garage).Click("Next bike").Click(Term.buy).Click(Term.back).CloseGreetings().See(Term.play);
+            display.Do("key", "Escape");
+            game.Press(Key.Escape);
+            player.Click(Term.yes);
+            Assert.Equal((0, ""), program.End());
+            Assert.DoesNotContain("Exception", program.Log);
+        }
 
-        string folder = Path.Combine(home, "Nearpass");
-        Assert.DoesNotContain("Exception", File.ReadAllText(Path.Combine(folder, "log.txt")));
-        Preferences.Flush();
-        File.Copy(Path.Combine(folder, Preferences.FileName), Path.Combine(game.DataFolder, Preferences.FileName), overwrite: true);
-        game.Relaunch("splash");
-        Assert.Equal("Robin 7", DataController.instance.playerName);
+        using var again = new RunningProgram(display.Name, home);
+        again.WaitUntil(() => File.Exists(Path.Combine(Folder, "log.previous.txt")) && SkipsToTheMenu(again), "the menu came");
+        Assert.Equal((0, ""), again.Close());
+        Assert.DoesNotContain("scenario", again.Log);
+        game.BorrowProfile(home).Relaunch("splash");
+        Assert.Equal(("Robin 7", true, DataController.startingCoins - game.Bike(1).price),
+            (DataController.instance.playerName, game.Bike(1).isPurchased, DataController.instance.coins));
     }
 
-    [Fact]
+    [LinuxFact]
+    public void KilledAmidPurchasesItKeepsEveryItemWithItsPrice()
+    {
+        using var kills = new Kills(display, new Random(1), TextWriter.Null);
+        Assert.Empty(kills.Play(count: 3));
+    }
+
+    [LinuxFact]
+    public void WithAFolderThatCannotBeMadeItSaysSoAndPlaysOn()
+    {
+        File.WriteAllText(Folder, "A file is in the way.");
+        using var game = Understudy(game => FillDisk(game.DataFolder));
+        Assert.Equal($"The folder {Folder} cannot be written to.", PlaysOnAndSays(game, Term.storageCannotSave));
+    }
+
+    [LinuxFact]
+    public void OnAFullDiskItSaysSoPlaysOnAndLeavesTheProfileAsItWas()
+    {
+        using var game = Understudy(game =>
+        {
+            game.LendProfile(home);
+            FillDisk(game.DataFolder);
+        });
+        byte[] profile = File.ReadAllBytes(ProfilePath);
+        FillDisk(Folder);
+        Assert.Equal("", PlaysOnAndSays(game, Term.storageCannotSave));
+        Assert.Equal(profile, File.ReadAllBytes(ProfilePath));
+    }
+
+    [LinuxFact]
+    public void WithADamagedProfileItSaysSoAndPlaysOnWithTheLastGoodOne()
+    {
+        using var game = Understudy(game =>
+        {
+            DataController.instance.playerName = "Robin";
+            Preferences.Flush();
+            DataController.instance.tickets++;
+            game.LendProfile(home);
+            File.WriteAllBytes(ProfilePath, File.ReadAllBytes(ProfilePath)[..^9]);
+            game.BorrowProfile(home);
+        });
+        Assert.Equal("", PlaysOnAndSays(game, Term.storageWasDamaged));
+        game.BorrowProfile(home);
+        Assert.Equal("Robin", DataController.instance.playerName);
+    }
+
+    [LinuxFact]
     public void WhatKeepsItFromStartingIsSaidInOneSentence()
     {
         Refuses("needs a display", new RunningProgram("", home));
@@ -46,10 +103,23 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
     public void Dispose() => Directory.Delete(home, recursive: true);
 
-    static Rect PlaceOf(Control control)
+    /// <summary>A launch without a window, of the real one's size and on its date.</summary>
+    TestGame Understudy(Action<TestGame>? arrange = null)
     {
-        var rect = control.Object.Frame.CanvasRect;
-        return rect with { Y = VirtualDisplay.Height - rect.Max.Y };
+        var game = new TestGame();
+        game.Calendar.Now = Directory.GetLastWriteTimeUtc(home);
+        Screen.Resize(VirtualDisplay.Width, VirtualDisplay.Height);
+        game.Open("splash");
+        arrange?.Invoke(game);
+        return game;
+    }
+
+    /// <summary>Sends every write of a profile to the device that is always full.</summary>
+    static void FillDisk(string folder)
+    {
+        foreach (string name in (string[])[".tmp", ".bak.tmp"])
+            File.CreateSymbolicLink(Path.Combine(folder, Preferences.FileName + name), "/dev/full");
+        DataController.instance.tickets++;
     }
 
     static void Refuses(string words, RunningProgram program)
@@ -62,16 +132,17 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         }
     }
 
-    bool Click(Rect place) => display.Do("mousemove", $"{(int)place.Center.X}", $"{(int)place.Center.Y}", "click", "1") == "";
+    bool SkipsToTheMenu(RunningProgram program) => display.Do("key", "x") == "" && program.Log.Contains($"Scene: {MenuScene.Name}");
 
-    /// <summary>Whether a main button is drawn there: amber above and below its words, from end to end.</summary>
-    bool IsAmber(Rect place)
+    /// <summary>Gives what the program writes to the terminal.</summary>
+    string PlaysOnAndSays(TestGame game, Phrase notice)
     {
-        int[] pixels = display.Pixels();
-        return ((Vector2[])[new(0.2f, 0.15f), new(0.8f, 0.15f), new(0.2f, 0.85f), new(0.8f, 0.85f)])
-            .Select(share => place.Min + place.Size * share)
-            .All(point =>
-                Color.Hex((uint)pixels[(int)point.Y * VirtualDisplay.Width + (int)point.X]) is { R: > 0.85f, G: > 0.5f, B: < 0.45f });
+        using var program = new RunningProgram(display.Name, home);
+        new Rehearsal(game, program, display).See(notice);
+        var (exitCode, errors) = program.Close();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("Exception", program.Log);
+        return errors;
     }
 
     /// <summary>A copy of the program's folder with one more file.</summary>

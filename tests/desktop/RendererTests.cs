@@ -8,7 +8,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
     static readonly Mesh Square = MeshBuilder.Mesh("Square", b => b.Panel(Vector3.Zero, 1, 1));
 
-    [Fact]
+    [LinuxFact]
     public void SurfacesHideBlendAndFadeInTheRightOrder() => InWindow(() =>
     {
         var camera = Scene.Add(new Camera { FarClip = 100, Background = Color.Black });
@@ -38,7 +38,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         }
     });
 
-    [Fact]
+    [LinuxFact]
     public void AMirrorShowsWhatItsCameraSeesTheRightWayUp() => InWindow(() =>
     {
         var camera = Scene.Add(new Camera());
@@ -54,7 +54,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Expect(Blue, camera, "the lower half, after a release");
     });
 
-    [Fact]
+    [LinuxFact]
     public void ASnapshotIsSeeThroughAroundItsSubjectWithSmoothEdges() => InWindow(() =>
     {
         var camera = Scene.Add(new Camera { Background = Color.Clear }.Disabled());
@@ -66,7 +66,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.All(edge, pixel => Assert.InRange(pixel.Red, 245, 255));
     });
 
-    [Fact]
+    [LinuxFact]
     public void EveryShaderDrawsAtEveryQualityWithTheInterfaceOverIt() => InWindow(() =>
     {
         Scene.Add(new Camera());

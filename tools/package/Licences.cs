@@ -33,6 +33,10 @@ static class Licences
             if (package.StartsWith(FontPackage))
                 File.WriteAllLines(Path.Combine(target, "TYPEFACE.txt"), Declared(Fonts.Body));
         }
+
+        // Several packages only name this licence. The runtime's spells it out.
+        string mit = File.ReadAllText(Path.Combine(Directory.GetDirectories(folder, "Microsoft.NETCore.App.*").Single(), "LICENSE.TXT"));
+        File.WriteAllText(Path.Combine(folder, "MIT.txt"), mit[mit.IndexOf("Permission is hereby granted", StringComparison.Ordinal)..]);
     }
 
     static bool IsLicence(string file) =>

@@ -3,7 +3,8 @@ using static Nearpass.Game.CoinTransactionType;
 namespace Nearpass.Tools;
 
 /// <summary>Keeps its own books, and holds the profile's balances against them, also from one launch to the next.</summary>
-sealed class Ledger
+/// <param name="lately">The screens of a moment ago: one may close before it pays or charges.</param>
+sealed class Ledger(Func<IEnumerable<string>> lately)
 {
     /// <summary>A ride's coins, and the same again for an ad.</summary>
     const int MostPaymentsForARide = 2;
@@ -19,7 +20,7 @@ sealed class Ledger
         [(SINGLEPLAYER, +1)] = ["game"],
         [(MINIGAME, +1)] = ["MiniGame"],
         [(PURCHASE, +1)] = ["Store"],
-        [(FREEOFFER, +1)] = ["Store", "Home"],
+        [(FREEOFFER, +1)] = ["Store", "Home", "PlayCenter"],
         [(STARTERPACK, +1)] = ["StarterPack"],
         [(PROMOTION, +1)] = ["Promotion"],
         [(DAILYBONUS, +1)] = ["DailyLoginBonus", "Store", "Home"],
@@ -80,7 +81,7 @@ sealed class Ledger
 
     void Justify(int change, string what, string[]? places)
     {
-        string[] here = [Scene.Name, .. Screens.Shown];
+        string[] here = [Scene.Name, .. Screens.Shown.Union(lately())];
         if (change != 0 && places?.Intersect(here).Any() != true)
             complaint = $"{change:+0;-0} {what} in {string.Join(" + ", here)}";
     }

@@ -17,7 +17,7 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
 
     public string LastActs => string.Join(", ", acts);
 
-    /// <summary>Half of the lives begin far into the career, where no monkey would get by itself.</summary>
+    /// <summary>Most lives begin far into the career, where no monkey would get by itself.</summary>
     public void Begin()
     {
         game.Open("splash");
@@ -26,6 +26,7 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
             profile.removeCoins(profile.coins - dice.Next(30_000), CoinTransactionType.PUSH);
         if (Chance(0.7))
         {
+            (DataController.launchCount, profile.vipPoint) = (dice.Next(30), Pick([0, 0, 0, 60, 500]));
             (profile.level, profile.tickets, profile.currentMissionId) = (dice.Next(3, 40), dice.Next(12), dice.Next(1, 102));
             foreach (var map in RacingController.instance.maps)
                 game.WithRacesWon(map.levelType, dice.Next(map.races.Length + 1));
@@ -74,7 +75,7 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
         bool isCareful = Chance(0.7);
         Note(isCareful ? "ride" : "ride blind");
         Input.ReportKey(Key.Up, true);
-        for (float end = Time.RealNow + dice.Next(2, 20); Time.RealNow < end && Screens.IsRiding; Step())
+        for (float end = Time.RealNow + Pick([2, 10, 30, 180]) * dice.NextSingle(); Time.RealNow < end && Screens.IsRiding; Step())
         {
             if (isCareful)
                 Autopilot.Steer();
@@ -101,7 +102,7 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
             else
                 PressAControl(hands);
         }
-        homeAt = Time.RealNow + dice.Next(10, 150);
+        homeAt = Time.RealNow + dice.Next(10, 240);
     }
 
     void Relaunch()

@@ -21,7 +21,10 @@ public static class Screens
         .. Rides<RacingType>("race", () => GameController.currentRace is null ? null : RacingController.instance.currentRacingType),
     ];
 
-    public static IEnumerable<string> Names => all.Select(screen => screen.Name);
+    /// <summary>The rules know these, but nothing in the game leads to them.</summary>
+    static readonly string[] outOfReach = ["Trainer", "race:OnlineRacing", "race:RewardRacing"];
+
+    public static IEnumerable<string> Names => all.Select(screen => screen.Name).Except(outOfReach);
 
     public static IEnumerable<string> Shown => all.Where(screen => screen.IsShown()).Select(screen => screen.Name);
 

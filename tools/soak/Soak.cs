@@ -51,7 +51,7 @@ public sealed class Soak(TextWriter output)
     void Live(int seed, double until)
     {
         double start = Seconds;
-        var (game, ledger, growth) = (new TestGame(seed), new Ledger(), new Growth());
+        var (game, ledger, growth) = (new TestGame(seed), new Ledger(() => shown), new Growth());
         var monkey = new Monkey(game, new Random(seed), Launched, Stepped);
         try
         {

@@ -1,13 +1,12 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 
-namespace Nearpass.Tests;
+namespace Nearpass.Harness;
 
 /// <summary>An X display of the tests' own, with a mouse and keyboard to work and a screen to read.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 1280;
-    public const int Height = 720;
+    /// <summary>Small, because every pixel is drawn in software.</summary>
+    public const int Width = 800, Height = 450;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("nearpass-display-");
     readonly Process? server;
@@ -22,14 +21,14 @@ public sealed class VirtualDisplay : IDisposable
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd())}";
     }
 
-    public string Name
+    public string Name { get; } = "";
+
+    /// <summary>The words that make xdotool click where a game of the display's size has this control.</summary>
+    public static string[] ClickOn(Node control)
     {
-        get
-        {
-            Assert.SkipWhen(server is null, "X displays are Linux's.");
-            return field;
-        }
-    } = "";
+        var middle = control.Object.Frame.CanvasRect.Center * Ui.PixelsPerUnit;
+        return ["mousemove", $"{(int)middle.X}", $"{Height - (int)middle.Y}", "click", "--delay", "0", "1"];
+    }
 
     /// <summary>Runs xdotool, and returns what it prints.</summary>
     public string Do(params string[] arguments)
@@ -41,12 +40,11 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    /// <summary>The screen as 0xRRGGBB, row by row from the top.</summary>
-    public int[] Pixels()
+    /// <summary>The screen, row by row from the top, as blue, green, red and a spare byte.</summary>
+    public byte[] Pixels()
     {
         // The server keeps its screen at the end of this file, after a header and a palette.
-        byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))[^(Width * Height * 4)..];
-        return [.. Enumerable.Range(0, Width * Height).Select(i => BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(i * 4)) & 0xFFFFFF)];
+        return File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"))[^(Width * Height * 4)..];
     }
 
     public void Dispose()

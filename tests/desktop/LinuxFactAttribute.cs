@@ -1,0 +1,9 @@
+using System.Runtime.CompilerServices;
+
+namespace Nearpass.Tests;
+
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute([CallerFilePath] string? file = null, [CallerLineNumber] int line = -1) : base(file, line) =>
+        Skip = OperatingSystem.IsLinux() ? null : "X displays are Linux's.";
+}
