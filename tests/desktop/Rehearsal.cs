@@ -43,8 +43,8 @@ sealed class Rehearsal(TestGame game, RunningProgram program, VirtualDisplay dis
     /// <summary>Closes the gifts and offers that greet a player at home.</summary>
     public Rehearsal CloseGreetings()
     {
-        while (game.WaitForScene(MenuScene.Name).Wait(2).Control(Term.play.Text) is null)
-            Click("Close");
+        while (game.Greeting() is { } control)
+            Click(control);
         return this;
     }
 

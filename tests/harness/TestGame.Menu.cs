@@ -24,6 +24,17 @@ public sealed partial class TestGame
 
     public CarData Bike(int index) => ApplicationController.instance.cars[index];
 
+    /// <summary>Waits at home for a gift or an offer to open, and gives the control that deals with it; null when none comes.</summary>
+    public Control? Greeting() =>
+        WaitForScene(MenuScene.Name).Wait(2).Control(Term.play.Text) is null ? Control("Close") ?? Ui.Focused : null;
+
+    public TestGame CloseGreetings()
+    {
+        while (Greeting() is { } control)
+            Click(control);
+        return this;
+    }
+
     /// <summary>Lets the menu's entry play, and puts the daily gift's window away if it opens.</summary>
     public TestGame SettleAtHome()
     {

@@ -16,7 +16,7 @@ public sealed class SoakTests
         ["+7 tickets"] = _ => DataController.instance.addTickets(7),
         ["objects"] = _ => Scene.Keep(Scene.Add(new SceneObject())),
         ["signal handlers"] = _ => DataController.coinsChanged.Add(static () => { }),
-        ["KiB of memory"] = kept => kept.Add(new byte[2 << 20]),
+        ["KiB of memory"] = kept => kept.Add(new byte[512 << 10]),
         ["menus in memory"] = kept => kept.Add(MenuController.instance),
     };
 

@@ -23,7 +23,7 @@ sealed class Growth
         [
             new("objects", () => Scene.Roots.SelectMany(root => root.Descendants()).Sum(o => 1 + o.Components.Count), MostHighs: 4),
             new("signal handlers", CountHandlers, MostHighs: 4),
-            new("KiB of memory", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, MostHighs: 12, Slack: 1024),
+            new("KiB of memory", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, MostHighs: 6, Slack: 256),
             new("menus in memory", () => menus.Count(menu => menu.IsAlive), MostHighs: 4),
         ];
         Scene.Loaded.Add(name => isDue = name == MenuScene.Name);
@@ -38,7 +38,7 @@ sealed class Growth
         Array.ForEach(gauges, gauge => gauge.Read());
     }
 
-    public override string ToString() => string.Join(", ", gauges.Select(gauge => $"{string.Join('/', gauge.Readings)} {gauge.Name}"));
+    public override string ToString() => string.Join(", ", gauges.Select(gauge => $"{gauge.Readings.LastOrDefault()} {gauge.Name}"));
 
     static bool IsSignal(FieldInfo field) => field.FieldType.BaseType?.Name == typeof(SignalBase<>).Name;
 

@@ -83,13 +83,15 @@ public sealed class Kills(VirtualDisplay display, Random dice, TextWriter output
     /// <summary>Learns the clicks in a game without a window, and leaves a profile that no gift or offer greets.</summary>
     (string[] Enter, string[] Purchases) Rehearse()
     {
+        game.Calendar.Now = DateTime.UtcNow;
+        game.Relaunch().CloseGreetings();
         Scene.Find<DailyRewards>(includeHidden: true)!.ClaimPrize();
+        game.Relaunch().CloseGreetings();
         Profile.removeCoins(Profile.coins - Fortune, CoinTransactionType.PUSH);
-        game.Relaunch().SettleAtHome();
         Screen.Resize(VirtualDisplay.Width, VirtualDisplay.Height);
         string[] enter = Clicks("Garage");
         string[] purchases = Clicks("Next bike", "Buy", "Upgrades", "maxSpeed");
-        (DataController.shouldDisplayScenarioVideo, Profile.qualityLevel) = (false, 0);
+        (DataController.shouldDisplayScenarioVideo, DataController.launchCount, Profile.qualityLevel) = (false, 1, 0);
         return (enter, purchases);
 
         string[] Clicks(params string[] labels) => [.. labels.SelectMany(label =>

@@ -38,6 +38,9 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
     string? complaint;
     int ridePayments;
 
+    /// <summary>A case that was left spinning pays when the menu next opens.</summary>
+    bool caseOwes;
+
     static (int Coins, int Tickets) Balances => (DataController.instance.coins, DataController.instance.tickets);
 
     public void Launched()
@@ -52,6 +55,7 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
     {
         if (complaint is not null)
             throw new SoakFault($"A balance changed without a reason: {complaint}.");
+        caseOwes |= MiniGameController.isSpining;
         books ??= Balances;
         if (Balances != books)
             throw new SoakFault($"A balance changed without a reason: coins and tickets are {Balances}, and by the books {books}.");
@@ -82,6 +86,11 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
     void Justify(int change, string what, string[]? places)
     {
         string[] here = [Scene.Name, .. Screens.Shown.Union(lately())];
+        if (change > 0 && caseOwes && places?.Contains("MiniGame") == true)
+        {
+            caseOwes = false;
+            return;
+        }
         if (change != 0 && places?.Intersect(here).Any() != true)
             complaint = $"{change:+0;-0} {what} in {string.Join(" + ", here)}";
     }
