@@ -1,3 +1,5 @@
+using System.Formats.Tar;
+using System.IO.Compression;
 using Nearpass.Tools;
 
 namespace Nearpass.Tests;
@@ -19,7 +21,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             var player = new Rehearsal(game, program, display).ClickUntil(Term.startupSkip.Text, next: Term.ok).Click("Name");
             display.Do("type", "--delay", "0", "Robinn");
             display.Do("key", "--delay", "0", "BackSpace", "space", "7");
-            player.Click(Term.ok).Click(Term.startupSkip).CloseGreetings().Click(Term.play).Click(Term.race);
+            player.Click(Term.ok).Click(Term.startupSkip).CloseGreetings().Click(Term.play).Click(Term.mapNextRace).Click(Term.race);
 
             game.WaitForScene("game").WaitForGo();
             program.WaitUntil(() => program.Log.Contains("Scene: game"), "the race was loaded");
@@ -100,6 +102,24 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         first.WaitUntil(() => display.Do("search", "--onlyvisible", "--name", "^Nearpass$") != "", "its window opened");
         Refuses("already running", new RunningProgram(display.Name, home));
         Assert.Equal((0, ""), first.Close());
+    }
+
+    [LinuxFact]
+    public void ThePackageIsUnpackedAndStarted()
+    {
+        string? archive = Environment.GetEnvironmentVariable("NEARPASS_PACKAGE");
+        Assert.SkipWhen(archive is null, "NEARPASS_PACKAGE names no archive, as it does in .ci/run.");
+        string unpacked = Path.Combine(home, "unpacked"), installed = Path.Combine(unpacked, "Nearpass");
+        using (var packed = new GZipStream(File.OpenRead(archive!), CompressionMode.Decompress))
+            TarFile.ExtractToDirectory(packed, Directory.CreateDirectory(unpacked).FullName, overwriteFiles: false);
+        Assert.True(RunningProgram.BringsItsRuntime(installed) && File.Exists(Path.Combine(installed, "licences/SkiaSharp/LICENSE.txt")));
+        Assert.Empty(Directory.GetFiles(installed, "*.pdb", SearchOption.AllDirectories));
+
+        using var game = Understudy().Press(Key.Space);
+        using var program = new RunningProgram(display.Name, home, installed);
+        new Rehearsal(game, program, display).ClickUntil(Term.startupSkip.Text, next: Term.ok);
+        Assert.Equal((0, ""), program.Close());
+        Assert.DoesNotContain("Exception", program.Log);
     }
 
     public void Dispose() => Directory.Delete(home, recursive: true);

@@ -19,10 +19,10 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
         [(MULTIPLAYERBET, -1)] = ["Map", "OnlineRaces", "Loading", "GameOver"],
         [(SINGLEPLAYER, +1)] = ["game"],
         [(MINIGAME, +1)] = ["MiniGame"],
-        [(PURCHASE, +1)] = ["Store"],
+        [(PURCHASE, +1)] = ["Store", "AdOrPayment"],
         [(FREEOFFER, +1)] = ["Store", "Home", "PlayCenter"],
-        [(STARTERPACK, +1)] = ["StarterPack"],
-        [(PROMOTION, +1)] = ["Promotion"],
+        [(STARTERPACK, +1)] = ["StarterPack", "AdOrPayment"],
+        [(PROMOTION, +1)] = ["Promotion", "AdOrPayment"],
         [(DAILYBONUS, +1)] = ["DailyLoginBonus", "Store", "Home"],
         [(WATCHANDEARN, +1)] = [MenuScene.Name],
         [(ADPURCHASE, +1)] = [MenuScene.Name],
@@ -31,7 +31,7 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
     static readonly Dictionary<int, string[]> ticketPlaces = new()
     {
         [-1] = ["MiniGame", "ExtraLifeUI"],
-        [+1] = ["MiniGame", "Store", "StarterPack", "Promotion", "DailyLoginBonus", "race:DailyRacing", "RacingUI"],
+        [+1] = ["MiniGame", "Store", "StarterPack", "Promotion", "AdOrPayment", "DailyLoginBonus", "race:DailyRacing", "RacingUI"],
     };
 
     (int Coins, int Tickets)? books;

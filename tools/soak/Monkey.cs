@@ -4,6 +4,7 @@ namespace Nearpass.Tools;
 sealed partial class Monkey(TestGame game, Random dice, Action launched, Action stepped)
 {
     const float MostSecondsToGetHome = 240;
+    const int TripsOfACommute = 10;
     const int ActsRemembered = 12;
 
     static readonly (int Width, int Height)[] windows = [(1280, 720), (960, 720), (1680, 720), (640, 360), (3840, 2160), (640, 1100)];
@@ -38,6 +39,8 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
     {
         if (Application.WantsToQuit || Time.RealNow > relaunchAt)
             Relaunch();
+        else if (Time.RealNow > homeAt && Chance(0.08))
+            Commute();
         else if (Time.RealNow > homeAt)
             GoHome();
         else if (MultiplayerConnection.isSearching && Chance(0.5))
@@ -72,14 +75,13 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
 
     void Ride()
     {
-        bool isCareful = Chance(0.7);
-        Note(isCareful ? "ride" : "ride blind");
+        var bot = Chance(0.7) ? new Bot(Bot.StyleForThisRide(), Skill.Clumsy with { SteersByKeys = Chance(0.5) }) : null;
+        Note(bot is null ? "ride blind" : "ride");
         Input.ReportKey(Key.Up, true);
         for (float end = Time.RealNow + Pick([2, 10, 30, 180]) * dice.NextSingle(); Time.RealNow < end && Screens.IsRiding; Step())
         {
-            if (isCareful)
-                Autopilot.Steer();
-            if (Chance(isCareful ? 0.005 : 0.08))
+            bot?.Ride();
+            if (Chance(bot is null ? 0.08 : 0.002))
                 Input.ReportKey(Pick(ridingKeys), Chance(0.5));
         }
         Input.ReleaseAll();
@@ -103,6 +105,34 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
                 PressAControl(hands);
         }
         homeAt = Time.RealNow + dice.Next(10, 240);
+    }
+
+    /// <summary>To and fro between the menu and rides of every kind, often enough in one launch for a leak to show.</summary>
+    void Commute()
+    {
+        GoHome();
+        for (int trip = 0; trip < TripsOfACommute && !Application.WantsToQuit; trip++)
+        {
+            var ride = new RideSetup
+            {
+                Type = Pick([GameType.FreeRide, GameType.Police, GameType.Racing, GameType.Missions]),
+                Bike = Pick([.. ApplicationController.instance.cars]).model,
+                Area = Pick(Enum.GetValues<LevelType>()),
+                Time = Pick(Enum.GetValues<WeatherType>()),
+                Weather = Pick(["open", "open", "rain", "snow"]),
+                Lanes = Pick(Enum.GetValues<LaneType>()),
+                Camera = Pick([CameraMode.TOP, CameraMode.BACK, CameraMode.FRONT, CameraMode.HOOD]),
+                Controls = Pick(Enum.GetValues<ControlMode>()),
+                Race = dice.Next(RacingController.instance.maps.Min(map => map.races.Length)),
+                Mission = 1 + dice.Next(MissionsManager.instance.GetNumMissions()),
+            };
+            Note($"start {ride.Type} in {ride.Area}");
+            game.Start(ride);
+            Pass(5);
+            Ride();
+            Fiddle();
+            GoHome();
+        }
     }
 
     void Relaunch()

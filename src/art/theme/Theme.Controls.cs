@@ -29,7 +29,7 @@ public static partial class Theme
 
     /// <summary>Escape and the pad's back button also press it.</summary>
     public static Button CloseButton(Action? clicked) =>
-        IconButton(IconKind.Close, clicked, 40).OnBackKeys().Configure(button => button.FocusPriority = -1);
+        IconButton(IconKind.Close, clicked, 40).Named("Close").OnBackKeys().Configure(button => button.FocusPriority = -1);
 
     /// <summary>A whole card that is pressed.</summary>
     public static Button CardButton(Action? clicked, params IEnumerable<Node?> children) =>

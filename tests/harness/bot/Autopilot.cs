@@ -30,13 +30,15 @@ public static class Autopilot
     /// <summary>Rides for the goals of the race or mission, with every control, until the condition holds. Hints are dismissed.</summary>
     public static TestGame RideUntil(this TestGame game, Func<bool> condition, Skill? skill = null)
     {
-        var bot = new Bot(Bot.StyleForThisRide(), skill ?? Skill.Sharp);
+        var bot = new Bot(Bot.StyleForThisRide(), skill ?? Skill.Sharp) { HoldsPad = game.Hands == InputDevice.Pad };
         game.WaitUntil(() =>
         {
+            if (condition())
+                return true;
             if (TutorialController.isOpen)
-                game.Press(Key.Escape);
+                game.Press(bot.HoldsPad ? Key.PadEast : Key.Escape);
             bot.Ride();
-            return condition();
+            return false;
         }, LongestRide, "the ride has got as far as it should");
         bot.LetGo();
         return game.Step();

@@ -23,6 +23,9 @@ public sealed class Bot(RidingStyle style, Skill skill)
     readonly HashSet<Key> held = [];
     float lookedAt = float.NegativeInfinity;
 
+    /// <summary>Works the pedals by the pad's buttons instead of the keys.</summary>
+    public bool HoldsPad { get; init; }
+
     static CarController Bike => GameController.carController;
 
     /// <summary>The way to ride for the goals of the race or mission that is under way.</summary>
@@ -88,10 +91,10 @@ public sealed class Bot(RidingStyle style, Skill skill)
         bool lifts = style.LiftsFront && Bike.currentSpeed > GameController.HighSpeed
             && float.IsInfinity(pathfinder.Plan(Pedal.Gas, isLifted: true));
         var pedal = lifts ? Pedal.Gas : ChoosePedal();
-        Hold(Key.Space, lifts);
-        Hold(Key.LeftShift, pedal == Pedal.Nitro);
-        Hold(Key.Up, pedal <= Pedal.Gas && Bike.currentSpeed < style.TopSpeed);
-        Hold(Key.Down, pedal >= Pedal.Dab);
+        Hold(HoldsPad ? JoystickButton.Button0 : Key.Space, lifts);
+        Hold(HoldsPad ? JoystickButton.Button2 : Key.LeftShift, pedal == Pedal.Nitro);
+        Hold(HoldsPad ? JoystickButton.Button3 : Key.Up, pedal <= Pedal.Gas && Bike.currentSpeed < style.TopSpeed);
+        Hold(HoldsPad ? JoystickButton.Button1 : Key.Down, pedal >= Pedal.Dab);
     }
 
     /// <summary>The fastest that has a clear line, or else the one whose line is clear for longest.</summary>

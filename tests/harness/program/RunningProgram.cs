@@ -15,7 +15,10 @@ public sealed class RunningProgram : IDisposable
     public RunningProgram(string display, string dataHome, string? folder = null, params (string Name, string Value)[] environment)
     {
         logFile = Path.Combine(FolderIn(dataHome), "log.txt");
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder ?? AppContext.BaseDirectory, "Nearpass.dll")]);
+        folder ??= AppContext.BaseDirectory;
+        var start = BringsItsRuntime(folder)
+            ? new ProcessStartInfo(Path.Combine(folder, "Nearpass"))
+            : new ProcessStartInfo("dotnet", [Path.Combine(folder, "Nearpass.dll")]);
         start.RedirectStandardError = true;
         foreach (string name in (string[])["WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "XDG_RUNTIME_DIR"])
             start.Environment.Remove(name);
@@ -32,6 +35,8 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>The game's data folder in a player's home for data.</summary>
     public static string FolderIn(string dataHome) => Path.Combine(dataHome, "Nearpass");
+
+    public static bool BringsItsRuntime(string folder) => File.Exists(Path.Combine(folder, "libcoreclr.so"));
 
     /// <summary>Waits for the program to end by itself.</summary>
     public (int ExitCode, string Errors) End() =>
