@@ -91,8 +91,8 @@ public sealed class UtilitiesTests : IDisposable
         Links.Opener = opened.Add;
         var face = MeshBuilder.Mesh("board", _ => { }).Show(new Material("board", Shaders.Unlit));
         var caption = new TextMesh(face.Material) { Typeface = Styles.Label.Typeface };
-        var board = new BillboardController { billboard = face, meshRenderer = face, textMesh = caption,
-            boxCollider = new TapArea(new Vector2(2)) };
+        var tapArea = new TapArea(new Vector2(2));
+        var board = new BillboardController { billboard = face, meshRenderer = face, textMesh = caption, boxCollider = tapArea };
         Scene.Add(board.With(board.boxCollider).Holding(face).Placed(new Vector3(0, 0, -5)));
         Scene.Add(new Camera().Placed(Vector3.Zero, new Vector3(0, 180, 0)));
         game.Step();

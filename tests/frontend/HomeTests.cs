@@ -18,7 +18,7 @@ public class HomeTests
         var back = hands == InputDevice.Pad ? Key.PadEast : Key.Escape;
 
         game.Open("mainmenu").Wait(2);
-        Assert.Equal((true, false, false), Open());
+        Assert.Equal(((true, false, false), -52), (Open(), Menu.logoRect.Position.X));
         game.Click("OK").Wait(2);
         Assert.Equal((false, true, false), Open());
         game.Press(back).Wait(2);

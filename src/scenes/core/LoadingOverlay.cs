@@ -71,10 +71,9 @@ public static class LoadingOverlay
             Shape(Shapes.Glow, accent.WithAlpha(0.3f)).Filling(),
             (card.car = Photo()).Filling(new Edges(-12, -12))).Tall(208),
         Fill(accent).Tall(3),
+        Row(card.name = Heading("").Aligned(Anchor.Left).Growing(), (card.flag = Photo()).Sized(30, 20)).Tall(36),
         Row(
-            (card.photo = Photo(Portraits.Stranger)).Sized(64),
-            Column(card.name = Heading("").Aligned(Anchor.Left), (card.flag = Photo()).Sized(36, 24)).Aligned(Anchor.Left).Spaced(2)
-                .Growing()).Spaced(12),
-        Row((card.stars = Photo()).Tall(22), card.level = Label(""), Spacer()).Tall(28),
+            (card.photo = Photo(Portraits.Stranger)).Sized(56),
+            Column((card.stars = Photo()).Tall(20), card.level = Label("").OfSize(18)).Aligned(Anchor.Left).Spaced(2).Growing()),
         StatRow(Term.versusRating, card.pr = Figure("", 32).Tinted(accent))).Padded(16).Spaced(10);
 }

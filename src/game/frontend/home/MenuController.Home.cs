@@ -62,9 +62,14 @@ public sealed partial class MenuController
         displayFreeTicketBadge();
         roadCam.SetActive(true);
         roadCameraController.ShowMoto();
+        displayLogo();
+        SharedMenusController.instance.DisplayMainMenu();
+    }
+
+    void displayLogo()
+    {
         logoGO.SetActive(true);
         animateLogo(slideLogo(EntrySeconds, EntryX, fromAlpha: 0, toAlpha: 1));
-        SharedMenusController.instance.DisplayMainMenu();
     }
 
     void hideHome()

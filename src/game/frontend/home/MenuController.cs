@@ -221,8 +221,9 @@ public sealed partial class MenuController : Singleton<MenuController>
         MenuSoundController.startMenuMusic();
         MenuSoundController.instance.sfxVolumeChanged(profile.sfxVolume);
 
-        // The scene rests on the home screen, so its offers must be right also where no screen is set up.
+        // The scene rests on the home screen, so its offers and its logo must be right also where no screen is set up.
         displayOffers();
+        displayLogo();
         if (profile.playerName == "")
             Run(welcome());
         else if (profile.lastSelectedCarModel != "")

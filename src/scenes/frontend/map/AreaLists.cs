@@ -35,7 +35,7 @@ public static class AreaLists
     }
 
     static SceneObject Screen(Phrase title, Phrase comment, Node cards) => Layer(Layers.Screen,
-        Fill(Palette.Ink.WithAlpha(0.8f)).Entering(),
+        Fill(Palette.Ink.WithAlpha(0.92f)).Entering(),
         Column(
             Column(TitleBar(Title(title)), Paragraph(comment).Aligned(Anchor.Left).Tinted(Palette.Muted)).Spaced(0).Padded(EdgeGap, 0),
             cards).Spaced(16).Stretched().Filling(new Edges(0, TopBar.Height, 0, 8)).Entering(48)).Hidden();

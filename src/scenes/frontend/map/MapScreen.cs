@@ -7,6 +7,7 @@ public static partial class MapScreen
 {
     const float PanelWidth = 352;
     const float TabsHeight = 64;
+    const float WidestStrip = 864;
 
     public static SceneObject Build()
     {
@@ -29,7 +30,8 @@ public static partial class MapScreen
             Shape(Shapes.Fade(Anchor.Bottom, Anchor.Top), Palette.Ink).Across(1).Tall(TopBar.Height + TabsHeight + 64),
             Shape(Shapes.Fade(Anchor.Top, Anchor.Bottom), Palette.Ink.WithAlpha(0.9f)).Across(0).Tall(168),
             ModeTabs(map).At(Anchor.TopLeft, EdgeGap, -TopBar.Height - 8),
-            AreaStrip(map).Across(0, 8).Framed(f => f.Margin = new Edges(EdgeGap, 0, PanelWidth + EdgeGap + 16, 0)),
+            AreaStrip(map).At(Anchor.BottomLeft, EdgeGap, 8)
+                .With(new EachFrame(strip => strip.Wide(MathF.Min(WidestStrip, Ui.Size.X - PanelWidth - 2 * EdgeGap - 16)))),
             map.racesContainer = RacesPanel(map),
             map.raceInfoContainer = RaceInfoPanel(map),
             map.VideoButton = ShortcutPanel(map),
@@ -94,7 +96,7 @@ public static partial class MapScreen
     static SceneObject AreaStrip(MapController map)
     {
         var dots = Row(CareerOrder.Select(_ => Dot())).Named("pages");
-        var carousel = ScrollRow(Row(CareerOrder.Select(area => AreaTile(map, area))).Aligned(Anchor.Left).Padded(8)).Tall(80);
+        var carousel = ScrollRow(Row(CareerOrder.Select(area => AreaTile(map, area))).Padded(8)).Tall(80);
         var snap = new ScrollSnap { snapInV = false, inactiveElementScale = 0.94f, pagination = dots };
         carousel.With(snap,
             new WhenShown(() => snap.After(0, snap.setPositions)),

@@ -16,7 +16,7 @@ public static class OnlineScreen
             MainButton(online.buttonFindClicked, online.buttonSearchLabel = Heading(Term.findopponent).Tinted(Palette.Ink));
 
         return Layer(Layers.Screen, online.container = Group(
-            Fill(Palette.Ink.WithAlpha(0.8f)).Filling(),
+            Fill(Palette.Ink.WithAlpha(0.92f)).Filling(),
             Column(
                 TitleBar(Title(Term.multiplayerrooms), Label(Term.multiplayercomment).Tinted(Palette.Muted)),
                 Row(online.mapButtons.Select(card => RoomCard(online, card, rooms))).Spaced(16),
