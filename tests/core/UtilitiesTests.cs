@@ -98,8 +98,12 @@ public sealed class UtilitiesTests : IDisposable
         game.Step();
         Assert.False(face.Object.IsActive);
 
-        ApplicationController.instance.syncedData.exitApps.Add(new ExitApp { image = server.Address, name = new string('x', 30),
-            url = "https://example.org" });
+        ApplicationController.instance.syncedData.exitApps.Add(new ExitApp
+        {
+            image = server.Address,
+            name = new string('x', 30),
+            url = "https://example.org"
+        });
         SyncedData.exitAppsChanged.Raise();
         game.WaitForNetwork(() => face.Object.IsActive);
         board.updateTexture();
