@@ -115,7 +115,8 @@ public sealed class StoreTests
         OpenWithAppOffer();
         game.Click(Term.check).Click(Term.ok);
         Assert.Equal((700, true), (Profile.coins, game.Shows(Term.nofreeofferleft)));
-        Assert.Contains("tracking.Analytics.logTransaction(org.example.darts, Free Coins, 0.5, USD, Darts, org.example.darts)", library.Calls);
+        Assert.Contains("tracking.Analytics.logTransaction(org.example.darts, Free Coins, 0.5, USD, Darts, org.example.darts)",
+            library.Calls);
         Assert.Contains("social.Sharing.launchApp(org.example.darts)", library.Calls);
 
         void OpenWithAppOffer()

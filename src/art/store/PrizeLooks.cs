@@ -65,6 +65,14 @@ public static class PrizeLooks
             Ink.Linear(0, 0, 0, 540, Color.Hex(0x0A1430, 0.8f), Color.Hex(0x0C1C48, 0.72f), Palette.Ink.WithAlpha(0.82f)));
     });
 
+    public static readonly Drawing NoAds = Drawing.Fixed(120, 96, static canvas =>
+    {
+        canvas.Circle(60, 48, 36, Color.White);
+        canvas.Polygon(Palette.Ink, 49, 30, 80, 48, 49, 66);
+        canvas.Circle(60, 48, 36, Ink.Of(Palette.Red).Stroke(9));
+        canvas.Line(35, 23, 85, 73, Ink.Of(Palette.Red).Stroke(8));
+    });
+
     /// <summary>The first slice is at the top, and the others follow clockwise. The best one is gold.</summary>
     public static Drawing Wheel(string[] labels, int best) => Drawing.Fixed(480, 480, canvas =>
     {

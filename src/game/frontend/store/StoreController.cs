@@ -46,7 +46,8 @@ public sealed partial class StoreController : Singleton<StoreController>
     {
         if (!force && shouldOfferFreeCoins)
         {
-            PopupController.ask(ScriptLocalization.freecoins, ScriptLocalization.wouldyoulikefreecoins, () => tabFreeClicked(true), decline);
+            PopupController.ask(ScriptLocalization.freecoins, ScriptLocalization.wouldyoulikefreecoins,
+                () => tabFreeClicked(true), decline);
             return;
         }
         if (!force)

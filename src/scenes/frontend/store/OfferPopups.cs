@@ -45,7 +45,7 @@ static class OfferPopups
         offer.container = Dialog(Title(Term.offer_starter), 880, offer.buttonCloseClicked,
             Row(
                 Group(Radiant(offer.carImage = Photo().Sized(400, 378), Palette.Sky, 520),
-                    bikeName.At(Anchor.Bottom, 0, 12), ribbon.At(Anchor.TopLeft, 20, -20))
+                    bikeName.At(Anchor.Bottom, 0, 12), ribbon.At(Anchor.TopLeft, 20, -36))
                     .Backed(PrizeLooks.LitCard, Blue).With(new Mask()).Sized(500, 352),
                 Column(Goods(Treasure.Coins[3], offer.coinLabel = Heading("")), Goods(Treasure.Tickets[2], offer.ticketLabel = Heading("")))
                     .Spaced(16))
@@ -86,7 +86,7 @@ static class OfferPopups
             Item(0, Treasure.Coins[4], string.Format(ScriptLocalization.bonus_coin, $"{promotion.coins:N0}"), GameColors.coinColor);
             Item(1, Treasure.Tickets[2], string.Format(ScriptLocalization.bonus_ticket, promotion.tickets), Palette.Green);
             if (promotion.noAD)
-                Item(2, Treasure.Crown, ScriptLocalization.adfree, GameColors.vipBgColor);
+                Item(2, PrizeLooks.NoAds, ScriptLocalization.adfree, Color.White);
 
             void Item(int row, Drawing picture, string text, Color color)
             {
