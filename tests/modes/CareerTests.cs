@@ -32,6 +32,27 @@ public class CareerTests
     }
 
     [Fact]
+    public void ThePanelThatOpensEveryAreaWaitsForTheFirstRideAndIsOfferedUntilItIsTaken()
+    {
+        using var game = TestGame.AtHome();
+        Preferences.Plain.DeleteKey(gameplayTutorial.DoneKey);
+        Assert.False(IsOffered());
+        Preferences.Plain.SetInt(gameplayTutorial.DoneKey, 2);
+        Assert.True(IsOffered());
+
+        game.Click(Term.get_it);
+        Assert.False(IsOffered());
+        game.Relaunch();
+        Assert.Equal([26, 25, 25, 25, 25, 25, 25], Progress);
+
+        bool IsOffered()
+        {
+            Career.levelsPanelShow();
+            return game.Wait(0.3f).Shows(Term.unlockAreasTitle);
+        }
+    }
+
+    [Fact]
     public void AMapLeftClosedBehindAFinishedOneIsRepairedOnceAndTheLastMapAlways()
     {
         using var game = TestGame.Showing(() => [CoreObjects.Build()]);

@@ -79,4 +79,21 @@ public class HudTests
         Assert.Equal(0.75, panel.policeLights.Alpha, 0.05);
         Assert.Equal((false, true), (panel.police1.IsActive, panel.police2.IsActive));
     }
+
+    [Theory]
+    [InlineData(NotificationType.NEAR_PASS, 2)]
+    [InlineData(NotificationType.OPPOSITE_DIRECTION, 0)]
+    public void ANotificationStaysForItsTimeFadesInHalfASecondAndCanComeAgain(NotificationType type, float stays)
+    {
+        using var game = Road.Empty();
+        var note = Hud.Object.GetInChildren<NotificationWidget>(includeHidden: true).Single();
+        for (int showing = 0; showing < 2; showing++)
+        {
+            note.Prepare(type, "Close!");
+            Assert.True(game.Wait(stays + 0.25f).Shows("Close!"));
+            Assert.Equal(0.5, note.widget.Alpha, 0.05);
+            game.Wait(0.3f);
+            Assert.Equal((0, false), (note.widget.Alpha, note.Enabled));
+        }
+    }
 }

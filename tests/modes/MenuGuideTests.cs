@@ -77,4 +77,17 @@ public class MenuGuideTests
         game.PointAt(middle + new Vector2(19, 0)).Press(Key.Pointer);
         Assert.True(MissionsController.isOpen && !HighlightController.isOpen);
     }
+
+    [Fact]
+    public void TheTrainersSpotlightFlipsAToggleAndStaysUntilItIsClosed()
+    {
+        using var game = TestGame.AtHome(level: 5).Click("BtnMissions").Wait(0.5f);
+        var point = MissionsController.instance.racePoints[2];
+        TrainerController.display(TrainingTypes.OnlineRoom, point.bg, 40);
+        game.Wait(2).Click(Trainer.eventToggle);
+        Assert.True(point.toggle.IsOn && TrainerController.isOpen);
+
+        Trainer.hidefromToogle(true);
+        Assert.True(game.Wait(0.2f).Shows($"{Term.mission} 3") && !TrainerController.isOpen);
+    }
 }

@@ -36,4 +36,22 @@ public class MissionsMenuTests
         game.Press(Key.Escape);
         Assert.Equal(MenuState.PLAYNOWSCREEN, MenuController.menuState);
     }
+
+    [Theory]
+    [InlineData(true, "labelDistance distance labelPrize prize")]
+    [InlineData(false, "lock lockTitle")]
+    public void AModesButtonShowsItsPrizeOrIsGreyWithTheLevelThatOpensIt(bool unlocked, string shown)
+    {
+        string[] parts = ["labelDistance", "distance", "labelPrize", "prize", "lock", "lockTitle"];
+        var bar = new Image().Named("bottomBar").Holding([.. parts.Select(name => new Text("", Styles.Heading).Named(name))]);
+        var toggle = new Toggle();
+        var button = new Image().With(toggle).Holding(new Image().Named("titleBack"), bar);
+        using var game = TestGame.Showing(() => [CoreObjects.Build(), Layer(Layers.Screen, button)]);
+
+        MissionsController.SetMenuButtonState(button, !unlocked, 3);
+        MissionsController.SetMenuButtonState(button, unlocked, 7);
+        Assert.Equal(shown.Split(' '), bar.Object.Children.Where(part => part.IsActive).Select(part => part.Name));
+        Assert.All(button.Object.GetInChildren<Image>(), image => Assert.Equal(!unlocked, image.IsGrey));
+        Assert.Equal((unlocked, !unlocked), (toggle.Interactable, game.Shows("Level 7")));
+    }
 }

@@ -35,7 +35,7 @@ public sealed class OnlineRideTests : IDisposable
         Assert.Equal((1, 1), (profile.wins, profile.multiplayerMap1WonCount));
 
         int before = profile.coins;
-        game.Click(Term.hudContinue).Wait(10);
+        game.Press(Key.Escape).Wait(10);
         Assert.InRange(profile.coins - before, MultiplayerConnection.SelectedRoomType!.Bet, int.MaxValue);
         Assert.Single(server.RequestsTo(OnlineGames.UploadPath));
     }
@@ -137,5 +137,23 @@ public sealed class OnlineRideTests : IDisposable
         game.WaitForNetwork(() => server.RequestsTo(OnlineGames.UploadPath).Length > 0);
 
         Assert.EndsWith("did_win=0 did_finish=0", Assert.Single(server.RequestsTo(OnlineGames.UploadPath)).Form);
+    }
+
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void ALostConnectionHasFourSecondsToComeBackAndItsMessageLeadsHomeHoweverItIsClosed(Key key)
+    {
+        game.StartOnline(() => OnlineGames.Against(null)).WaitForGo();
+        var ride = GameController.instance;
+        ride.connectivityChanged(false);
+        Assert.True(game.Wait(3.9f).Shows(Term.connectionproblem));
+        ride.connectivityChanged(true);
+        Assert.False(game.Wait(1).Shows(Term.connectionproblem) || GameController.isOver);
+
+        ride.connectivityChanged(false);
+        Assert.True(game.Wait(4.5f).Shows(Term.youaredisconnected) && Time.Scale == 0);
+        game.Press(key).Step(2);
+        Assert.Equal((MenuScene.Name, 1), (Scene.Name, Time.Scale));
     }
 }

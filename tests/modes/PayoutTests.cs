@@ -55,6 +55,20 @@ public class PayoutTests
     }
 
     [Fact]
+    public void APopupThatPaysTheDoubledTotalClosesAndLeavesNothingForAnAdToDouble()
+    {
+        using var game = Road.Empty().Wait(2);
+        Screen.doubleCoinPopup = Scene.Add(new SceneObject("popup"));
+        GameController.instance.displayGameOver();
+        var (paid, total) = (Profile.coins, Screen.totalCoins);
+
+        Screen.updateCoins();
+        Screen.rewardedCompleted();
+        Assert.Equal((paid + 2 * total, $"{2 * total}"), (Profile.coins, Screen.totalCoinsLabel.Content));
+        Assert.False(Screen.doubleCoinPopup.IsActive);
+    }
+
+    [Fact]
     public void ARaceSetsNoHighScoreAndItsNightAddsNothing()
     {
         using var game = Start(_ => ApplicationController.currentWeatherType = WeatherType.Night);

@@ -55,6 +55,28 @@ public class RideHintTests
     }
 
     [Fact]
+    public void LosingTheFocusInAHintsSlowMotionPausesTheRide()
+    {
+        using var game = WithNitroHint().Wait(1);
+        Application.SetPaused(true);
+        game.Step();
+        Assert.True(PauseController.isOpen && !TutorialController.isOpen && Time.Scale == 0);
+    }
+
+    [Fact]
+    public void NoHintFreezesTheOfferToSkipARace()
+    {
+        using var game = Start();
+        Profile.addLoseRaceForRace(LevelType.Village, 0);
+        game.Lose();
+        GameController.willDisplayTutorialForHighSpeed = true;
+        Road.SetSpeed(105);
+        game.Wait(1.2f);
+        Assert.True(ExtraLifeUIController.isOpen && !TutorialController.isOpen);
+        Assert.True(game.Press(Key.Escape).Shows(Term.youlose));
+    }
+
+    [Fact]
     public void AHintGivesWayToTheEndOfTheRideAndComesBackInAnother()
     {
         using var game = WithNitroHint().Wait(1);

@@ -10,13 +10,19 @@ public sealed record Limb(SceneObject Upper, SceneObject Middle, SceneObject End
     /// <summary>Draws the elbow or knee half-way from its own bend towards a point.</summary>
     public SceneObject? BendGoal { get; set; }
 
+    /// <summary>The bend turns with this object, by <see cref="BendWeight"/>, and for the rest with the figure.</summary>
+    public SceneObject? BendFollows { get; set; }
+
+    public float BendWeight { get; set; }
+
     internal float Length => Vector3.Distance(Upper.Position, Middle.Position) + Vector3.Distance(Middle.Position, End.Position);
 
     internal void Solve(Quaternion figure)
     {
         if (Target is null)
             return;
-        var bend = figure.Rotate(Bend).Normalized + (BendGoal?.Position - Upper.Position ?? default).Normalized;
+        var carrier = BendFollows is null ? figure : Maths.Slerp(figure, BendFollows.Rotation, BendWeight);
+        var bend = carrier.Rotate(Bend).Normalized + (BendGoal?.Position - Upper.Position ?? default).Normalized;
         InverseKinematics.Reach(Upper, Middle, End, Target.Position, bend);
         var (root, joint, end) = (Upper.Position, Middle.Position, End.Position);
         var hinge = Vector3.Cross(bend, end - root);

@@ -33,11 +33,9 @@ public sealed partial class GameController
         }
         else if (gameStatus == GameStatus.PAUSED)
         {
-            ask(ScriptLocalization.pleaseconfirm, ScriptLocalization.areyousuretorestart, ScriptLocalization.cancel, () =>
-            {
-                PauseController.instance.hide();
-                restart();
-            });
+            PopupController.display(ScriptLocalization.pleaseconfirm, ScriptLocalization.areyousuretorestart);
+            PopupController.addButton(ScriptLocalization.cancel, null, PopupButtonColor.GRAY);
+            PopupController.addButton(ScriptLocalization.yes, restartFromPause, PopupButtonColor.YELLOW);
         }
         else
         {
@@ -133,18 +131,17 @@ public sealed partial class GameController
         Scene.Load("mainmenu");
     }
 
-    static void ask(string title, string text, string refusal, Action yes)
-    {
-        PopupController.display(title, text);
-        PopupController.addButton(refusal, null, PopupButtonColor.GRAY);
-        PopupController.addButton(ScriptLocalization.yes, yes, PopupButtonColor.YELLOW);
-    }
-
     /// <summary>Also asked in every frame: a countdown or a hint may end while the player is away.</summary>
     void pauseIfAway()
     {
-        if (Application.IsPaused && !isOnline && isRiding && Time.Scale == 1 && !ExtraLifeUIController.isOpen)
+        if (Application.IsPaused && !isOnline && isRiding && Time.Scale > 0 && !ExtraLifeUIController.isOpen)
             pauseButtonClicked();
+    }
+
+    void restartFromPause()
+    {
+        PauseController.instance.hide();
+        restart();
     }
 
     void restart()

@@ -29,7 +29,7 @@ public sealed partial class GameController
         int bet = MultiplayerConnection.SelectedRoomType?.Bet ?? 0;
         if (DataController.instance.coins < bet)
         {
-            ask(ScriptLocalization.warning, ScriptLocalization.notenoughcoinsforroom, ScriptLocalization.no, () =>
+            PopupController.ask(ScriptLocalization.warning, ScriptLocalization.notenoughcoinsforroom, () =>
             {
                 ApplicationController.shouldForwardToStore = true;
                 leaveForMenu();
@@ -94,7 +94,7 @@ public sealed partial class GameController
             return;
         gameStatus = GameStatus.GAMEOVER;
         Time.Scale = 0;
-        PopupController.inform(ScriptLocalization.connectionlost, ScriptLocalization.youaredisconnected, homeButtonClicked);
+        Run(tellOfDisconnect());
     }
 
     static void reportIfAbandoned()
@@ -109,6 +109,15 @@ public sealed partial class GameController
         yield return Wait.Seconds(ConnectionGrace);
         hideConnectionLost();
         endMultiplayerGameWithDisconnect();
+    }
+
+    /// <summary>However the message is closed, there is no ride left to go back to.</summary>
+    Steps tellOfDisconnect()
+    {
+        PopupController.inform(ScriptLocalization.connectionlost, ScriptLocalization.youaredisconnected);
+        yield return Wait.Until(() => PopupController.isOpen);
+        yield return Wait.Until(() => !PopupController.isOpen);
+        homeButtonClicked();
     }
 
     void checkOnlineFinish()

@@ -158,7 +158,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     void showHints()
     {
-        if (gameplayTutorial.isTeaching)
+        if (gameplayTutorial.isTeaching || ExtraLifeUIController.isOpen)
             return;
         if (willDisplayTutorialForHighSpeed && carController.currentSpeed >= HighSpeed)
         {

@@ -12,7 +12,6 @@ public sealed partial class GameOverController : RideSummary<GameOverController>
     public SceneObject restartButton = null!;
     public SceneObject buyButton = null!;
     public SceneObject watchAndMultiplyButton = null!;
-    public SceneObject? doubleCoinPopup;
     public SceneObject eliminateRowGO = null!;
     public SceneObject cupGO = null!;
     public SceneObject prizeGO = null!;
@@ -22,6 +21,9 @@ public sealed partial class GameOverController : RideSummary<GameOverController>
     public Text buyPriceLabel = null!;
     public Text initialRewardLabel = null!;
     public Text multipliedRewardLabel = null!;
+
+    /// <summary>For a layout that offers <see cref="updateCoins"/> in a popup, and not the ad button.</summary>
+    public SceneObject? doubleCoinPopup;
 
     bool areCoinsDoubled;
 

@@ -60,6 +60,7 @@ public sealed class TutorialGame : Singleton<TutorialGame>
 
     public void showEightTutorial() => allOff();
 
+    /// <summary>The story has no such panel, so a button bound to this does nothing.</summary>
     public void showNewTutorial() { }
 
     public void allOff() => showOnly(-1);

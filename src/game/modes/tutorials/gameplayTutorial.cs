@@ -24,6 +24,7 @@ public sealed class gameplayTutorial : Singleton<gameplayTutorial>
     /// <summary>Steering now completes the third hint.</summary>
     public bool steering { get; private set; }
 
+    /// <summary>Called when the first countdown ends. It has nothing to do: the first hint is up from the start.</summary>
     public void showFirst() { }
 
     public void showSecond()

@@ -2,7 +2,7 @@ namespace Nearpass.Game;
 
 public sealed partial class CarController
 {
-    const float RideScale = 1.1f;
+    public const float RideScale = 1.1f;
 
     public static CarController InstantiatePlayer(string model) => InstantiatePlayer(Resources.Load<Template>($"Cars/{model}"));
 

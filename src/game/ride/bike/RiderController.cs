@@ -48,6 +48,12 @@ public sealed class RiderController : Behaviour
         rig.LeftArm.Target = Anchor(bike.steeringTransform, "leftHandIK");
         rig.RightArm.Target = Anchor(bike.steeringTransform, "rightHandIK");
 
+        // An elbow keeps half of its pose as the body bends over, and a knee half follows its foot.
+        foreach (var arm in (Limb[])[rig.LeftArm, rig.RightArm])
+            (arm.BendFollows, arm.BendWeight) = (rig.Spine, 0.5f);
+        foreach (var leg in (Limb[])[rig.LeftLeg, rig.RightLeg])
+            (leg.BendFollows, leg.BendWeight) = (leg.Target, 0.5f);
+
         static SceneObject Anchor(SceneObject parent, string name) =>
             parent.Find(name) ?? throw new InvalidOperationException($"'{parent.Path}' has no anchor '{name}'.");
     }
@@ -65,7 +71,7 @@ public sealed class RiderController : Behaviour
             part.SetActive(!part.IsActiveSelf && mayShow(part));
     }
 
-    /// <summary>Closes the fingers round the grips.</summary>
+    /// <summary>Closes the fingers round the grips. A glove that is modelled closed has no bones for this, and stays as it is.</summary>
     public void SetRider()
     {
         curl(leftHand, "Biped_LeftHandThumb1", [new(37, 50, 45), new(0, 7, 6), new(7, -26, 13)], side: 1);

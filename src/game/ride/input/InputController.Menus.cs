@@ -55,6 +55,8 @@ public sealed partial class InputController
             TutorialController.closeActiveTutorial();
         else if (RacingUIController.isOpen)
             RacingUIController.instance.buttonContinueClicked();
+        else if (MultiPlayerUIController.isOpen)
+            MultiPlayerUIController.instance.buttonContinueClicked();
         else if (SettingsController.isOpen)
             SettingsController.instance.hide();
         else if (GameOverController.isOpen)

@@ -77,9 +77,10 @@ public sealed partial class InputController
 
     static void reportLessonTilt(float tilt, float threshold)
     {
-        var lesson = TutorialController.existing;
-        if ((lesson?.tutorialStep == 3 && tilt > threshold) || (lesson?.tutorialStep == 4 && tilt < -threshold))
-            lesson.buttonClicked();
+        int? step = TutorialController.existing?.tutorialStep;
+        if ((step == TutorialController.SteerRightStep && tilt > threshold)
+            || (step == TutorialController.SteerLeftStep && tilt < -threshold))
+            TutorialController.instance.buttonClicked();
     }
 
     void holdGas(bool held)

@@ -57,7 +57,7 @@ public sealed partial class AIController
         if (isSwitchingLane || !isSameDirection)
             return false;
         int nearer = currentLaneIndex + Math.Sign(newLaneIndex - currentLaneIndex);
-        return trafficController.getAICarInArea(nearer, this, out _, out _) && changeLane(nearer);
+        return !trafficController.isOncoming(nearer) && trafficController.getAICarInArea(nearer, this, out _, out _) && changeLane(nearer);
     }
 
     void steerTo(int laneIndex, float stray, float duration)

@@ -16,6 +16,9 @@ public partial class TrafficController
 
     float policeInterval => (1 - policeDifficulty) * 5;
 
+    public bool isOncoming(int laneIndex) =>
+        ApplicationController.currentLaneType == LaneType.Twoway && laneIndex < 2 == carController.trafficDirRight;
+
     public bool isPositionSuitable(int laneIndex, float positionZ, AIController ai)
     {
         float ownLaneGap = Dice.Rules.Range(0.7f * currentSpawnDistance, 1.3f * currentSpawnDistance);
@@ -75,9 +78,6 @@ public partial class TrafficController
         (Dice.Rules.Range(0, lanePositions.Length), Dice.Rules.Pick(pool));
 
     static bool fitsArea(AIController ai) => ApplicationController.currentLevelType != LevelType.City || ai.level >= LeastCityLevel;
-
-    bool isOncoming(int laneIndex) =>
-        ApplicationController.currentLaneType == LaneType.Twoway && laneIndex < 2 == carController.trafficDirRight;
 
     /// <summary>What is slower than the bike comes from ahead, and the rest from behind.</summary>
     float distanceFor(float speed) => speed < carController.currentSpeed ? frontSpawnDistance : backSpawnDistance;

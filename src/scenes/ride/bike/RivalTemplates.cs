@@ -3,7 +3,6 @@ namespace Nearpass.Scenes;
 /// <summary>Each rival on the bike that the riders' table gives them, as a vehicle of the traffic.</summary>
 static class RivalTemplates
 {
-    const float RideScale = 1.1f;
     const float LeanInLaneChange = 12;
     const float HeardWithin = 60;
 
@@ -38,7 +37,7 @@ static class RivalTemplates
             MaxDistance = HeardWithin,
             Gain = 0.3f,
         };
-        return new SceneObject(name, rig.Body.Scaled(RideScale), shadow).With(engine, new AIController
+        return new SceneObject(name, rig.Body.Scaled(CarController.RideScale), shadow).With(engine, new AIController
         {
             type = AIType.RACER,
             hornType = AudioType.SMALL_HORN,
