@@ -108,6 +108,8 @@ public class PayoutTests
     {
         using var game = Start().Hold(Key.Up).Finish().OnToPayout().Wait(2);
         Assert.Same(Screen.nextButton, Ui.Focused?.Object);
+        game.Release(Key.Up).Press(Key.Up);
+        Assert.Same(Screen.watchAndMultiplyButton, Ui.Focused?.Object);
     }
 
     [Fact]

@@ -99,6 +99,10 @@ public static partial class Theme
         control.Configure(c => c.Shortcuts = [key, pad]).Capped(key, pad);
 
     /// <summary>Shows a cap on the node's corner, for keys that something else listens to.</summary>
-    public static T Capped<T>(this T node, Key key, Key pad) where T : Node =>
-        node.Holding(KeyCap(key, pad).At(Anchor.BottomRight, 2, -12));
+    public static T Capped<T>(this T node, Key key, Key pad) where T : Node
+    {
+        var cap = KeyCap(key, pad).At(Anchor.BottomRight, 2, -12);
+        node.Object.Get<Control>()?.OverFocusRing = cap;
+        return node.Holding(cap);
+    }
 }

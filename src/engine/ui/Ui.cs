@@ -62,8 +62,11 @@ public static partial class Ui
         if (clips)
             brush.Canvas.Restore();
 
-        if (control is { ShowsFocus: true, FocusRing: { } ring })
-            (brush with { Lift = 0 }).DrawPicture(ring, brush.Enter(frame), Color.White);
+        if (control is not { ShowsFocus: true, FocusRing: { } ring })
+            return;
+        (brush with { Lift = 0 }).DrawPicture(ring, brush.Enter(frame), Color.White);
+        if (control.OverFocusRing is { IsActiveSelf: true } onTop)
+            Draw(onTop, brush);
     }
 
     static Brush Styled(SceneObject sceneObject, Control? control, Brush brush)

@@ -24,6 +24,9 @@ public abstract class Control : Behaviour
     /// <summary>Drawn over the frame while a key or pad player has the focus here.</summary>
     public Picture? FocusRing { get; set; }
 
+    /// <summary>An opaque child that lies on the control's edge, where the ring would strike it through.</summary>
+    public SceneObject? OverFocusRing { get; set; }
+
     /// <summary>Brightens under the pointer, sinks when pressed and greys when disabled.</summary>
     public bool ShowsStates { get; set; } = true;
 

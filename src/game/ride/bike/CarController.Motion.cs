@@ -135,7 +135,10 @@ public sealed partial class CarController
     void shift(int gears)
     {
         currentGear = Math.Clamp(currentGear + gears, 1, cachedCarData.maxEngineGear);
-        playMuzzle();
+
+        // A bike that has been stopped is below its first gear for good, and would backfire all through the results.
+        if (!GameController.isOver)
+            playMuzzle();
     }
 
     void easeAcceleration(float target) => acceleration = Maths.Lerp(acceleration, target, 5 * Time.Delta);

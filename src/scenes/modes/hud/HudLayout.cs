@@ -24,7 +24,7 @@ static class HudLayout
         var gauge = BarFill(Color.White);
         hud.speedValueLabel = Figure("0", 68).Aligned(Anchor.Right).Sized(140, 72).At(Anchor.TopRight, -60, 2);
         return hud.speedRect = Plate(216, 80,
-            hud.highSpeedBG = TimerBadge(Icon(IconKind.Speedometer), hud.highSpeedValueLabel = Seconds()),
+            hud.highSpeedBG = TimerBadge(Icon(IconKind.Speedometer, 32), hud.highSpeedValueLabel = Seconds()),
             hud.speedValueLabel,
             hud.speedUnitLabel = Caption("").Tinted(Color.White).At(Anchor.BottomRight, -16, 20),
             Bar(gauge).Tall(6).Across(0, y: 8, margin: 16))
@@ -47,7 +47,7 @@ static class HudLayout
         hud.scoreValueLabel = Figure("0").Aligned(Anchor.Right).Sized(168, 40).At(Anchor.BottomRight, -16));
 
     static SceneObject Distance(InGameController hud) => hud.distanceRect = Plate(186, 56,
-        hud.wrongLaneBG = TimerBadge(Icon(IconKind.SwapVerticalBold, 14), hud.wrongLaneValueLabel = Seconds()),
+        hud.wrongLaneBG = TimerBadge(Icon(IconKind.SwapVerticalBold, 20), hud.wrongLaneValueLabel = Seconds()),
         Caption(Term.distance).Tinted(Color.White).At(Anchor.TopRight, -16, -1),
         hud.distanceValueLabel = Figure("", 28).Aligned(Anchor.Right).Sized(124, 36).At(Anchor.BottomRight, -46, 1),
         hud.distanceUnitLabel = Caption("").Tinted(Color.White).At(Anchor.BottomRight, -16, 5));
@@ -60,7 +60,7 @@ static class HudLayout
     static Image TimerBadge(Image icon, Text seconds) =>
         Shape(Image.Solid, Color.White).Holding(Column(icon, seconds).Spaced(0).Wide(BadgeWidth - 4));
 
-    static Text Seconds() => new("", Styles.Heading with { Size = 16, Capitals = false, Tracking = 0 }) { Wraps = true };
+    static Text Seconds() => new("", Styles.Heading with { Size = 18, Capitals = false, Tracking = 0 }) { Wraps = true };
 
     /// <summary>Warns, from the first crack on, how many more the ride can take.</summary>
     static SceneObject Visor(InGameController hud)
