@@ -91,6 +91,34 @@ public class CareerTests
             .Select(bike => float.Lerp(bike.minSpeed, bike.maxSpeed, race.difficulty)).DefaultIfEmpty().Max();
     }
 
+    [Fact]
+    public void TheRacesBeforeAMapOpenItAndPayForItsTwoBikesAndTheirSpeed()
+    {
+        using var game = TestGame.Showing(() => [CoreObjects.Build()]);
+        var locks = new GangsController();
+        int[] levels =
+        [
+            locks.desertUnlockLevel, locks.winterUnlockLevel, locks.cityUnlockLevel,
+            locks.winter2UnlockLevel, locks.city2UnlockLevel, locks.desert2UnlockLevel,
+        ];
+        int purse = -CostOf(game.Bike(1)) - CostOf(game.Bike(2));
+        foreach (var (i, level) in levels.Index())
+        {
+            var races = Career.maps[i].races;
+            Profile.addXP(races.Sum(race => race.prizeXP));
+            purse += races.Sum(race => race.prizeCoin) - CostOf(game.Bike(2 * i + 3)) - CostOf(game.Bike(2 * i + 4));
+            Assert.True(Profile.playerLevel >= level && purse >= 0, $"After {Career.maps[i].name}: level {Profile.level}, {purse} coins");
+        }
+
+        static int CostOf(CarData bike)
+        {
+            int cost = bike.price;
+            for (; bike.maxSpeedUpgradeLevel < bike.maxSpeedMaxUpgrades; bike.increaseMaxSpeedUpgradeLevel())
+                cost += bike.upgradeMaxSpeedPrice;
+            return cost;
+        }
+    }
+
     [Theory]
     [InlineData(83.456f, "01:23:45")]
     [InlineData(59.9996f, "01:00:00")]
