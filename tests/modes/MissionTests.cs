@@ -50,12 +50,12 @@ public class MissionTests
     }
 
     [Theory]
-    [InlineData(6, Key.LeftShift)]
-    [InlineData(8, Key.Down)]
-    public void AForbiddenKeyFailsTheMission(int id, Key key)
+    [InlineData(6, Key.LeftShift, "You used the nitro")]
+    [InlineData(8, Key.Down, "You braked")]
+    public void AForbiddenKeyFailsTheMission(int id, Key key, string reason)
     {
         using var game = Ride(id).Press(key);
-        Assert.True(game.Shows($"Mission {id} failed"));
+        Assert.True(game.Shows($"Mission {id} failed") && game.Shows(reason));
         Assert.Equal((id, 0), (Profile.currentMissionId, GameOverController.instance.payout.scoreCoins));
 
         game.RideAgain().Wait(1);

@@ -61,6 +61,20 @@ public sealed class MissionRules
         }
     }
 
+    /// <summary>The limit on which the ride has failed, if any.</summary>
+    public RuleType? brokenLimit
+    {
+        get
+        {
+            foreach (var (type, value) in rules)
+            {
+                if (value > 0 && isBroken(type))
+                    return type;
+            }
+            return null;
+        }
+    }
+
     public void AddRule(RuleType type, int value) => rules.Add(type, value);
 
     public void SetRuleValue(RuleType type, int value) => rules[type] = value;
@@ -92,20 +106,8 @@ public sealed class MissionRules
     public void SetNearPassTruckCount(int value) => nearPassTruckCount = value;
 
     /// <summary>A broken limit wins over goals that are reached in the same frame. A rule whose value is below 1 is none.</summary>
-    public MissionStatus GetMissionsStatus()
-    {
-        var status = MissionStatus.Finished;
-        foreach (var (type, value) in rules)
-        {
-            if (value < 1)
-                continue;
-            if (isBroken(type))
-                return MissionStatus.Failed;
-            if (goalOf(type, value) is var (reached, needed) && reached < needed)
-                status = MissionStatus.Unfinished;
-        }
-        return status;
-    }
+    public MissionStatus GetMissionsStatus() =>
+        brokenLimit is not null ? MissionStatus.Failed : progress < 1 ? MissionStatus.Unfinished : MissionStatus.Finished;
 
     bool isBroken(RuleType limit) => limit switch
     {

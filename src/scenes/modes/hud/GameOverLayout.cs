@@ -21,11 +21,27 @@ static class GameOverLayout
                     .Spaced(16).Stretched().Tall(448),
                 Column(
                     over.nextMissionTitle = Label("").Tinted(Palette.Sky),
-                    over.upgradeCarGO = Row(Icon(IconKind.Wrench, 22).Tinted(Palette.Sky), Label(Term.hudUpgradeHint)),
+                    over.upgradeCarGO = Advice(),
                     whyBuy).Tall(28).With(new WhenShown(() => whyBuy.SetActive(over.buyButton.IsActiveSelf))),
                 Buttons(over, input).AfterABreath())
                 .Spaced(12).Wide(896));
         return Group(over.container).Named("gameOver").With(over, levelBefore);
+    }
+
+    /// <summary>A mission ends in the instant that a forbidden key is pressed, and no better bike would have saved it.</summary>
+    static SceneObject Advice()
+    {
+        var words = Label("");
+        return Row(Icon(IconKind.LightbulbOn, 22).Tinted(Palette.Sky), words).With(new WhenShown(() =>
+        {
+            var mission = ApplicationController.currentGameType == GameType.Missions ? MissionsManager.instance.GetCurrentMission() : null;
+            words.Phrase = mission?.rules.brokenLimit switch
+            {
+                RuleType.BrakeCheck => Term.hudNoBrakeHint,
+                RuleType.NitroCheck => Term.hudNoNitroHint,
+                _ => Term.hudUpgradeHint,
+            };
+        }));
     }
 
     static SceneObject Lines(GameOverController over)
