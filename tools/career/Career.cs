@@ -25,8 +25,9 @@ sealed class Career(Skill skill, int seed, bool tellsEveryRide)
 
     static int CountWon(IEnumerable<List<Attempt>> rides) => rides.Count(tries => tries[^1].IsWon);
 
-    /// <summary>A digit for each ride, in order; X for one that was not won.</summary>
-    static string Tally(IEnumerable<List<Attempt>> rides) => string.Concat(rides.Select(tries => tries[^1].IsWon ? $"{tries.Count % 10}" : "X"));
+    /// <summary>A digit for each ride, in order: 0 stands for ten tries, and X for one that was not won.</summary>
+    static string Tally(IEnumerable<List<Attempt>> rides) =>
+        string.Concat(rides.Select(tries => tries[^1].IsWon ? $"{tries.Count % 10}" : "X"));
 
     static void PrintRow(string name, List<List<Attempt>> rides, Player player)
     {
@@ -92,7 +93,7 @@ sealed class Career(Skill skill, int seed, bool tellsEveryRide)
         return rides;
     }
 
-    /// <summary>The bot goes to the garage only when it has lost without a crash to blame, or twice: so its bikes are those asked for.</summary>
+    /// <summary>The bot shops only after a loss with no crash to blame, or after two, so its bikes are those that are needed.</summary>
     List<Attempt> Try(Player player, string name, Func<Attempt> ride)
     {
         List<Attempt> tries = [];

@@ -1,6 +1,6 @@
 namespace Nearpass.Tools;
 
-/// <summary>Spends only what the rides have paid: on the upgrades of its bike, and when its speed is at the limit, on the next bike.</summary>
+/// <summary>Spends only what the rides have paid: on upgrades, and once the speed is at its limit, on the next bike.</summary>
 sealed class Shopper(TestGame game)
 {
     public int Purse { get; set; }
