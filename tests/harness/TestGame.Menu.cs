@@ -8,18 +8,26 @@ public sealed partial class TestGame
     {
         var game = new TestGame(seed);
         Scene.Define(EmptyScene, () => [CoreObjects.Build()]);
-        game.Open(EmptyScene);
+        game.Open(EmptyScene).AsKnownPlayer();
         var profile = DataController.instance;
-        (profile.playerName, profile.playerCountry, profile.level) = ("Robin", "NO", level);
+        profile.level = level;
         if (coins is { } balance)
             profile.removeCoins(profile.coins - balance, CoinTransactionType.PUSH);
-        foreach (var promotion in ApplicationController.instance.syncedData.promotions)
-            profile.setPromotionPromoted(promotion.id, true);
         arrange?.Invoke(profile);
 
         // A real launch spends this long on its way to the menu, and the starter pack's window opens only after its first second.
         game.Calendar.Now += TimeSpan.FromSeconds(9);
         return game.Open(MenuScene.Name).SettleAtHome();
+    }
+
+    /// <summary>Gives the profile a name, and leaves no promotion to pop up.</summary>
+    public TestGame AsKnownPlayer()
+    {
+        var profile = DataController.instance;
+        (profile.playerName, profile.playerCountry) = ("Robin", "NO");
+        foreach (var promotion in ApplicationController.instance.syncedData.promotions)
+            profile.setPromotionPromoted(promotion.id, true);
+        return this;
     }
 
     public CarData Bike(int index) => ApplicationController.instance.cars[index];

@@ -1,52 +1,63 @@
-using System.Diagnostics;
-
 namespace Nearpass.Tools;
 
-/// <summary>Rides a fixed seed through dense traffic in each theme at 1280 by 720, as fast as the frames can be drawn.</summary>
+/// <summary>
+/// Rides a fixed seed through dense traffic in each theme, as fast as the frames can be drawn. Unless told otherwise it rides on a
+/// rainy night, when lamps, beams and the wet road cost most.
+/// </summary>
 sealed class FrameRates : IBenchmark
 {
     const float DensestGap = 40;
     const float SecondsToFillRoad = 25;
     const int WarmUpFrames = 90;
 
-    static readonly (string Name, int ShaderDetail)[] Qualities = [("low", 200), ("medium", 250), ("high", 500), ("ultra", 500)];
+    static readonly LevelType[] Themes = [LevelType.Village, LevelType.Desert, LevelType.City, LevelType.Winter];
+
+    enum Level { low, medium, high, ultra }
 
     public string Name => "fps";
 
     public void Run()
     {
-        var (frames, time) = (Options.Get("frames", 400), Options.Choice("time", WeatherType.Day));
-        LevelType[] themes = Options.Has("area")
-            ? [Options.Choice("area", LevelType.Village)]
-            : [LevelType.Village, LevelType.Desert, LevelType.City, LevelType.Winter];
-        using var window = new GameWindow();
-        window.Resize(1280, 720);
-        window.Show(waitsForDisplay: false);
-        Console.WriteLine($"{window.Device.Name}, {Environment.ProcessorCount} processors, {time}");
-        Console.WriteLine($"{"quality",-8}{"theme",-8}{"fps",6}{"99% ms",8}{"draws",7}{"triangles",11}{"bytes",8}{"peak MiB",10}");
+        var setup = new RideSetup
+        {
+            Area = Options.Choice("area", LevelType.Village),
+            Time = Options.Choice("time", WeatherType.Night),
+            Weather = Options.Get("weather", "rain"),
+            Camera = Options.Choice("camera", CameraMode.HOOD),
+            Quality = (int)Options.Choice("quality", Level.high),
+        };
+        if (Options.Has("area") && Options.Has("quality"))
+        {
+            Measure(setup);
+            return;
+        }
 
-        double[] lowest = [.. Qualities.Select((_, quality) => themes.Min(theme => Measure(window, quality, theme, time, frames)))];
-        Console.WriteLine($"fps low {lowest[0]:F0} medium {lowest[1]:F0} high {lowest[2]:F0}");
+        Console.WriteLine($"Rides at 1280x720 on {Environment.ProcessorCount} processors: {setup.Time}, {setup.Weather}, {setup.Camera}");
+        Console.WriteLine($"{"quality",-8}{"theme",-8}{Timings.Heading}{"draws",7}{"triangles",11}{"peak MiB",10}");
+        var themes = Options.Has("area") ? [setup.Area] : Themes;
+        var levels = Options.Has("quality") ? [(Level)setup.Quality] : Enum.GetValues<Level>();
+        var lowest = levels.Select(level => (Level: level, Rate: themes.Min(theme => RateOf(level, theme)))).ToList();
+        Console.WriteLine($"fps {string.Join(' ', lowest.Take(3).Select(entry => $"{entry.Level} {entry.Rate}"))}");
     }
 
-    static double Measure(GameWindow window, int quality, LevelType theme, WeatherType time, int frames)
-    {
-        window.Attach();
-        using var game = TestGame.Riding(new RideSetup
-        {
-            Area = theme,
-            Time = time,
-            Quality = quality,
-            Arrange = () => Graphics.ShaderDetail = Qualities[quality].ShaderDetail,
-        });
+    static int RateOf(Level level, LevelType theme) =>
+        int.Parse(Benchmark.RunApart("fps", $"quality={level}", $"area={theme}").Split(' ', StringSplitOptions.RemoveEmptyEntries)[2]);
 
-        // A crash would end the ride, and with it the work that is being measured.
-        foreach (var vehicle in Scene.FindAll<AIController>(includeHidden: true))
-            vehicle.isColliderEnabled = false;
-        TrafficController.instance.currentSpawnDistance = DensestGap;
+    static void Measure(RideSetup setup)
+    {
+        using var window = Benchmark.OpenWindow();
+        using var game = TestGame.Riding(setup with
+        {
+            Arrange = () =>
+            {
+                Graphics.ShaderDetail = LoaderController.shaderDetailOf(setup.Quality);
+                Benchmark.Listen();
+            },
+        });
+        ClearTheWay();
         game.Cruise(SecondsToFillRoad);
 
-        var (drawCalls, triangles) = (0L, 0L);
+        var (frames, drawCalls, triangles) = (Options.Get("frames", 500), 0L, 0L);
         var timings = Benchmark.Measure(WarmUpFrames, frames, () =>
         {
             Autopilot.Steer();
@@ -54,12 +65,16 @@ sealed class FrameRates : IBenchmark
             window.Draw();
             (drawCalls, triangles) = (drawCalls + window.Device.Work.DrawCalls, triangles + window.Device.Work.Triangles);
         });
-
-        using var process = Process.GetCurrentProcess();
-        double rate = 1000 / timings.Median;
         int drawn = WarmUpFrames + frames;
-        Console.WriteLine($"{Qualities[quality].Name,-8}{theme,-8}{rate,6:F0}{timings.Percentile99,8:F1}{drawCalls / drawn,7}"
-            + $"{triangles / drawn,11}{timings.Bytes,8}{process.PeakWorkingSet64 >> 20,10}");
-        return rate;
+        Console.WriteLine($"{(Level)setup.Quality,-8}{setup.Area,-8}{timings}{drawCalls / drawn,7}{triangles / drawn,11}"
+            + $"{Benchmark.PeakMebibytes,10}");
+    }
+
+    // A crash would end the ride, and with it the work that is being measured.
+    static void ClearTheWay()
+    {
+        foreach (var vehicle in Scene.FindAll<AIController>(includeHidden: true))
+            vehicle.isColliderEnabled = false;
+        TrafficController.instance.currentSpawnDistance = DensestGap;
     }
 }

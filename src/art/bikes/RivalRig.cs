@@ -69,7 +69,7 @@ public sealed class RivalRig
             foreach (var part in parts)
             {
                 using (b.At(part.Place))
-                    b.Append((near ? part.Near : part.Far).Geometry);
+                    b.Append((near ? part.Near : part.Far).Take());
             }
 
             // Glass is drawn with the rest, and so is solid and smoked.

@@ -21,7 +21,7 @@ sealed unsafe class Painter(GL gl)
     Pass pass;
     State state;
 
-    public Uploads<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh.Geometry));
+    public Uploads<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh.Take()));
 
     public Uploads<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
 

@@ -19,13 +19,26 @@ public sealed record Geometry(Vertex[] Vertices, int[] Indices)
 }
 
 /// <summary>A shape that never changes. It is made when first needed, on whichever thread asks.</summary>
-public sealed class Mesh(string name, Func<Geometry> make)
+public sealed class Mesh
 {
-    readonly Lazy<Geometry> geometry = new(make);
+    readonly Func<Geometry> make;
+    readonly Lazy<Bounds> bounds;
+    Lazy<Geometry> geometry;
 
-    public string Name => name;
+    public Mesh(string name, Func<Geometry> make) =>
+        (Name, this.make, geometry, bounds) = (name, make, new(make), new(() => Geometry.Bounds));
+
+    public string Name { get; }
 
     public Geometry Geometry => geometry.Value;
 
-    public Bounds Bounds => Geometry.Bounds;
+    public Bounds Bounds => bounds.Value;
+
+    /// <summary>For a caller that keeps a copy of its own: the mesh lets go of the geometry, and makes it anew if asked again.</summary>
+    public Geometry Take()
+    {
+        var (taken, _) = (Geometry, Bounds);
+        geometry = new(make);
+        return taken;
+    }
 }

@@ -6,7 +6,9 @@ namespace Nearpass.Engine;
 /// </summary>
 public sealed class AudioClip
 {
-    readonly Lazy<float[]> samples;
+    internal const float FullScale = short.MaxValue;
+
+    readonly Lazy<short[]> samples;
     int requested;
 
     /// <param name="length">In seconds: known beforehand, so that the rules can time a sound that nobody hears.</param>
@@ -16,7 +18,7 @@ public sealed class AudioClip
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), $"The clip '{name}' must be mono or stereo.");
         (Name, Length, Channels, SampleRate) = (name, length, channels, sampleRate);
-        samples = new Lazy<float[]>(make);
+        samples = new(() => Array.ConvertAll(make(), static sample => (short)MathF.Round(Maths.Clamp(sample, -1, 1) * FullScale)));
     }
 
     public string Name { get; }
@@ -27,8 +29,11 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
-    /// <summary>Waits until they are made.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>Sixteen bits each, which halves what the music weighs. Waits until they are made.</summary>
+    public short[] Pcm => samples.Value;
+
+    /// <summary>A copy, from -1 to 1.</summary>
+    public float[] Samples => Array.ConvertAll(Pcm, static sample => sample / FullScale);
 
     public bool IsReady => samples.IsValueCreated;
 
@@ -43,7 +48,7 @@ public sealed class AudioClip
     {
         try
         {
-            _ = Samples;
+            _ = Pcm;
         }
         catch (Exception exception)
         {

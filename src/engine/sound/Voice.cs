@@ -34,7 +34,7 @@ sealed class Voice(AudioClip clip, float startSeconds, Vector2 startGains, float
             return !released && (Loops || clip.Length > LongClipSeconds || waitedFrames < PatienceFrames);
         }
 
-        float[] samples = clip.Samples;
+        short[] samples = clip.Pcm;
         int channels = clip.Channels;
         int frames = samples.Length / channels;
         bool halted = released || !(wantedPitch > 0);
@@ -66,6 +66,6 @@ sealed class Voice(AudioClip clip, float startSeconds, Vector2 startGains, float
         return true;
     }
 
-    static Vector2 FrameAt(float[] samples, int frame, int channels) =>
-        new(samples[frame * channels], samples[frame * channels + channels - 1]);
+    static Vector2 FrameAt(short[] samples, int frame, int channels) =>
+        new Vector2(samples[frame * channels], samples[frame * channels + channels - 1]) / AudioClip.FullScale;
 }
