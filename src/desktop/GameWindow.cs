@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -20,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
-        KeepFreedMemory();
+        Heaps.SetUp();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "nearpass");
 
@@ -122,17 +121,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = MathF.Min(scale, MathF.Min((float)room.w / StartWidth, (float)room.h / StartHeight));
         return ((int)(StartWidth * scale), (int)(StartHeight * scale));
-    }
-
-    // A software renderer frees megabytes after every frame; handing them back to the system each time more than halves its speed.
-    static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1, TopPad = -2;
-        if (!NativeLibrary.TryLoad("libc.so.6", out nint libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
-            return;
-        var mallopt = (delegate* unmanaged<int, int, int>)address;
-        mallopt(TrimThreshold, 256 << 20);
-        mallopt(TopPad, 16 << 20);
     }
 
     void SetIcon(Texture icon)

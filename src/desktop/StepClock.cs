@@ -15,12 +15,16 @@ public sealed class StepClock
     const double Lead = 0.25;
 
     double owed;
+    bool wasSlow;
 
     public double SecondsToNextStep(double step) => Math.Max(0, step - owed);
 
     public int Advance(double seconds, double step)
     {
-        owed = Math.Min(owed + (Math.Abs(seconds - step) < step * Snap ? step : seconds), MostCatchUp);
+        // One long frame is a load, after which play begins at its own pace. Only a run of them is a slow machine.
+        bool isLoad = seconds > MostCatchUp && !wasSlow;
+        wasSlow = seconds > MostCatchUp;
+        owed = Math.Min(owed + (isLoad || Math.Abs(seconds - step) < step * Snap ? step : seconds), MostCatchUp);
         int steps = (int)(owed / step + Lead);
         owed -= steps * step;
         return steps;

@@ -21,7 +21,7 @@ public sealed class HostTests
     {
         var clock = new StepClock();
         Assert.All(Enumerable.Range(0, 600), frame => Assert.Equal(1, clock.Advance(Step + (frame % 2 == 0 ? -0.002 : 0.002), Step)));
-        Assert.Equal([6, 1], (int[])[clock.Advance(30, Step), clock.Advance(Step, Step)]);
+        Assert.Equal([1, 1, 1, 6], ((double[])[30, Step, 0.2, 0.2]).Select(seconds => clock.Advance(seconds, Step)));
     }
 
     [Fact]

@@ -54,7 +54,7 @@ sealed class Rehearsal(TestGame game, RunningProgram program, VirtualDisplay dis
         using var picture = new SKBitmap(VirtualDisplay.Width, VirtualDisplay.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(picture);
         canvas.Clear(SKColors.Black);
-        Ui.Draw(canvas);
+        Ui.Draw(canvas, new Rasters());
         byte[] wanted = picture.Bytes;
         var rect = node.Object.Frame.CanvasRect;
         int[] light =

@@ -37,6 +37,8 @@ public sealed class ParticleTests
     /// <summary>Particles are thrown only where there is something to draw them.</summary>
     sealed class BlindDevice : IGraphicsDevice
     {
+        public bool IsPreloading => false;
+
         public void Render(Camera camera) { }
 
         public Texture Snapshot(Camera camera, int width, int height) => Texture.Blank(width, height);
@@ -44,6 +46,8 @@ public sealed class ParticleTests
         public Texture Screenshot() => Texture.Blank(1, 1);
 
         public void Prepare() { }
+
+        public void Preload(SceneObject dormant) { }
 
         public void Release(RenderTexture texture) { }
     }

@@ -50,7 +50,7 @@ sealed class FrameRates : IBenchmark
         {
             Arrange = () =>
             {
-                Graphics.ShaderDetail = LoaderController.shaderDetailOf(setup.Quality);
+                ApplicationController.applyQuality();
                 Benchmark.Listen();
             },
         });

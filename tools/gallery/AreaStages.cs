@@ -44,7 +44,7 @@ sealed class AreaStages : IStages
         }),
         new("effects/train", () => AtSpeed(Behind, AreaLooks.Village.StartOf(AreaLooks.Village.Train!.Track) + 90)),
         new("postcards", () => TestGame.Showing(() =>
-            [Layer(Layers.Screen, Grid(3, 400, 225, Enum.GetValues<LevelType>().Select(area => Photo(RoadThemes.Postcard(area))))
+            [Layer(Layers.Screen, Grid(3, 400, 225, Enum.GetValues<LevelType>().Select(area => Photo(RoadThemes.Postcard(area).Picture)))
                 .At(Anchor.Center))])),
     ];
 

@@ -9,9 +9,12 @@ sealed class Piece
     {
         Whole = MeshBuilder.Mesh(name, b => Unshifted(b, build), detail);
         Far = MeshBuilder.Mesh(name, b => Unshifted(b, build), detail: 0.36f);
-        Painted = Share("Paint", opacity => opacity == 0);
-        Bare = Share("Parts", opacity => opacity == 1);
-        Glass = Share("Glass", opacity => opacity is > 0 and < 1);
+        var shares = new MeshSet(() =>
+        {
+            var whole = Whole.Take();
+            return [Share(whole, alpha => alpha == 0), Share(whole, alpha => alpha == 1), Share(whole, alpha => alpha is > 0 and < 1)];
+        });
+        (Painted, Bare, Glass) = (shares.Part("Paint", 0), shares.Part("Parts", 1), shares.Part("Glass", 2));
     }
 
     /// <summary>For a shader that tells paint by its lack of opacity.</summary>
@@ -31,15 +34,14 @@ sealed class Piece
         b.Alter(v => v with { Uv = v.Uv - BikeDesign.DecalShift });
     }
 
-    Mesh Share(string name, Func<float, bool> takes) => new(name, () =>
+    static Geometry Share(Geometry whole, Func<float, bool> takes)
     {
-        var whole = Whole.Geometry;
         int[] corners = [.. whole.Indices.Where(index => takes(whole.Vertices[index].Color.A))];
         var places = corners.Distinct().Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         return new Geometry([.. places.Keys.Select(index => Solid(whole.Vertices[index]))], [.. corners.Select(index => places[index])]);
 
         static Vertex Solid(Vertex v) => v.Color.A == 0 ? v with { Color = v.Color.WithAlpha(1) } : v;
-    });
+    }
 }
 
 /// <summary>The meshes of one design, which all its copies share.</summary>

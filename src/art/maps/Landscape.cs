@@ -20,7 +20,17 @@ public sealed record Landscape(Vector2 Size, IReadOnlyList<Vector2> Road, int Se
 
     bool IsWide => Size.X > Size.Y;
 
-    public Drawing ToDrawing() => Drawing.Fixed(Size.X, Size.Y, Paint);
+    /// <summary>It is painted piece by piece as it comes into view, so it is planned once and recorded.</summary>
+    public Drawing ToDrawing()
+    {
+        var recording = new Lazy<SKPicture>(() =>
+        {
+            using var recorder = new SKPictureRecorder();
+            Paint(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true));
+            return recorder.EndRecording();
+        });
+        return Drawing.Fixed(Size.X, Size.Y, canvas => canvas.DrawPicture(recording.Value));
+    }
 
     void Paint(SKCanvas canvas)
     {

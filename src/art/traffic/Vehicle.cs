@@ -3,20 +3,19 @@ namespace Nearpass.Art;
 /// <summary>The meshes of one model of the traffic. It stands on the origin and faces z.</summary>
 public sealed class Vehicle
 {
-    readonly Lazy<Coachwork> fine;
-
     internal Vehicle(string name, Axle[] axles, uint[] paints, Action<Coachwork> build)
     {
         (Name, Axles, Paints) = (name, axles, [.. paints.Select(rgb => Color.Hex(rgb))]);
-        fine = new Lazy<Coachwork>(() => Built(isFine: true));
-        Body = Part("body", work => work.Body);
+        var fine = new MeshSet(() =>
+        {
+            var work = Built(isFine: true);
+            MeshBuilder[] parts = [work.Body, work.TailLamps, work.TailGlow, work.BrakeLamps, work.RightBlinker, work.HeadFlares];
+            return Array.ConvertAll(parts, part => part.ToGeometry());
+        });
+        (Body, TailLamps, TailGlow) = (fine.Part("body", 0), fine.Part("tail lamps", 1), fine.Part("tail glow", 2));
+        (BrakeLamps, RightBlinker, HeadFlares) = (fine.Part("brake lamps", 3), fine.Part("blinker", 4), fine.Part("head flares", 5));
         FarBody = new Mesh("body", () => Built(isFine: false).Body.ToGeometry());
         Wheels = MeshBuilder.Mesh("wheels", axles[0].AddWheels);
-        TailLamps = Part("tail lamps", work => work.TailLamps);
-        TailGlow = Part("tail glow", work => work.TailGlow);
-        BrakeLamps = Part("brake lamps", work => work.BrakeLamps);
-        RightBlinker = Part("blinker", work => work.RightBlinker);
-        HeadFlares = Part("head flares", work => work.HeadFlares);
 
         Coachwork Built(bool isFine)
         {
@@ -57,6 +56,4 @@ public sealed class Vehicle
     public Mesh RightBlinker { get; }
 
     public Mesh HeadFlares { get; }
-
-    Mesh Part(string name, Func<Coachwork, MeshBuilder> builder) => new(name, () => builder(fine.Value).ToGeometry());
 }

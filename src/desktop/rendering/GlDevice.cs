@@ -8,29 +8,33 @@ namespace Nearpass.Desktop;
 public sealed class GlDevice : IGraphicsDevice, IDisposable
 {
     const int StencilBits = 8;
-    const int InterfaceCacheBytes = 48 << 20;
+
+    /// <summary>Room for a screen full of photos, beside the glyphs.</summary>
+    const int InterfaceCacheBytes = 24 << 20;
 
     readonly GL gl;
+    readonly Stock stock;
     readonly Painter painter;
+    readonly Rasters rasters;
     readonly GRContext skia;
     readonly int mostSamples;
     RenderTarget? multisampled;
     (Framebuffer Frame, SKSurface Surface)? canvas;
-    int collectionsSeen;
+    bool isNewScene;
 
     /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
     public GlDevice(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
-        painter = new Painter(gl);
+        stock = new Stock(gl);
+        painter = new Painter(gl, stock);
         mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         (Name, Version) = (gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version));
         IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "swiftshader", "basic render"])
             .Any(word => Name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
-        // The X11 loader answers for any name at all, and Skia would call an EGL function that is not there.
-        skia = GRContext.CreateGl(GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)))
-            ?? throw new CannotStartException("The graphics driver cannot draw the game's interface; a newer driver may help.");
+        skia = InterfaceContext.Open(gl, findFunction);
+        rasters = new Rasters(skia);
         skia.SetResourceCacheLimit(InterfaceCacheBytes);
     }
 
@@ -46,6 +50,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Of the last frame's cameras.</summary>
     public (int DrawCalls, int Triangles) Work => (painter.DrawCalls, painter.Triangles);
 
+    public bool IsPreloading => stock.IsPreloading;
+
     Quality Quality => AlwaysFinest ? Quality.Finest : Quality.Of(Graphics.QualityLevel, IsSoftware);
 
     public void DrawWindow() => DrawFrame(new Framebuffer(0, Screen.Width, Screen.Height));
@@ -53,17 +59,20 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     public void Render(Camera camera)
     {
         if (camera.Target is { } target)
-            painter.Draw(camera, painter.Textures[target].Target!.Frame, Quality);
+            painter.Draw(camera, stock.Textures[target].Target!.Frame, Quality);
     }
 
     public Texture Snapshot(Camera camera, int width, int height)
     {
+        var subjects = Renderer.Running.Where(renderer => (camera.LayerMask >> renderer.Object.Layer & 1) != 0).ToList();
+        stock.Load(subjects);
         using var smooth = new RenderTarget(gl, width, height, Math.Min(Quality.Finest.Samples, mostSamples));
         using var plain = new RenderTarget(gl, width, height);
         Clear(smooth.Frame);
         painter.Draw(camera, smooth.Frame, Quality.Finest);
         smooth.CopyTo(plain.Frame);
         var picture = plain.Read(SKAlphaType.Premul);
+        stock.KeepOnlyWanted(done: subjects);
 
         // A picture that is made when first shown is asked for in the middle of the interface.
         skia.ResetContext();
@@ -78,20 +87,42 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         return target.Read(SKAlphaType.Opaque);
     }
 
-    public void Prepare()
-    {
-        var renderers = Scene.FindAll<Renderer>(includeHidden: true).ToList();
-        var meshes = renderers.OfType<MeshRenderer>().SelectMany(r => (Mesh?[])[r.Mesh, r.FarMesh]).OfType<Mesh>().ToHashSet();
-        var textures = renderers.SelectMany(r => (Texture?[])[r.Material.MainTexture, r.Material.GetTexture("_DecalTex")])
-            .OfType<Texture>().ToHashSet();
-        painter.Meshes.Free(mesh => !meshes.Contains(mesh));
-        painter.Textures.Free(texture => texture is not RenderTexture && !textures.Contains(texture));
-        Parallel.ForEach(meshes, mesh => _ = mesh.Geometry);
-        foreach (var mesh in meshes)
-            _ = painter.Meshes[mesh];
+    public void Prepare() => isNewScene = true;
 
+    public void Preload(SceneObject dormant) => stock.Preload([.. dormant.GetInChildren<Renderer>(includeHidden: true)]);
+
+    public void Release(RenderTexture texture) => stock.Textures.Free(other => other == texture);
+
+    /// <summary>What OpenGL holds goes with its context, which Skia must not touch afterwards.</summary>
+    public void Dispose() => skia.AbandonContext();
+
+    void DrawFrame(Framebuffer frame)
+    {
+        (painter.DrawCalls, painter.Triangles) = (0, 0);
+        if (isNewScene)
+            TakeInScene();
+        stock.BeginFrame();
+        if (Ui.CoversScene)
+            Clear(frame);
+        else
+            DrawScene(frame);
+        DrawInterface(frame);
+    }
+
+    void TakeInScene()
+    {
+        isNewScene = false;
         if (Camera.Main is not { } camera)
             return;
+
+        // The old scene's memory goes before the new one's comes, and the scraps of the making go before play.
+        stock.Preload([]);
+        rasters.Clear();
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        Heaps.Shrink();
+        var renderers = Scene.FindAll<Renderer>(includeHidden: true).ToList();
+        stock.Load(renderers);
+        Heaps.Shrink();
 
         // Drivers finish a shader only when it is first drawn with, and for that kind of target alone: the window's, or a mirror's.
         painter.Rehearse(renderers, camera, SceneFrameFor(new Framebuffer(0, Screen.Width, Screen.Height)), Quality);
@@ -100,22 +131,6 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             using var mirror = new RenderTarget(gl, 64, 64);
             painter.Rehearse(renderers, camera, mirror.Frame, Quality);
         }
-    }
-
-    public void Release(RenderTexture texture) => painter.Textures.Free(other => other == texture);
-
-    /// <summary>What OpenGL holds goes with its context, which Skia must not touch afterwards.</summary>
-    public void Dispose() => skia.AbandonContext();
-
-    void DrawFrame(Framebuffer frame)
-    {
-        (painter.DrawCalls, painter.Triangles) = (0, 0);
-        FreeCollected();
-        if (Ui.CoversScene)
-            Clear(frame);
-        else
-            DrawScene(frame);
-        DrawInterface(frame);
     }
 
     void DrawScene(Framebuffer frame)
@@ -157,7 +172,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             using var target = new GRBackendRenderTarget(frame.Width, frame.Height, 0, StencilBits, info);
             canvas = (frame, SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
         }
-        Ui.Draw(canvas.Value.Surface.Canvas);
+        Ui.Draw(canvas.Value.Surface.Canvas, rasters);
         skia.Flush();
     }
 
@@ -174,14 +189,5 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         gl.ColorMask(true, true, true, true);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
-
-    void FreeCollected()
-    {
-        if (collectionsSeen == GC.CollectionCount(0))
-            return;
-        collectionsSeen = GC.CollectionCount(0);
-        painter.Meshes.Free();
-        painter.Textures.Free();
     }
 }

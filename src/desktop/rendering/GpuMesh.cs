@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Silk.NET.OpenGL;
@@ -8,6 +8,8 @@ namespace Nearpass.Desktop;
 /// <summary>Triangles on the graphics card.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    static PackedVertex[] packed = [];
+
     readonly GL gl;
     readonly uint array;
     readonly uint vertexBuffer;
@@ -22,7 +24,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         Describe(0, 3, VertexAttribPointerType.Float, nameof(PackedVertex.Position));
-        Describe(1, 3, VertexAttribPointerType.Float, nameof(PackedVertex.Normal));
+        Describe(1, 4, VertexAttribPointerType.Int2101010Rev, nameof(PackedVertex.Normal));
         Describe(2, 4, VertexAttribPointerType.UnsignedByte, nameof(PackedVertex.Color));
         Describe(3, 2, VertexAttribPointerType.Float, nameof(PackedVertex.Uv));
         Describe(4, 4, VertexAttribPointerType.UnsignedByte, nameof(PackedVertex.Surface));
@@ -70,17 +72,15 @@ sealed unsafe class GpuMesh : IDisposable
         gl.VertexAttribPointer(location, size, type, normalized, (uint)sizeof(PackedVertex), (void*)Marshal.OffsetOf<PackedVertex>(field));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SetVertices(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
     {
-        // Only what changes every frame is worth a place in the pool.
-        bool pooled = usage == BufferUsageARB.StreamDraw;
-        var packed = pooled ? ArrayPool<PackedVertex>.Shared.Rent(vertices.Length) : new PackedVertex[vertices.Length];
+        if (packed.Length < vertices.Length)
+            packed = new PackedVertex[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
             packed[i] = new PackedVertex(vertices[i]);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), usage);
-        if (pooled)
-            ArrayPool<PackedVertex>.Shared.Return(packed);
     }
 
     void SetIndices(ReadOnlySpan<int> indices)
@@ -95,10 +95,16 @@ sealed unsafe class GpuMesh : IDisposable
         const float MostGlow = 4;
 
         public readonly Vector3 Position = vertex.Position;
-        public readonly Vector3 Normal = vertex.Normal;
+        public readonly uint Normal = ToTenBits(vertex.Normal.Normalized);
         public readonly uint Color = ToBytes(vertex.Color.ToVector());
         public readonly Vector2 Uv = vertex.Uv;
         public readonly uint Surface = ToBytes(new Vector4(vertex.Gloss, vertex.Glow / MostGlow, vertex.NightGlow / MostGlow, 0));
+
+        static uint ToTenBits(Vector3 way)
+        {
+            var whole = Vector128.ConvertToInt32(Vector3.Round(way * 511).AsVector128()) & Vector128.Create(1023);
+            return (uint)(whole[0] | whole[1] << 10 | whole[2] << 20);
+        }
 
         static uint ToBytes(Vector4 channels)
         {

@@ -25,6 +25,7 @@ sealed unsafe class GpuTexture : IDisposable
             if (texture is not RenderTexture)
                 canvas.DrawImage(texture.Image, 0, 0, SKSamplingOptions.Default);
         }
+        texture.Forget();
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         if (texture is RenderTexture)

@@ -7,7 +7,7 @@ namespace Nearpass.Desktop;
 /// <summary>
 /// Turns what a camera sees into OpenGL calls. It sets all the state that it relies on, because the interface leaves any.
 /// </summary>
-sealed unsafe class Painter(GL gl)
+sealed unsafe class Painter(GL gl, Stock stock)
 {
     /// <summary>The depths beyond this belong to the backdrop, which has a far plane of its own.</summary>
     const double BackdropDepth = 0.99;
@@ -20,10 +20,6 @@ sealed unsafe class Painter(GL gl)
     int cameraDepth;
     Pass pass;
     State state;
-
-    public Uploads<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh.Take()));
-
-    public Uploads<Texture, GpuTexture> Textures { get; } = new(texture => new GpuTexture(gl, texture));
 
     public int DrawCalls { get; set; }
 
@@ -132,7 +128,7 @@ sealed unsafe class Painter(GL gl)
         switch (item.Renderer)
         {
             case MeshRenderer renderer:
-                mesh = Meshes[item.Mesh!];
+                mesh = stock.Meshes[item.Mesh!];
                 toWorld = renderer.FacesCamera ? Facing(renderer.Object, pass.Camera) : toWorld;
                 break;
             case ParticleRenderer particles:
@@ -173,7 +169,7 @@ sealed unsafe class Painter(GL gl)
     {
         // An upload binds too, and a render texture's also takes the framebuffer.
         gl.ActiveTexture(unit);
-        var copy = Textures[texture];
+        var copy = stock.Textures[texture];
         if (copy.Target is not null)
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, pass.Frame.Handle);
         copy.Bind(texture, pass.Quality);

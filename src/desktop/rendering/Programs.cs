@@ -55,6 +55,17 @@ sealed class Programs(GL gl)
         static Features When(bool condition, Features features) => condition ? features : Features.None;
     }
 
+    /// <summary>A driver keeps up to a megabyte for each stage for as long as that is attached.</summary>
+    public static unsafe void LinkAndDetach(GL gl, uint program)
+    {
+        const int MostStages = 4;
+        gl.LinkProgram(program);
+        uint* stages = stackalloc uint[MostStages];
+        gl.GetAttachedShaders(program, MostStages, out uint count, stages);
+        for (int i = 0; i < count; i++)
+            gl.DetachShader(program, stages[i]);
+    }
+
     static string Source(string name)
     {
         using var reader = new StreamReader(typeof(Programs).Assembly.GetManifestResourceStream(name)!);
@@ -69,7 +80,7 @@ sealed class Programs(GL gl)
         uint program = gl.CreateProgram();
         Attach(program, ShaderType.VertexShader, head + VertexStage);
         Attach(program, ShaderType.FragmentShader, head + FragmentStage);
-        gl.LinkProgram(program);
+        LinkAndDetach(gl, program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader for {features} does not link: {gl.GetProgramInfoLog(program)}");
 

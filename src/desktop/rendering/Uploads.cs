@@ -20,6 +20,8 @@ sealed class Uploads<TAsset, TCopy>(Func<TAsset, TCopy> upload) where TAsset : c
         }
     }
 
+    public bool Has(TAsset asset) => copies.TryGetValue(asset, out _);
+
     /// <summary>Frees the copies of assets that have been collected, and of those that the caller has no more use for.</summary>
     public void Free(Predicate<TAsset>? unwanted = null)
     {

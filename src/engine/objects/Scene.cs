@@ -114,6 +114,7 @@ public static class Scene
             child.SetParent(null);
         holder.DestroyNow();
         DestroyDoomed();
+        Graphics.Device?.Prepare();
         Loaded.Raise(name);
     }
 

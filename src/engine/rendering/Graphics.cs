@@ -3,6 +3,8 @@ namespace Nearpass.Engine;
 /// <summary>What the game can ask of the renderer in the middle of a frame.</summary>
 public interface IGraphicsDevice
 {
+    bool IsPreloading { get; }
+
     void Render(Camera camera);
 
     Texture Snapshot(Camera camera, int width, int height);
@@ -10,8 +12,14 @@ public interface IGraphicsDevice
     /// <summary>The window as the player would see it now, interface included.</summary>
     Texture Screenshot();
 
-    /// <summary>Makes and uploads all that the scene's renderers need, hidden ones too, so that nothing is made during play.</summary>
+    /// <summary>
+    /// A new scene has come in. Before the next frame, all that its renderers need is made and uploaded, the hidden ones' too, so
+    /// that nothing is made during play; and what the last scene needed is freed.
+    /// </summary>
     void Prepare();
+
+    /// <summary>Has what a dormant object will need made in the background. Each call takes the place of the one before.</summary>
+    void Preload(SceneObject dormant);
 
     void Release(RenderTexture texture);
 }

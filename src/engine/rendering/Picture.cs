@@ -45,7 +45,7 @@ public sealed class Drawing(float width, float height, Action<SKCanvas, SKSize> 
 /// <summary>Pixels that never change, made when first needed. On a mesh, uv (0, 0) is the bottom left corner.</summary>
 public class Texture(int width, int height, Func<SKImage> make) : Picture
 {
-    readonly Lazy<SKImage> image = new(make);
+    Lazy<SKImage> image = new(make);
 
     public int Width => width;
 
@@ -59,12 +59,16 @@ public class Texture(int width, int height, Func<SKImage> make) : Picture
 
     public int Anisotropy { get; set; } = 1;
 
+    /// <summary>True when the pixels come from a recipe, which any thread can run, and run again.</summary>
+    public bool IsPainted { get; private init; }
+
     public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(width, height, () =>
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         paint(surface.Canvas);
         return surface.Snapshot();
-    });
+    })
+    { IsPainted = true };
 
     public static Texture Blank(int width, int height) => Paint(width, height, static _ => { });
 
@@ -73,6 +77,13 @@ public class Texture(int width, int height, Func<SKImage> make) : Picture
         bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } decoded
             ? new Texture(decoded.Width, decoded.Height, () => decoded)
             : null;
+
+    /// <summary>Frees the pixels, if they can be painted again.</summary>
+    public void Forget()
+    {
+        if (IsPainted && image.IsValueCreated)
+            Interlocked.Exchange(ref image, new(make)).Value.Dispose();
+    }
 
     public byte[] EncodePng()
     {

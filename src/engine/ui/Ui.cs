@@ -20,7 +20,7 @@ public static partial class Ui
     public static Vector2 Size => new Vector2(Screen.Width, Screen.Height) / PixelsPerUnit;
 
     /// <summary>Draws every canvas onto one that is the size of the window in pixels.</summary>
-    public static void Draw(SKCanvas target)
+    public static void Draw(SKCanvas target, Rasters rasters)
     {
         if (IsHidden)
             return;
@@ -30,10 +30,10 @@ public static partial class Ui
         {
             var canvas = Canvas.Running[i];
             canvas.Object.Frame.PlaceAsRoot();
-            Draw(canvas.Object, new Brush(target, toPixels));
+            Draw(canvas.Object, new Brush(target, rasters, toPixels));
         }
         target.RestoreToCount(saved);
-        Rasters.EndFrame();
+        rasters.EndFrame();
     }
 
     static void Draw(SceneObject sceneObject, Brush brush)

@@ -90,7 +90,6 @@ public sealed partial class GameController
 
         resetProperties();
         carReady();
-        Run(prepareGraphics());
     }
 
     static void chooseRide(DataController profile)
@@ -122,13 +121,6 @@ public sealed partial class GameController
             : customizedGame ? (profile.customizableModeWeatherMode == "snow", profile.customizableModeWeatherMode == "rain")
             : (winter && time == WeatherType.Day, winter && time == WeatherType.Night);
         return snow ? Precipitate.Snow : rain ? Precipitate.Rain : Precipitate.None;
-    }
-
-    // The spawner makes its vehicles later in this frame.
-    static Steps prepareGraphics()
-    {
-        yield return Wait.EndOfFrame;
-        Graphics.Device?.Prepare();
     }
 
     void buildScenery(Precipitate falling, int quality)

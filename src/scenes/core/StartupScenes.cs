@@ -8,7 +8,10 @@ public static class StartupScenes
     {
         Scene.Define("splash", () => [CoreObjects.Build(), Splash()]);
         Scene.Define("loader", () =>
-            [CoreObjects.Build(), Layer(Layers.Loading, LoadingOverlay.LoadingPanel()).With(new LoaderController())]);
+        [
+            CoreObjects.Build(),
+            Layer(Layers.Loading, LoadingOverlay.LoadingPanel()).With(new LoaderController(), Ahead.TakingPostcards(everyHour: true)),
+        ]);
         Scene.Define("scenario", () => [CoreObjects.Build(), Cinematic.Build()]);
     }
 
@@ -23,15 +26,7 @@ public static class StartupScenes
                 Heading(Term.startupTagline).Entering(160, 0, 0.3f)).At(Anchor.Center, 0, 140),
             Column(Heading(Term.startupAnyKey).OfSize(24).Pulsing(), Bar(progress).Sized(320, 8)).Spaced(16).At(Anchor.Bottom, 0, 56)
                 .Entering(0, -16, 0.6f))
-            .With(splash, new WhenShown(PrepareAssets), new EachFrame(_ => progress.FillAmount += Time.Delta / splashScreen.Seconds));
-    }
-
-    /// <summary>Has the slowest things of the next scenes made on other threads.</summary>
-    static void PrepareAssets()
-    {
-        if (!Mixer.IsHeard)
-            return;
-        foreach (var piece in (AudioClip[])[Music.Menu, .. Music.Ride])
-            piece.Prepare();
+            .With(splash, new EachFrame(_ => progress.FillAmount += Time.Delta / splashScreen.Seconds))
+            .With(Ahead.MakingSounds(), Ahead.TakingPostcards(everyHour: true));
     }
 }

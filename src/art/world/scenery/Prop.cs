@@ -26,11 +26,11 @@ public sealed class Prop(Action<MeshBuilder, PropModel> recipe, Reach reach = Re
 /// <summary>A prop's body, and all that goes with it: its shadow, its signs and what shines at night.</summary>
 public sealed class PropModel
 {
-    readonly MeshBuilder body;
     readonly List<Vector3[]> casters = [];
     readonly List<SignFace> signs = [];
     readonly List<Glare> halos = [];
     readonly List<Glare> pools = [];
+    MeshBuilder body;
     int castUpTo;
 
     internal PropModel(Action<MeshBuilder, PropModel> recipe, bool isNear, int seed)
@@ -40,6 +40,9 @@ public sealed class PropModel
         recipe(body, this);
         Body = WithoutSoles(body.DarkenUndersides(0.25f).DarkenBelow(1.2f, 0.2f).ToGeometry());
         LitWindows = Lights.ToGeometry();
+
+        // A model is kept for good, and the builders weigh more than what they have built.
+        (body, Lights) = (new(), new());
     }
 
     public bool IsNear { get; }
@@ -50,7 +53,7 @@ public sealed class PropModel
     public Dice Dice { get; }
 
     /// <summary>Takes what shines only after the day: windows, neon, bulbs.</summary>
-    public MeshBuilder Lights { get; } = new() { Crease = 0 };
+    public MeshBuilder Lights { get; private set; } = new() { Crease = 0 };
 
     public Geometry Body { get; }
 

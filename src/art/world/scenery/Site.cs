@@ -31,9 +31,6 @@ public sealed class Site
     public static Lazy<Site> Of(AreaLook area, Stretch stretch) =>
         planned.GetOrAdd(stretch, _ => new Lazy<Site>(() => new Site(area, stretch)));
 
-    /// <summary>Models every prop now, so that nobody waits for them later.</summary>
-    public void ModelProps() => placed.ForEach(one => _ = (one.Prop.Near, one.Prop.Far));
-
     /// <summary>The props of one section.</summary>
     internal IEnumerable<Placed> In(int section) =>
         placed.Where(one => (int)(Maths.Clamp(one.Pose.M43, 0, Length - 1) / Stretch.SectionLength) == section);

@@ -4,8 +4,10 @@ using SkiaSharp;
 namespace Nearpass.Engine;
 
 /// <summary>Where a graphic draws, with the fading, greying and brightening that the objects above it ask for.</summary>
-public readonly record struct Brush(SKCanvas Canvas, Matrix3x2 ToPixels)
+public readonly record struct Brush(SKCanvas Canvas, Rasters Rasters, Matrix3x2 ToPixels)
 {
+    const int TileSide = 384;
+
     static readonly Lazy<SKPaint> sharedPaint = new(() => new SKPaint());
     static readonly ConcurrentDictionary<(uint Tint, bool Grey, float Lift), SKColorFilter> filters = [];
 
@@ -52,18 +54,23 @@ public readonly record struct Brush(SKCanvas Canvas, Matrix3x2 ToPixels)
         if (width <= 0 || height <= 0)
             return;
         int bleed = (int)MathF.Ceiling(drawing.Bleed * scale);
-        var image = Rasters.Of(drawing, width, height, bleed);
-        if (matrix.ScaleX == scale && matrix.ScaleY == scale && matrix.SkewX == 0)
+        var whole = new Patch(drawing, new SKSizeI(width, height), scale, new SKRectI(-bleed, -bleed, width + bleed, height + bleed));
+        if (matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0)
         {
-            // Pixel for pixel: crisp, and the cheapest thing that a software renderer can do.
-            var corner = matrix.MapPoint(rect.Left, rect.Top);
-            paint.IsAntialias = false;
-            Canvas.ResetMatrix();
-            Canvas.DrawImage(image, MathF.Round(corner.X) - bleed, MathF.Round(corner.Y) - bleed, SKSamplingOptions.Default, paint);
-            Canvas.SetMatrix(matrix);
+            rect.Inflate(bleed / scale, bleed / scale);
+            Canvas.DrawImage(Rasters.Of(whole), rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
             return;
         }
-        Canvas.DrawImage(image, SKRect.Inflate(rect, bleed / scale, bleed / scale), new SKSamplingOptions(SKFilterMode.Linear), paint);
+
+        // Pixel for pixel: crisp, and the cheapest thing that a software renderer can do.
+        var corner = SKPointI.Round(matrix.MapPoint(rect.Left, rect.Top));
+        paint.IsAntialias = false;
+        Canvas.ResetMatrix();
+        if (whole.Pixels > 2 * Screen.Width * Screen.Height)
+            DrawTiles(whole, corner, paint);
+        else
+            Draw(whole, corner, paint);
+        Canvas.SetMatrix(matrix);
     }
 
     /// <summary>Moves the canvas into the frame, with y down, and gives the frame's rectangle there.</summary>
@@ -79,6 +86,29 @@ public readonly record struct Brush(SKCanvas Canvas, Matrix3x2 ToPixels)
         var rect = Enter(frame);
         if (graphic.Color.A > 0 && !Canvas.QuickReject(SKRect.Inflate(rect, 32, 32)))
             graphic.Draw(graphic.IsGrey ? this with { IsGrey = true } : this, rect);
+    }
+
+    void Draw(Patch patch, SKPointI corner, SKPaint paint) =>
+        Canvas.DrawImage(Rasters.Of(patch), corner.X + patch.Part.Left, corner.Y + patch.Part.Top, SKSamplingOptions.Default, paint);
+
+    // Of a map, only what is in view is painted.
+    void DrawTiles(Patch whole, SKPointI corner, SKPaint paint)
+    {
+        var seen = Canvas.DeviceClipBounds;
+        seen.Offset(-corner.X, -corner.Y);
+        List<Patch> tiles = [];
+        for (int y = whole.Part.Top; y < whole.Part.Bottom; y += TileSide)
+        {
+            for (int x = whole.Part.Left; x < whole.Part.Right; x += TileSide)
+            {
+                var part = SKRectI.Intersect(whole.Part, SKRectI.Create(x, y, TileSide, TileSide));
+                if (part.IntersectsWith(seen))
+                    tiles.Add(whole with { Part = part });
+            }
+        }
+        Rasters.Make(tiles);
+        foreach (var tile in tiles)
+            Draw(tile, corner, paint);
     }
 
     SKColorFilter? Filter(Color tint)

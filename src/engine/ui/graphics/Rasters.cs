@@ -1,44 +1,85 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Nearpass.Engine;
 
 /// <summary>Drawings as pixels, at the sizes at which they were lately shown.</summary>
-static class Rasters
+/// <param name="context">Where there is one, they are kept on the graphics card alone.</param>
+public sealed class Rasters(GRContext? context = null)
 {
-    const int FramesKept = 300;
+    /// <summary>How many windows' worth of pixels are kept of what is not showing.</summary>
+    const int SpareWindows = 2;
 
-    static readonly ConcurrentDictionary<(Drawing Drawing, int Width, int Height, float Scale), Raster> cache = [];
-    static int framesSinceSweep;
+    readonly Dictionary<Patch, Raster> cache = [];
+    long frame;
 
-    public static SKImage Of(Drawing drawing, int width, int height, int bleed)
+    public void Clear()
     {
-        var raster = cache.GetOrAdd((drawing, width, height, Ui.PixelsPerUnit), static (key, bleed) =>
-            new Raster(Texture.Paint(key.Width + 2 * bleed, key.Height + 2 * bleed, canvas =>
-            {
-                canvas.Translate(bleed, bleed);
-                canvas.Scale(key.Scale);
-                key.Drawing.Paint(canvas, new SKSize(key.Width / key.Scale, key.Height / key.Scale));
-            }).Image), bleed);
-        raster.WasShown = true;
+        foreach (var raster in cache.Values)
+            raster.Image.Dispose();
+        cache.Clear();
+    }
+
+    internal SKImage Of(Patch patch)
+    {
+        if (!cache.TryGetValue(patch, out var raster))
+            raster = Keep(patch, patch.Paint());
+        raster.LastShown = frame;
         return raster.Image;
     }
 
-    public static void EndFrame()
+    /// <summary>Paints side by side those that are missing.</summary>
+    internal void Make(List<Patch> patches)
     {
-        if (++framesSinceSweep < FramesKept)
+        if (patches.TrueForAll(cache.ContainsKey))
             return;
-        framesSinceSweep = 0;
-        foreach (var (key, raster) in cache)
+        Patch[] missing = [.. patches.Where(patch => !cache.ContainsKey(patch))];
+        foreach (var (patch, pixels) in missing.AsParallel().Select(patch => (patch, patch.Paint())))
+            Keep(patch, pixels);
+    }
+
+    internal void EndFrame()
+    {
+        long excess = -SpareWindows * Screen.Width * Screen.Height;
+        foreach (var (patch, raster) in cache)
+            excess += raster.LastShown < frame ? patch.Pixels : 0;
+        frame++;
+        while (excess > 0)
         {
-            if (!raster.WasShown && cache.TryRemove(key, out _))
-                raster.Image.Dispose();
-            raster.WasShown = false;
+            var (patch, raster) = cache.MinBy(entry => entry.Value.LastShown);
+            excess -= patch.Pixels;
+            raster.Image.Dispose();
+            cache.Remove(patch);
         }
+    }
+
+    Raster Keep(Patch patch, SKImage pixels)
+    {
+        // What is too large for a texture stays where it is, and is sent over piece by piece.
+        var image = (context is null ? null : pixels.ToTextureImage(context, mipmapped: false, budgeted: false)) ?? pixels;
+        if (image != pixels)
+            pixels.Dispose();
+        return cache[patch] = new Raster(image);
     }
 
     sealed record Raster(SKImage Image)
     {
-        public bool WasShown { get; set; }
+        public long LastShown { get; set; }
+    }
+}
+
+/// <summary>A part of a drawing that is shown at a size. Both are in pixels, from the drawing's top left corner.</summary>
+readonly record struct Patch(Drawing Drawing, SKSizeI Size, float Scale, SKRectI Part)
+{
+    public int Pixels => Part.Width * Part.Height;
+
+    public SKImage Paint()
+    {
+        var (drawing, size, scale, part) = this;
+        return Texture.Paint(part.Width, part.Height, canvas =>
+        {
+            canvas.Translate(-part.Left, -part.Top);
+            canvas.Scale(scale);
+            drawing.Paint(canvas, new SKSize(size.Width / scale, size.Height / scale));
+        }).Image;
     }
 }

@@ -19,6 +19,7 @@ sealed class TextBlock
     readonly List<Letter> letters = [];
     readonly List<(ushort Id, float Advance)> shapes = [];
     readonly List<(int Start, int End, float Width)> lines = [];
+    readonly Dictionary<int, (int End, float Size, SKTextBlob? Blob, float Width)> runs = [];
     string? source;
     TextStyle style = null!;
     float brokenAt;
@@ -36,6 +37,9 @@ sealed class TextBlock
             (source, style, brokenAt) = (text, textStyle, float.NaN);
             Markup.Parse(text, letters);
             shapes.Clear();
+            foreach (var run in runs.Values)
+                run.Blob?.Dispose();
+            runs.Clear();
             foreach (var letter in letters)
                 shapes.Add(SignOf(letter) is null ? Shape(letter.Rune) : ((ushort)0, SignAdvance));
         }
@@ -46,8 +50,6 @@ sealed class TextBlock
 
     public void Draw(Brush brush, SKRect rect, float size, Vector2 alignment, Color color, int visible)
     {
-        var font = sharedFont.Value;
-        (font.Typeface, font.Size) = (style.Typeface, size);
         float top = rect.Top + (rect.Height - Height * size) * (1 - alignment.Y);
         foreach (var (start, end, width) in lines)
         {
@@ -58,16 +60,15 @@ sealed class TextBlock
                 while (runEnd < last && letters[runEnd].Color == letters[i].Color && SignOf(letters[runEnd]) is null
                     && SignOf(letters[i]) is null)
                     runEnd++;
-                pen.X += DrawRun(brush, font, i, runEnd, pen, letters[i].Color?.WithAlpha(color.A) ?? color);
+                pen.X += DrawRun(brush, size, i, runEnd, pen, letters[i].Color?.WithAlpha(color.A) ?? color);
                 i = runEnd;
             }
             top += LineHeight * size;
         }
     }
 
-    float DrawRun(Brush brush, SKFont font, int start, int end, SKPoint pen, Color color)
+    float DrawRun(Brush brush, float size, int start, int end, SKPoint pen, Color color)
     {
-        float size = font.Size;
         if (SignOf(letters[start]) is { } sign)
         {
             var corner = pen + new SKPoint((SignAdvance - SignSize) / 2 * size, -(CapitalHeight + SignSize) / 2 * size);
@@ -75,15 +76,7 @@ sealed class TextBlock
             return SignAdvance * size;
         }
 
-        Span<ushort> ids = stackalloc ushort[end - start];
-        Span<float> offsets = stackalloc float[end - start];
-        float x = 0;
-        for (int i = start; i < end; i++)
-        {
-            (ids[i - start], offsets[i - start]) = (shapes[i].Id, x);
-            x += shapes[i].Advance * size;
-        }
-        using var blob = SKTextBlob.CreateHorizontal(MemoryMarshal.AsBytes(ids), SKTextEncoding.GlyphId, font, offsets, 0);
+        var (blob, x) = RunOf(start, end, size);
         if (blob is null)
             return x;
         if (style.Outline.A > 0)
@@ -95,6 +88,28 @@ sealed class TextBlock
         }
         brush.Canvas.DrawText(blob, pen.X, pen.Y, brush.Flat(color));
         return x;
+    }
+
+    // Skia knows a blob that it has drawn before, and need not set its glyphs again.
+    (SKTextBlob? Blob, float Width) RunOf(int start, int end, float size)
+    {
+        if (runs.TryGetValue(start, out var run) && (run.End, run.Size) == (end, size))
+            return (run.Blob, run.Width);
+        run.Blob?.Dispose();
+
+        Span<ushort> ids = stackalloc ushort[end - start];
+        Span<float> offsets = stackalloc float[end - start];
+        float x = 0;
+        for (int i = start; i < end; i++)
+        {
+            (ids[i - start], offsets[i - start]) = (shapes[i].Id, x);
+            x += shapes[i].Advance * size;
+        }
+        var font = sharedFont.Value;
+        (font.Typeface, font.Size) = (style.Typeface, size);
+        var blob = SKTextBlob.CreateHorizontal(MemoryMarshal.AsBytes(ids), SKTextEncoding.GlyphId, font, offsets, 0);
+        runs[start] = (end, size, blob, x);
+        return (blob, x);
     }
 
     Picture? SignOf(Letter letter) => !letter.IsSign ? null : letter.Rune.Value == '®' ? style.TicketSign : style.CoinSign;

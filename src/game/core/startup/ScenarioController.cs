@@ -62,7 +62,6 @@ public sealed class ScenarioController : Singleton<ScenarioController>
         DataController.shouldDisplayScenarioVideo = false;
         blackScreen.Color = Color.Black;
         startScenario();
-        Graphics.Device?.Prepare();
     }
 
     protected override void Update()

@@ -77,7 +77,6 @@ public sealed class RoadCameraController : Behaviour
     {
         ChangeCar(DataController.instance.lastSelectedCarModel);
         ShowMoto();
-        Graphics.Device?.Prepare();
     }
 
     protected override void Update()

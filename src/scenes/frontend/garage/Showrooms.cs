@@ -30,7 +30,7 @@ public static class Showrooms
 
         var tapArea = new TapArea(Workshop.BillboardSize);
         workshop.BillboardFace.With(tapArea);
-        return workshop.Root.Holding(focus, camera).Placed(GaragePlace).With(new BillboardController
+        return workshop.Root.Holding(focus, camera).Placed(GaragePlace).With(Ahead.MakingNeighbours(garage, camera), new BillboardController
         {
             billboard = workshop.Billboard.Hidden(),
             boxCollider = tapArea,

@@ -5,7 +5,7 @@ static class MapLooks
 {
     public static IEnumerable<LevelType> CareerOrder => RacingController.instance.maps.Select(map => map.levelType);
 
-    public static Picture Postcard(LevelType area, WeatherType? hour = null) => RoadThemes.Postcard(area, hour);
+    public static Picture Postcard(LevelType area, WeatherType? hour = null) => RoadThemes.Postcard(area, hour).Picture;
 
     public static Picture IconOf(RaceMode mode) => Icons.Of(mode switch
     {

@@ -16,12 +16,12 @@ public static class RoadThemes
     public static AreaLook LookOf(LevelType level) => AreaLooks.All.Single(area => area.Name == level.ToString().TrimEnd('2'));
 
     /// <summary>The second visit to an area is shown from another point, and by default in the evening.</summary>
-    public static Picture Postcard(LevelType level, WeatherType? hour = null)
+    public static Postcard Postcard(LevelType level, WeatherType? hour = null)
     {
         var area = LookOf(level);
         bool again = level.ToString() != area.Name;
         var light = area.Hours[(int)(hour ?? (again ? WeatherType.Evening : WeatherType.Day))];
-        return Outdoors.Postcard(area, light, area.Viewpoints[again ? 1 : 0]);
+        return Art.Postcard.Of(area, light, area.Viewpoints[again ? 1 : 0]);
     }
 
     static LevelController Build(AreaLook area)
