@@ -22,11 +22,18 @@ sealed partial class Monkey
         control.Object.GetInChildren<Text>().Select(text => text.Content).FirstOrDefault(words => words.Count(char.IsLetter) > 1)
         ?? control.Object.Name;
 
-    void PressAControl(InputDevice hands)
+    /// <summary>Tries the choices of a screen for a while, and then its main button.</summary>
+    void Tinker()
+    {
+        for (int left = dice.Next(2, 10); left >= 0; left--, Pass(0.25f))
+            PressAControl(InputDevice.Pointer, priority: left > 0 ? 0 : 1);
+    }
+
+    void PressAControl(InputDevice hands, int? priority = null)
     {
         var window = new Rect(Vector2.Zero, Ui.Size);
         var visible = Ui.UsableControls().Where(control => control is not ScrollView && window.Contains(MiddleOf(control)));
-        if (visible.MaxBy(Appeal) is not { } chosen)
+        if (visible.Where(control => priority is null || control.FocusPriority == priority).MaxBy(Appeal) is not { } chosen)
             return;
         presses[NameOf(chosen)] = presses.GetValueOrDefault(NameOf(chosen)) + 1;
         Press(chosen, hands);

@@ -7,7 +7,7 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
     const int TripsOfACommute = 10;
     const int ActsRemembered = 12;
 
-    static readonly (int Width, int Height)[] windows = [(1280, 720), (960, 720), (1680, 720), (640, 360), (3840, 2160), (640, 1100)];
+    static readonly (int Width, int Height)[] windows = [(1280, 720), (960, 720), (1680, 720), (640, 360), (1920, 1080), (640, 1100)];
     static readonly Key[] ridingKeys = [Key.Up, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Key.LeftShift, Key.C];
     static readonly string[] words = ["Robin", " ", "<b>{0}", "ñÜ©®", "[name]%s\\", "🏍", new('W', 80)];
 
@@ -29,6 +29,7 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
         {
             (DataController.launchCount, profile.vipPoint) = (dice.Next(30), Pick([0, 0, 0, 60, 500]));
             (profile.level, profile.tickets, profile.currentMissionId) = (dice.Next(3, 40), dice.Next(12), dice.Next(1, 102));
+            (profile.customizableModeIsRacing, profile.customizableModeRaceMode) = (Chance(0.6), Pick([RaceMode.Normal, RaceMode.Timed]));
             foreach (var map in RacingController.instance.maps)
                 game.WithRacesWon(map.levelType, dice.Next(map.races.Length + 1));
         }
@@ -55,6 +56,7 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
     {
         Action act = dice.Next(100) switch
         {
+            < 4 => Tinker,
             < 55 => () => PressAControl(Pick(Enum.GetValues<InputDevice>().Append(InputDevice.Pointer).ToArray())),
             < 59 => () => Tap(Pick([Key.Escape, Key.PadEast])),
             < 65 => () => Tap(Pick([Key.Enter, Key.Space, Key.PadSouth, Key.PadStart])),

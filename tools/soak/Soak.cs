@@ -12,6 +12,7 @@ public sealed class Soak(TextWriter output)
     const double LifeSeconds = 30 * 60;
     const int FramesBetweenLooks = 10;
     const int FramesBetweenSearches = 60;
+    const int FramesBetweenPictures = 300;
 
     readonly Dictionary<string, int> visits = [];
     HashSet<string> shown = [];
@@ -89,7 +90,16 @@ public sealed class Soak(TextWriter output)
                 NoteScreens();
             if (Time.Frame % FramesBetweenSearches == 0)
                 Numbers.Check();
+            if (Time.Frame % FramesBetweenPictures == 0)
+                Draw();
         }
+    }
+
+    /// <summary>Nobody looks, but laying out and painting can fail as well.</summary>
+    static void Draw()
+    {
+        using var nowhere = new SkiaSharp.SKNoDrawCanvas(Screen.Width, Screen.Height);
+        Ui.Draw(nowhere);
     }
 
     void NoteScreens()
