@@ -77,6 +77,18 @@ public class RideHintTests
     }
 
     [Fact]
+    public void TheHighSpeedHintNeverFreezesARideThatEndsAsItComes()
+    {
+        using var game = Road.Empty();
+        GameController.willDisplayTutorialForHighSpeed = true;
+        Road.SetSpeed(105);
+        game.WaitUntil(() => TutorialController.isOpen, 0.1f);
+        GameController.instance.endGame();
+        game.WaitUntil(() => GameOverController.isOpen, 1.5f);
+        Assert.False(TutorialController.isOpen);
+    }
+
+    [Fact]
     public void AHintGivesWayToTheEndOfTheRideAndComesBackInAnother()
     {
         using var game = WithNitroHint().Wait(1);

@@ -55,7 +55,7 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
     {
         if (complaint is not null)
             throw new SoakFault($"A balance changed without a reason: {complaint}.");
-        caseOwes |= MiniGameController.isSpining;
+        caseOwes |= MiniGameController.existing?.isBusy == true;
         books ??= Balances;
         if (Balances != books)
             throw new SoakFault($"A balance changed without a reason: coins and tickets are {Balances}, and by the books {books}.");

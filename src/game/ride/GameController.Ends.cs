@@ -97,6 +97,9 @@ public sealed partial class GameController
         if (isOver)
             return false;
         isOver = true;
+
+        // A hint may have stopped the clock in this very frame, and the way to the pay-out takes time.
+        Time.Scale = 1;
         CancelCalls();
         carController.CancelCalls();
         endfrontLift();
