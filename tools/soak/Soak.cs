@@ -15,6 +15,7 @@ public sealed class Soak(TextWriter output)
     const int FramesBetweenPictures = 300;
 
     readonly Dictionary<string, int> visits = [];
+    readonly Rasters rasters = new();
     HashSet<string> shown = [];
 
     /// <summary>Called at the start of every launch, before its first scene.</summary>
@@ -76,6 +77,7 @@ public sealed class Soak(TextWriter output)
 
         void Launched()
         {
+            rasters.Clear();
             ledger.Launched();
             growth.Launched();
             Launching?.Invoke();
@@ -96,10 +98,10 @@ public sealed class Soak(TextWriter output)
     }
 
     /// <summary>Nobody looks, but laying out and painting can fail as well.</summary>
-    static void Draw()
+    void Draw()
     {
         using var nowhere = new SkiaSharp.SKNoDrawCanvas(Screen.Width, Screen.Height);
-        Ui.Draw(nowhere);
+        Ui.Draw(nowhere, rasters);
     }
 
     void NoteScreens()
