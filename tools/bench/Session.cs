@@ -71,17 +71,14 @@ sealed class Session : IBenchmark
         longest = default;
         frame.Restart();
         play();
-        Console.WriteLine($"{doing,-24}{longest.TotalMilliseconds,12:F0}{Environment.WorkingSet >> 20,6}{Benchmark.PeakMebibytes,10}"
-            + Dbg.Info());
+        Console.WriteLine($"{doing,-24}{longest.TotalMilliseconds,12:F0}{Environment.WorkingSet >> 20,6}{Benchmark.PeakMebibytes,10}");
         return whole.Elapsed;
     }
 
     void Show(GameWindow window)
     {
-        if (Dbg.Skip()) return;
         window.Draw();
         longest = frame.Elapsed > longest ? frame.Elapsed : longest;
-        Dbg.Frame(frame.Elapsed);
         Thread.Sleep(Math.Max(0, (int)(Time.RealDelta * 1000 - frame.Elapsed.TotalMilliseconds)));
         frame.Restart();
     }
