@@ -18,8 +18,8 @@ public static partial class Sounds
         new("single", 52, [0], [110, 290, 720, 1700], 0.45f, 0.0022f),
         new("v-twin", 31, [0, 0.4375f], [72, 165, 390, 980], 0.35f, 0.0034f),
         new("parallel-twin", 58, [0, 0.375f], [120, 310, 760, 1800], 0.35f, 0.0018f),
-        new("triple", 72, [0, 1 / 3f, 2 / 3f], [215, 460, 1100, 2400], 0.3f, 0.0011f),
-        new("four", 96, [0, 0.25f, 0.5f, 0.75f], [380, 800, 1600, 3200], 0.25f, 0.0007f),
+        new("triple", 72, [0, 1 / 3f, 2 / 3f], [145, 560, 1000, 2200], 0.3f, 0.0011f),
+        new("four", 96, [0, 0.25f, 0.5f, 0.75f], [200, 600, 1350, 2700], 0.25f, 0.0007f),
     ];
 
     static readonly AudioClip[] idleLoops = [.. builds.Select(build => Engine(build, underLoad: false))];
@@ -47,7 +47,7 @@ public static partial class Sounds
                 for (int cylinder = 0; cylinder < build.Firings.Length; cylinder++)
                 {
                     // No two cylinders are alike, and no two firings: that is what tells an engine from a buzzer.
-                    float strength = (1 - 0.11f * cylinder) * (1 + dice.Range(-unevenness, unevenness));
+                    float strength = (1 - 0.16f * cylinder) * (1 + dice.Range(-unevenness, unevenness));
                     var hiss = Noise(dice.Range(0, int.MaxValue)).Gain(build.Rasp * (underLoad ? 1 : 0.5f))
                         .Decay(build.PulseSeconds * 2.5f);
                     var thump = new Wave((time, _) => MathF.Exp(-time / build.PulseSeconds));
