@@ -5,9 +5,6 @@ namespace Nearpass.Engine;
 /// <summary>What a host, with a window or without, drives: one fixed step after another.</summary>
 public static class Application
 {
-    /// <summary>Raised before any behaviour of the frame.</summary>
-    public static readonly Signal FrameBegan = new();
-
     /// <summary>Raised when all of the frame's changes are made.</summary>
     public static readonly Signal FrameEnded = new();
 
@@ -44,7 +41,6 @@ public static class Application
         Input.BeginFrame();
         for (int waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var call); waiting--)
             Log.Guard(call);
-        Log.Guard(static () => FrameBegan.Raise());
         Log.Guard(static () => Ui.HandleInput());
         Tween.StepAll();
         Scheduler.Step();

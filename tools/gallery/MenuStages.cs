@@ -41,7 +41,7 @@ sealed class MenuStages : IStages
 
     static void ShowFile(string path) => Scene.Add(Layer(Layers.Notice, Photo(Texture.Decode(File.ReadAllBytes(path))).Filling()));
 
-    static TestGame Owning(TestGame game, int bike) => Browse(game, bike).Click(Term.buy);
+    public static TestGame Owning(TestGame game, int bike) => Browse(game, bike).Click(Term.buy);
 
     public static IEnumerable<Stage> Screen(string name, Action<TestGame> play) =>
         Both(name, play).SelectMany(stage => stage.InEveryShape());

@@ -32,7 +32,7 @@ sealed class ThemeStages : IStages
                 TitleBar(Title("Controls")),
                 Row(Tab("Paint", tabs, icon: IconKind.Palette).Configure(tab => tab.IsOn = true), Tab("Decals", tabs), Tab("Tyres", tabs)),
                 StatRow("Top speed", Bar(BarFill(Palette.Green, 0.8f), BarFill(Palette.Sky, 0.6f)).Wide(200), Heading("248")),
-                StatRow("Music", Switch().Configure(toggle => toggle.IsOn = true), Switch()),
+                StatRow("Music", Widgets.OnOff(_ => { }).Configure(box => box.isChecked = true)),
                 StatRow("Steering", SliderBar(0, 10).Configure(slider => slider.Value = 6)),
                 TextField(16).Configure(field => field.Value = "Zoë <3 Иван"),
                 Note("Notes wrap at the width of their column, and shrink when their height is fixed and they do not fit."),
@@ -42,8 +42,7 @@ sealed class ThemeStages : IStages
             Panel(
                 TitleBar(Heading("A list"), Badge("New", Palette.Green)),
                 ScrollColumn(Column(Enumerable.Range(1, 9).Select(rider => CardButton(null,
-                    Row(Photo(Portraits.Of(rider)).Sized(48), Label($"Rider {rider}"), Spacer(), Label($"{rider * 250}C")),
-                    rider == 3 ? LockCover(Caption("Level 5")) : null))).Padded(8)).Tall(300))
+                    Row(Photo(Portraits.Of(rider)).Sized(48), Label($"Rider {rider}"), Spacer(), Label($"{rider * 250}C"))))).Padded(8)).Tall(300))
                 .Wide(380).At(Anchor.Right, -EdgeGap, 40),
             Row(KeyHint(Key.Escape, Key.PadEast, "Back"), KeyCap(Key.PadSouth), KeyCap(Key.Up),
                 Figure("284", 72), Caption("km/h").Tinted(Color.White))

@@ -15,7 +15,6 @@ public static class Shapes
 
     /// <summary>A slanted face with some light on it, for whatever is pressed.</summary>
     public static readonly Drawing SlantFace = Face(SlantPath);
-    public static readonly Drawing SlantOutline = Outline(SlantPath);
     public static readonly Drawing SlantRing = Ring(SlantPath);
 
     public static readonly Drawing Rounded = Filled(RoundedPath);

@@ -62,16 +62,6 @@ public static partial class Theme
         return tab;
     }
 
-    /// <summary>An on/off switch with a sliding knob.</summary>
-    public static Toggle Switch(Action<bool>? changed = null)
-    {
-        var knob = Shape(Shapes.PillFace, Color.White).Sized(24);
-        var toggle = Group().Sized(64, 32).Backed(Shapes.Pill, Palette.Raised)
-            .Selectable(null, Shape(Shapes.Pill, Palette.Green).Filling(), changed, Shapes.PillRing).Holding(knob);
-        return toggle.With(new EachFrame(_ =>
-            knob.Frame.Position = Maths.Lerp(knob.Frame.Position, new Vector2(toggle.IsOn ? 16 : -16, 0), 0.4f)));
-    }
-
     public static Slider SliderBar(float min, float max, Action<float>? changed = null)
     {
         var fill = BarFill(Palette.Sky);

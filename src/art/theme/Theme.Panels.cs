@@ -45,10 +45,6 @@ public static partial class Theme
     public static SceneObject StatRow(Phrase name, params IEnumerable<Node?> value) =>
         Row([Label(name).Tinted(Palette.Muted), Spacer(), .. value]);
 
-    /// <summary>Covers a locked thing: its lock, and what opens it.</summary>
-    public static SceneObject LockCover(Text requirement) =>
-        Group(Column(Icon(IconKind.Lock, 40), requirement)).Named("lock").Filling().Backed(Shapes.Rounded, Palette.Ink.WithAlpha(0.62f));
-
     public static SceneObject Spinner(float size = 48) => Icon(IconKind.Loading, size).Tinted(Palette.Amber).Spinning(360);
 
     /// <summary>A list that scrolls up and down, with a thumb that shows how far.</summary>

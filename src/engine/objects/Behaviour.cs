@@ -13,9 +13,7 @@ public abstract class Behaviour : Component
     public void StopRoutines() => Scheduler.StopRoutines(this);
 
     /// <summary>Makes the call after some scaled time, even if the object is hidden by then.</summary>
-    public void After(float seconds, Action call) => Scheduler.Delay(this, call, seconds, repeatEvery: 0);
-
-    public void Every(float firstAfter, float interval, Action call) => Scheduler.Delay(this, call, firstAfter, interval);
+    public void After(float seconds, Action call) => Scheduler.Delay(this, call, seconds);
 
     /// <summary>Cancels the delayed calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => Scheduler.CancelCalls(this, call);

@@ -16,8 +16,6 @@ public static class Scene
 
     public static string Name { get; private set; } = "";
 
-    public static bool IsLoading => requested is not null;
-
     public static IReadOnlyList<SceneObject> Roots => roots;
 
     public static IEnumerable<string> Names => scenes.Select(scene => scene.Name);

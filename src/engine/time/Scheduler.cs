@@ -33,8 +33,8 @@ static class Scheduler
         }
     }
 
-    public static void Delay(Behaviour owner, Action call, float seconds, float repeatEvery) =>
-        calls.Add(new DelayedCall(owner, call, repeatEvery) { Due = Time.ExactNow + seconds });
+    public static void Delay(Behaviour owner, Action call, float seconds) =>
+        calls.Add(new DelayedCall(owner, call, Time.ExactNow + seconds));
 
     public static void CancelCalls(Behaviour owner, Action? call)
     {
@@ -96,8 +96,7 @@ static class Scheduler
             delayed.IsOver |= delayed.Owner.IsDestroyed;
             if (delayed.IsOver || Time.ExactNow < delayed.Due - Wait.Tolerance)
                 continue;
-            delayed.Due += delayed.RepeatEvery;
-            delayed.IsOver = delayed.RepeatEvery <= 0;
+            delayed.IsOver = true;
             Log.Guard(delayed.Call);
         }
         calls.RemoveAll(static delayed => delayed.IsOver);
@@ -114,10 +113,8 @@ static class Scheduler
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    sealed record DelayedCall(Behaviour Owner, Action Call, float RepeatEvery)
+    sealed record DelayedCall(Behaviour Owner, Action Call, double Due)
     {
-        public double Due { get; set; }
-
         public bool IsOver { get; set; }
     }
 }

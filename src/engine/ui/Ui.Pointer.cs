@@ -1,10 +1,7 @@
 namespace Nearpass.Engine;
 
 /// <summary>A pointer's place and its move in this frame, in canvas units.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta)
-{
-    public Vector2 PixelDelta => Delta * Ui.PixelsPerUnit;
-}
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta);
 
 public static partial class Ui
 {
@@ -24,13 +21,6 @@ public static partial class Ui
 
     /// <summary>How many running components want keys. With none, as in a ride, an idle frame costs nothing.</summary>
     internal static int Listeners { get; set; }
-
-    /// <summary>False where the pointer is over the bare scene.</summary>
-    public static bool IsPointerOver()
-    {
-        Reach(place: true);
-        return topModal is not null || HitAt(PointerPosition) is not null;
-    }
 
     /// <summary>The controls that the player can work now, from back to front.</summary>
     public static IReadOnlyList<Control> UsableControls()

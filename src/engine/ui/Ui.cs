@@ -10,10 +10,7 @@ public static partial class Ui
     /// <summary>A window narrower than 4:3 gets a taller canvas, not a narrower one.</summary>
     public const float MinWidth = 960;
 
-    /// <summary>While set, nothing is drawn: for a photo of the scene alone.</summary>
-    public static bool IsHidden { get; set; }
-
-    public static bool CoversScene => !IsHidden && FullCover.TopmostCanvas >= 0;
+    public static bool CoversScene => FullCover.TopmostCanvas >= 0;
 
     public static float PixelsPerUnit => MathF.Min(Screen.Height / Height, Screen.Width / MinWidth);
 
@@ -22,8 +19,6 @@ public static partial class Ui
     /// <summary>Draws every canvas onto one that is the size of the window in pixels.</summary>
     public static void Draw(SKCanvas target, Rasters rasters)
     {
-        if (IsHidden)
-            return;
         var toPixels = Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(0, Screen.Height);
         int saved = target.Save();
         for (int i = Math.Max(0, FullCover.TopmostCanvas); i < Canvas.Running.Count; i++)

@@ -49,7 +49,7 @@ public sealed class Toggle : Control
 
     internal override void OnClick()
     {
-        if (IsOn && Group is { AllowsNone: false })
+        if (IsOn && Group is not null)
             ChosenAgain.Raise();
         else
             IsOn = !IsOn;
@@ -61,11 +61,6 @@ public sealed class Toggle : Control
 /// <summary>Toggles of which at most one is on.</summary>
 public sealed class ToggleGroup
 {
-    /// <summary>Lets a click switch off the one that is on.</summary>
-    public bool AllowsNone { get; init; }
-
-    public Toggle? Chosen => Members.Find(toggle => toggle.IsOn);
-
     internal List<Toggle> Members { get; } = [];
 
     public void SwitchOffAllBut(Toggle? kept)

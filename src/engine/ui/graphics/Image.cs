@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Nearpass.Engine;
 
-public enum FillMethod { FromLeft, FromRight, FromBottom, Clockwise }
+public enum FillMethod { FromLeft, Clockwise }
 
 /// <summary>How a picture that has a size of its own meets a frame of another shape.</summary>
 public enum ImageFit { Inside, Cover, Stretch }
@@ -68,11 +68,6 @@ public sealed class Image(Picture? picture = null) : Graphic, IMeasured
             canvas.ClipPath(path);
             return;
         }
-        canvas.ClipRect(FillMethod switch
-        {
-            FillMethod.FromRight => rect with { Left = rect.Right - rect.Width * FillAmount },
-            FillMethod.FromBottom => rect with { Top = rect.Bottom - rect.Height * FillAmount },
-            _ => rect with { Right = rect.Left + rect.Width * FillAmount },
-        });
+        canvas.ClipRect(rect with { Right = rect.Left + rect.Width * FillAmount });
     }
 }

@@ -24,8 +24,6 @@ sealed class TextBlock
     TextStyle style = null!;
     float brokenAt;
 
-    public IReadOnlyList<Letter> Letters => letters;
-
     public float Width { get; private set; }
 
     public float Height => lines.Count * LineHeight;
