@@ -53,6 +53,11 @@ public sealed class WholeRoadTests
         game.Click(Term.hudHome).CloseGreetings().Click(Term.bonus_game).Click("standartCase");
         game.WaitUntil(() => MiniGameController.isSpining);
         Assert.Equal(tickets - 1, Profile.tickets);
+
+        // A won bike stays on show until it is put away.
+        game.WaitUntil(() => !MiniGameController.instance.isBusy || game.Control("View") is not null);
+        if (game.Control("View") is not null)
+            game.Click("Close");
         game.WaitUntil(() => !MiniGameController.instance.isBusy).Press(back);
 
         coins = Profile.coins;
