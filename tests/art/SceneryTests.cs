@@ -17,7 +17,8 @@ public sealed class SceneryTests
         var distinct = loop.Zip(parts).DistinctBy(pair => pair.First);
         foreach (var (section, part) in distinct.SelectMany(pair => pair.Second, (pair, part) => (pair.First, part)))
         {
-            var points = part.Mesh.Geometry.Vertices.Concat(part.FarMesh?.Geometry.Vertices ?? []).Select(vertex => vertex.Position);
+            var points = part.Mesh.Geometry.Vertices.Concat(part.FarMesh?.Geometry.Vertices ?? [])
+                .Select(vertex => part.Object.ToWorld(vertex.Position));
             Assert.DoesNotContain(points, point => !float.IsFinite(point.LengthSquared()));
             bool inTheWay = part.Material.Shader.Blend == Blend.Opaque
                 && points.Any(p => MathF.Abs(p.X) < WidestBike && p.Y is > 0.05f and < TallestLorry);
@@ -60,6 +61,39 @@ public sealed class SceneryTests
         }
     }
 
+    [Theory]
+    [InlineData(WeatherType.Day)]
+    [InlineData(WeatherType.Night)]
+    public void SnowAndRainKeepOutOfEveryGallery(WeatherType hour)
+    {
+        using var game = Road.Empty(new RideSetup { Area = LevelType.Winter, Time = hour });
+        var weather = Scene.Find<Precipitation>()!.Object.GetInChildren<ParticleRenderer>().ToArray();
+        var lamps = LevelController.instance.Object.GetInChildren<MeshRenderer>(includeHidden: true)
+            .Where(part => part.Mesh.Name == "Lamp halos" && part.Object.Parent!.Name == "Cliff")
+            .SelectMany(part => part.Mesh.Geometry.Vertices.Select(vertex => part.Object.ToWorld(vertex.Position)))
+            .Where(lamp => lamp.Y < 6 && lamp.Z < LevelController.instance.levelLength).DistinctBy(lamp => (int)(lamp.Z / 50)).ToArray();
+        Assert.NotEmpty(lamps);
+        foreach (var lamp in lamps)
+        {
+            Road.Bike.Object.Position = Road.Bike.getPosition() with { Z = lamp.Z };
+            game.Step(2);
+            Assert.All(weather, part => Assert.InRange(lamp.Z, part.Shelter!.Value.Min.Z, part.Shelter.Value.Max.Z));
+        }
+    }
+
+    [Fact]
+    public void TheThrownCameraSeesALorryFromOutsideOnly()
+    {
+        using var game = Road.Empty();
+        Road.SetSpeed(120);
+        var lorry = Road.Put(Road.Bike.currentLaneIndex, 20, 20, "box_truck").MovedTo(Road.Bike.getPosition().X);
+        var parts = lorry.Object.GetInChildren<MeshRenderer>().ToArray();
+        game.WaitUntil(() => Camera.Main!.Object.Position.Z > lorry.z, 2);
+        Assert.All(parts, part => Assert.True(part.NearDistance > 20));
+        game.Wait(1);
+        Assert.All(parts, part => Assert.Equal(0, part.NearDistance));
+    }
+
     [Fact]
     public void EveryResourcePathLoadsAndEveryTemplateBuilds()
     {
@@ -68,6 +102,12 @@ public sealed class SceneryTests
         [
             "Particles/crashParticle", "Effects/Rain", "Effects/Snow", "Effects/muzzle", "Effects/exhaust",
             .. Enum.GetNames<LevelType>().Select(level => $"Theme/{level.Replace("2", "")}"),
+            "General/TrafficController", "General/MultiPlayerTrafficController", TutorialController.ResourcePath,
+            .. ApplicationController.instance.cars.SelectMany(bike => (string[])
+            [
+                $"Cars/{bike.model}", $"Sounds/Car/{bike.engineSoundID}_on", $"Sounds/Car/{bike.engineSoundID}_off",
+                $"Driver/Textures/body_v{bike.suitIndex}", $"Driver/Textures/helmet_v{bike.suitIndex}",
+            ]),
         ];
         Assert.Empty(asked.Except(Resources.Paths));
         Assert.All(Resources.Paths, path => (Resources.Load<object>(path) as Template)?.Build());

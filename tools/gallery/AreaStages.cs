@@ -10,16 +10,16 @@ sealed class AreaStages : IStages
            from area in Areas
            from hour in Enum.GetValues<WeatherType>()
            let lanes = view == CameraMode.BACK ? LaneType.Twoway : LaneType.Oneway
-           let setup = new RideSetup { Area = area, Time = hour, Camera = view, Lanes = lanes }
+           let setup = new RideSetup { Area = area, Time = hour, Camera = view, Lanes = lanes, Seed = 3 * (int)area + (int)hour }
            select new Stage($"areas-{view}/{RoadThemes.LookOf(area).Name}-{hour}".ToLowerInvariant(),
-               () => AtSpeed(setup, 480 * (int)hour)),
+               () => InTraffic(setup, 480 * (int)hour)),
 
         .. from weather in (string[])["rain", "snow"]
            from hour in Enum.GetValues<WeatherType>()
            from view in (CameraMode[])[CameraMode.HOOD, CameraMode.BACK]
            let area = weather == "snow" ? LevelType.Winter : Areas[(int)hour]
            let setup = new RideSetup { Area = area, Time = hour, Camera = view, Weather = weather }
-           select new Stage($"weather/{weather}-{hour}-{view}".ToLowerInvariant(), () => AtSpeed(setup, 0)),
+           select new Stage($"weather/{weather}-{hour}-{view}".ToLowerInvariant(), () => InTraffic(setup, 0)),
 
         .. from area in AreaLooks.All
            from stretch in area.Route.Distinct()
@@ -33,6 +33,9 @@ sealed class AreaStages : IStages
             game.Step();
         }),
         new("effects/nitro", () => AtSpeed(Behind with { Time = WeatherType.Evening }, 0).Hold(Key.LeftShift).Cruise(0.6f)),
+        new("effects/gear-change", () =>
+            TestGame.Riding(Behind).Hold(Key.Up).WaitUntil(() => GameController.carController.currentGear > 2).Step(2)),
+        new("effects/shelter", () => AtSpeed(new RideSetup { Area = LevelType.Winter }, AreaLooks.Winter.RoofFrom(0)!.Value.Min.Z - 190)),
         new("effects/crash", () => AtSpeed(Behind with { Type = GameType.Racing }, 0).Hold(Key.Right)
             .WaitUntil(() => GameController.carController.carStatus == CarStatus.CRASHED, 5).Step(9)),
         new("effects/finish-line", () => Finish(ahead: 22)),
@@ -55,6 +58,16 @@ sealed class AreaStages : IStages
         var game = TestGame.AtStartLine(setup);
         GameController.carController.Object.Position += new Vector3(0, 0, from);
         return game.WaitForGo().Cruise(5);
+    }
+
+    /// <summary>Rides on until one vehicle is close ahead and another behind that.</summary>
+    static TestGame InTraffic(RideSetup setup, float from)
+    {
+        var game = AtSpeed(setup, from);
+        return game.RideUntil(() => Ahead(7, 14) > 0 && Ahead(7, 55) > 1);
+
+        static int Ahead(float nearest, float farthest) => Scene.FindAll<AIController>()
+            .Count(vehicle => vehicle.z - GameController.carController.getPosition().Z is var gap && gap > nearest && gap < farthest);
     }
 
     static TestGame Finish(float ahead)

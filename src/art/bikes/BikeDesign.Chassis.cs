@@ -138,11 +138,11 @@ public abstract partial class BikeDesign
     /// <summary>The tail lamp, with blinkers and the number plate under it.</summary>
     protected void TailUnit(MeshBuilder b, float plateDrop = 0.11f)
     {
-        var plate = TailLamp + new Vector3(0, -plateDrop, -0.035f);
+        var plate = TailLamp + new Vector3(0, -plateDrop, -0.06f);
         b.Use(Finish.TailLamp).Box(TailLamp, new(0.115f, 0.045f, 0.05f), 0.014f);
         b.Use(Finish.Black).Beam(TailLamp + new Vector3(0, -0.02f, 0.12f), plate + new Vector3(0, 0.03f, 0.022f), 0.06f, 0.02f);
         Blinkers(b, TailLamp + new Vector3(0.125f, -plateDrop * 0.4f, 0.02f), facing: -1);
-        using (b.At(plate, new Vector3(20, 0, 0)))
+        using (b.At(plate, new Vector3(26, 0, 0)))
         {
             b.Use(Finish.Black).Box(default, new(0.15f, 0.1f, 0.006f));
             b.Use(Finish.White).Panel(new(0, 0, -0.004f), 0.14f, 0.09f).Use(Finish.Cavity);

@@ -65,7 +65,16 @@ public sealed class WheelCockpit
     static void BuildScuttle(MeshBuilder b)
     {
         b.Use(Finish.Red).Pod([new(0.68f, 1.05f, 0.6f, 1.15f, 3.5f), new(1.1f, 0.9f, 0.55f, 1.1f, 3), new(2, 0.3f, 0.5f, 0.72f)], 24);
-        b.Use(Finish.Plastic).Pod([new(0.56f, 0.86f, 0.66f, 1.07f, 3.5f), new(0.685f, 0.98f, 0.63f, 1.13f, 3.5f)], 24, 1);
+        b.Use(Finish.Leather).Tube([.. new Section(0.67f, 1.02f, 0.62f, 1.14f, 3.5f).Ring(24)[..13]], 0.022f, 6, 1);
+        using (b.At(new Vector3(0, 0, 0.67f)))
+            b.Use(Finish.Alloy).Extrude([.. new Section(0, 1, 0.62f, 1.13f, 3.5f).Ring(24).Select(p => new Vector2(p.X, p.Y))], 0.01f);
+        b.Mirrored(() =>
+        {
+            var mirror = new Vector3(0.56f, 1.2f, 0.86f);
+            b.Use(Finish.Chrome).Cylinder(new(0.44f, 1.02f, 0.86f), mirror, 0.008f, 6).Ellipsoid(mirror, new(0.065f, 0.045f, 0.03f), 12);
+            foreach (float x in (float[])[0.26f, 0.32f, 0.38f])
+                b.Use(x < 0.3f ? Finish.Amber : Finish.Black).Cylinder(new(x, 1.04f, 0.645f), new(x, 1.04f, 0.67f), 0.017f);
+        });
         b.Use(Finish.Black).Cylinder(Hub, Hub + new Vector3(0, -0.1f, 0.25f), 0.035f);
         using (b.At(Binnacle, Facing))
             Dials.BuildHousing(b);
@@ -75,7 +84,8 @@ public sealed class WheelCockpit
     {
         b.Use(Finish.Vinyl).Torus(default, Vector3.UnitZ, WheelRadius, BikeDesign.GripRadius, 40, 10)
             .Ellipsoid(default, new(0.05f, 0.05f, 0.025f), 16);
-        b.Use(Finish.Gold).Torus(new(0, WheelRadius, 0), Vector3.UnitX, BikeDesign.GripRadius - 0.003f, 0.005f, 12);
+        b.Use(Finish.Gold).Torus(new(0, 0, 0.02f), Vector3.UnitZ, 0.028f, 0.005f, 16, 4);
+        b.Torus(new(0, WheelRadius, 0), Vector3.UnitX, BikeDesign.GripRadius - 0.003f, 0.005f, 12);
         foreach (float degrees in (float[])[0, 180, 270])
         {
             using (b.At(default, new Vector3(0, 0, degrees)))

@@ -16,8 +16,8 @@ public sealed partial record RiderDesign
         {
             Section[] sections =
             [
-                new(0.03f, 0.33f * g, -0.11f * g, 0.125f * g),
-                new(0.15f, 0.31f * g, -0.11f * g * g, 0.115f * g),
+                new(0.045f, 0.355f * g, -0.125f * g, 0.15f * g),
+                new(0.16f, 0.305f * g, -0.11f * g * g, 0.115f * g),
                 new(0.29f, 0.35f * g, -0.125f * g, 0.125f * g),
                 new(0.41f, 0.39f * g, -0.125f * g, 0.125f * g, 2.7f),
                 new(0.495f, 0.35f, -0.085f, 0.085f),
@@ -32,16 +32,21 @@ public sealed partial record RiderDesign
                 b.Tube([new(0.02f, 0.55f, -0.07f), new(0.05f, 0.53f, -0.17f), new(0.03f, 0.54f, -0.3f)], [0.022f, 0.034f, 0.006f], 5, 2));
         if (Hump)
             Dyed(b, Dye.Second, Hard, () => b.Ellipsoid(new(0, 0.42f, -0.1f), new(0.075f, 0.135f, 0.085f), 10));
-        if (!Backpack)
-            return;
+        if (Backpack)
+            BuildBackpack(b);
+    }
+
+    void BuildBackpack(MeshBuilder b)
+    {
+        Dyed(b, Dye.Gloves, Cloth, () => b.Mirrored(() =>
+            b.Tube([new(0.06f, 0.45f, -0.14f), new(0.11f, 0.525f, 0), new(0.12f, 0.41f, 0.125f * Girth), new(0.16f * Girth, 0.22f, 0.06f)],
+                0.016f, 4, 2)));
+        using var upright = b.At(new Vector3(0, 0, -0.1f * Girth), new Vector3(-90, 0, 0));
+        Section waist = new(0.23f, 0.25f, 0, 0.125f, 2.4f);
         Dyed(b, Dye.Gloves, Cloth, () =>
-        {
-            b.Box(new(0, 0.3f, -0.165f * g), new(0.26f, 0.35f, 0.14f), 0.045f);
-            b.Mirrored(() =>
-                b.Tube([new(0.08f, 0.45f, -0.14f), new(0.11f, 0.525f, 0), new(0.12f, 0.41f, 0.125f * g), new(0.16f * g, 0.22f, 0.06f)],
-                0.016f, 4, 2));
-        });
-        Dyed(b, Dye.Accent, Cloth, () => b.Box(new(0, 0.24f, -0.165f * g - 0.07f), new(0.18f, 0.14f, 0.04f), 0.016f));
+            b.Loft([new(0.14f, 0.12f, 0, 0.05f, 2), new(0.17f, 0.21f, 0, 0.1f, 2.4f), waist], 10));
+        Dyed(b, Dye.Accent, Cloth, () =>
+            b.Loft([waist, new(0.34f, 0.24f, 0, 0.135f, 2.4f), new(0.43f, 0.18f, 0, 0.105f, 2), new(0.475f, 0.08f, 0, 0.05f, 2)], 10));
     }
 
     internal void BuildUpperArm(MeshBuilder b)
@@ -110,11 +115,15 @@ public sealed partial record RiderDesign
                 : [default, new(0.002f * i - 0.003f, 0.002f, 0.036f), new(0.002f, -0.03f, 0.052f), new(0, -0.058f, 0.03f)];
             Dyed(b, Dye.Gloves, Cloth, () =>
                 b.Tube([.. joints.Select(joint => knuckle + joint)], [0.012f, 0.0115f, 0.0105f, 0.009f], 7, 2));
-            Dyed(b, Dye.White, Finish.Black, () => b.Ellipsoid(knuckle + new Vector3(0, 0.01f, -0.002f), new(0.0115f, 0.008f, 0.013f), 8));
-            Dyed(b, Dye.Accent, Hard, () =>
-                b.Ellipsoid(knuckle + joints[1] * 0.8f + new Vector3(0, 0.009f, 0), new(0.007f, 0.005f, 0.012f), 6));
         }
-        Dyed(b, Dye.Accent, Cloth, () => b.Ellipsoid(new(0.001f, 0.0235f, 0.03f), new(0.024f, 0.0075f, 0.009f), 10));
+        if (b.Detail < 1)
+            return;
+        Dyed(b, Dye.White, Finish.Black, () => b.Tube(
+            [new(-0.043f, 0.02f, 0.06f), new(-0.028f, 0.026f, 0.061f), new(0, 0.028f, 0.062f), new(0.028f, 0.026f, 0.059f),
+                new(0.043f, 0.02f, 0.057f)], [0.005f, 0.0105f, 0.0115f, 0.0105f, 0.005f], 8, 2));
+        foreach (var (dye, x) in ((Dye, float)[])[(Dye.Second, -0.012f), (Dye.Accent, 0), (Dye.Second, 0.012f)])
+            Dyed(b, dye, Cloth, () => b.Tube([new(x * 0.7f, 0.0235f, 0.008f), new(x, 0.0265f, 0.028f), new(x * 1.4f, 0.0275f, 0.05f)],
+                0.0036f, 4, 1));
     }
 
     static void Bone(MeshBuilder b, float length, float start, float middle, float end, int sides) => b.Lathe(default, Vector3.UnitZ,

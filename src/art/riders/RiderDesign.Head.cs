@@ -64,20 +64,40 @@ public sealed partial record RiderDesign
 
     void Face(MeshBuilder b)
     {
-        b.Use(Surface.Glossy(Skin, 0.12f)).Ellipsoid(new(0, -0.015f, 0.01f), new(0.085f, 0.115f, 0.1f), 16);
-        b.Ellipsoid(new(0, -0.025f, 0.105f), new(0.016f, 0.026f, 0.02f), 6);
+        // Skin scatters light, so a face is never as dark as its helmet's shade would make it.
+        var skin = new Surface(Color.Hex(Skin), Gloss: 0.12f, Glow: 0.2f);
+        using (b.At(default, new Vector3(90, 0, 0)))
+        {
+            b.Use(skin).Loft(
+            [
+                new(-0.06f, 0.14f, -0.06f, 0.09f),
+                new(0.01f, 0.17f, -0.07f, 0.106f),
+                new(0.055f, 0.162f, -0.05f, 0.108f, 2.3f, 0.85f),
+                new(0.098f, 0.14f, -0.02f, 0.103f, 2.3f, 0.7f),
+                new(0.125f, 0.085f, 0.03f, 0.101f, 2.3f, 0.7f),
+                new(0.135f, 0.04f, 0.06f, 0.088f),
+            ], 16);
+        }
+        b.Use(skin * 0.94f).Cone(new(0, -0.043f, 0.11f), new(0, 0.012f, 0.1f), 0.019f, 0.007f, 6);
         if (Beard)
-            b.Use(Hair).Ellipsoid(new(0, -0.098f, 0.05f), new(0.074f, 0.075f, 0.068f), 8);
-        b.Use(Color.Hex(Skin) * 0.55f).Ellipsoid(new(0, -0.068f, Beard ? 0.108f : 0.092f), new(0.024f, 0.005f, 0.01f), 6);
+            b.Use(Hair).Ellipsoid(new(0, -0.092f, 0.04f), new(0.088f, 0.075f, 0.075f), 10).Tube(Smile(-0.054f, -0.015f, 0.112f), 0.008f, 4, 1);
+        b.Use(Surface.Glowing(0xF4F0E8, 0.3f))
+            .Tube(Smile(-0.075f, 0.01f, Beard ? 0.113f : 0.105f), [0.002f, 0.005f, 0.007f, 0.005f, 0.002f], 4, 1);
+        b.Use(Finish.Black).Mirrored(() =>
+            b.Tube([new(0.086f, -0.03f, 0.02f), new(0.07f, -0.1f, 0.03f), new(0, -0.13f, 0.035f)], 0.007f, 4, 1));
         if (Helmet == HelmetKind.Jet)
             return;
         b.Mirrored(() =>
         {
             b.Use(Helmet == HelmetKind.Goggles ? Finish.Chrome : Finish.Black)
-                .Ellipsoid(new(0.037f, 0.008f, 0.092f), new(0.038f, 0.027f, 0.022f), 8);
-            b.Use(Surface.Glossy(Visor)).Ellipsoid(new(0.038f, 0.008f, 0.1f), new(0.03f, 0.021f, 0.019f), 8);
+                .Ellipsoid(new(0.037f, 0.008f, 0.096f), new(0.038f, 0.025f, 0.013f), 8);
+            b.Use(Surface.Glossy(Visor)).Ellipsoid(new(0.038f, 0.008f, 0.102f), new(0.033f, 0.021f, 0.011f), 8);
         });
     }
+
+    /// <summary>A curve across the face, whose ends lie <paramref name="rise"/> above its middle.</summary>
+    static Vector3[] Smile(float y, float rise, float z) =>
+        [.. ((float[])[-1, -0.55f, 0, 0.55f, 1]).Select(x => new Vector3(x * 0.03f, y + x * x * rise, z - x * x * 0.009f))];
 
     // A dome whose edge runs over the brow and, on all but the half shell, down round the ears.
     void OpenHelmet(MeshBuilder b)
@@ -94,9 +114,9 @@ public sealed partial record RiderDesign
         b.Use(Hair).Ellipsoid(new(0, -0.005f, -0.015f), new(0.1f, 0.1f, 0.105f), 8);
         if (Helmet != HelmetKind.Jet)
             return;
-        Vector3[][] visor = [.. new[] { 64, 80, 96, 113 }.Select(angle => Paths.Direction(angle))
+        Vector3[][] visor = [.. new[] { 66, 78, 90, 101 }.Select(angle => Paths.Direction(angle))
             .Select(slope => Paths.Arc(Vector2.Zero, 1, 12, 168, 10)
-            .Select(way => new Vector3(way.X * slope.Y * 0.127f, slope.X * 0.135f + 0.008f, way.Y * slope.Y * 0.152f)).Reverse()
+            .Select(way => new Vector3(way.X * slope.Y * 0.125f, slope.X * 0.134f + 0.008f, way.Y * slope.Y * 0.145f)).Reverse()
                 .ToArray())];
         b.Use(Surface.Glossy(Visor)).Sheet(visor).Use(Finish.Chrome).Tube(visor[0], 0.005f, 4, 1);
     }

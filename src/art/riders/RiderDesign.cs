@@ -13,8 +13,8 @@ public sealed partial record RiderDesign(string Name, HelmetKind Helmet, float G
         new("Racer", HelmetKind.Spoiler, 0.97f) { Hump = true, Armour = true, Visor = 0x3A6FE0 },
         new("Rider1", HelmetKind.Motocross) { Armour = true, Visor = 0xF0902A },
         new("Rider2", HelmetKind.FullFace, 0.88f) { Plait = true, Armour = true, Hair = 0xC8863A, Visor = 0x8A4AC8 },
-        new("Urbanman", HelmetKind.Jet) { Backpack = true, Skin = 0xC08A62, Visor = 0x24365C },
-        new("Rider", HelmetKind.FullFace, 1.07f) { Backpack = true, Armour = true },
+        new("Urbanman", HelmetKind.Jet) { Backpack = true, Skin = 0xE0A478, Visor = 0x24365C },
+        new("Rider", HelmetKind.FullFace, 1.07f) { Armour = true },
     ];
 
     uint Skin { get; init; } = 0xE6B08C;

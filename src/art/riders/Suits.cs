@@ -20,13 +20,13 @@ public sealed class Suit
 
     public static readonly IReadOnlyList<Suit> All =
     [
-        new(0, 0x1FA6A0, 0xF4F1E6, 0xFF8A2A, trousers: 0x3C5A8C, gloves: 0xB0743E),
-        new(1, 0x7A4A2A, 0xE9D9B8, 0xC8402C, trousers: 0x34496E, gloves: 0x9A6234),
+        new(0, 0x1FA6A0, 0xF4F1E6, 0xFF8A2A, trousers: 0x3C5A8C, gloves: 0x1F4C74),
+        new(1, 0x7A4A2A, 0xE9D9B8, 0xC8402C, trousers: 0x34496E, gloves: 0x6A3A22),
         new(2, 0xF27A1A, 0x20407A, 0xFFFFFF, trousers: 0x20407A, gloves: 0x2B4C8C),
         new(3, 0x56627A, 0x2A2E38, 0xD8F53C, trousers: 0x30343E, gloves: 0x5C6474),
         new(4, 0x35363C, 0x8A1F24, 0xE8D9B0, trousers: 0x3A5580, gloves: 0x6E4528),
         new(5, 0xF2F2F0, 0x1F5FD8, 0xFFD21E, trousers: 0x2E3038, gloves: 0x2B52B0),
-        new(6, 0x24523C, 0xE9DFC4, 0xD9A432, trousers: 0x33343A, gloves: 0x9A6234),
+        new(6, 0x24523C, 0xE9DFC4, 0xD9A432, trousers: 0x33343A, gloves: 0x6A3A22),
         new(7, 0xC9B88E, 0x3A3F48, 0xE8542A, trousers: 0x4A4F58, gloves: 0x5A606C),
         new(8, 0x30343C, 0xF4F6FA, 0x8CD11E, trousers: 0x30343C, gloves: 0xE8EAF0),
         new(9, 0x4A3428, 0x2A2A2E, 0xE8952A, trousers: 0x2C3446, gloves: 0x4A4644),
@@ -68,7 +68,7 @@ public sealed class Suit
         }
         canvas.Box(98, 0, 4, 200, main * 0.45f);
         canvas.Box(0, 178, 400, 22, main * 0.6f);
-        canvas.Write($"{index * 5 + 2}", 300, 150, 52, accent);
+        canvas.Write($"{index * 5 + 2}", 300, 150, 52, main.B > 0.9f ? second : accent);
 
         canvas.Box(0, 350, 100, 50, second);
         canvas.Box(0, 336, 100, 8, accent);

@@ -5,6 +5,8 @@ namespace Nearpass.Art;
 
 enum TailStyle { Wide, Upright, Round, Bar }
 
+enum NoseStyle { Slim, Round, Barred, Wedge }
+
 /// <summary>The proportions of a car, in metres, and the way to build one from them. Lengths along z count from its middle.</summary>
 /// <param name="Belt">The height at which the body ends and the cabin begins.</param>
 /// <param name="Cabin">Where the cabin begins and ends at the belt.</param>
@@ -34,6 +36,8 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
     public float? GlassFrom { get; init; }
 
     public TailStyle Tail { get; init; }
+
+    public NoseStyle Nose { get; init; }
 
     public bool BareBumpers { get; init; }
 
@@ -168,13 +172,32 @@ sealed record CarShape(float Length, float Width, float Height, float Belt, (flo
     void AddFront(Coachwork c, Shell body)
     {
         float w = HalfWidth, top = Belt - NoseDrop * 0.85f - 0.07f, low = top - 0.12f;
-        c.HeadLamp(body, Tail == TailStyle.Round && Length < 4
-            ? Disc(Face.Front, w - 0.28f, top - 0.06f, 0.1f)
-            : new Patch(Face.Front,
-                [new(w - 0.46f, low), new(w - 0.42f, top - 0.02f), new(w - 0.06f, top + 0.01f), new(w - 0.06f, low + 0.02f)], 0.03f));
+        switch (Nose)
+        {
+            case NoseStyle.Slim:
+                c.HeadLamp(body, new Patch(Face.Front,
+                    [new(w - 0.46f, low), new(w - 0.42f, top - 0.02f), new(w - 0.06f, top + 0.01f), new(w - 0.06f, low + 0.02f)], 0.03f));
+                c.Lay(body, new Patch(Face.Front, Across, low - 0.02f, w - 0.52f, top - 0.02f, 0.04f), Plastic);
+                c.Trim(body, new Patch(Face.Front, Across, low + 0.035f, w - 0.54f, low + 0.055f), Surface.Chrome, 2);
+                break;
+            case NoseStyle.Round:
+                c.HeadLamp(body, Disc(Face.Front, w - 0.28f, top - 0.06f, 0.1f));
+                c.Lay(body, new Patch(Face.Front, Across, low - 0.13f, w - 0.5f, low + 0.02f, 0.07f), Plastic);
+                break;
+            case NoseStyle.Barred:
+                c.Lay(body, new Patch(Face.Front, Across, low - 0.19f, w - 0.42f, top), Plastic);
+                c.HeadLamp(body, new Patch(Face.Front, w - 0.37f, low - 0.03f, w - 0.12f, top));
+                for (float x = 0.04f; x < w - 0.5f; x += 0.14f)
+                    c.Trim(body, new Patch(Face.Front, x, low - 0.16f, x + 0.05f, top - 0.03f), Steel, 2);
+                break;
+            case NoseStyle.Wedge:
+                c.HeadLamp(body, new Patch(Face.Front,
+                    [new(w - 0.54f, low + 0.04f), new(w - 0.44f, top - 0.02f), new(w - 0.08f, top + 0.03f), new(w - 0.1f, low + 0.08f)]));
+                c.Lay(body, new Patch(Face.Front, [new(Across, 0), new(Across, low), new(0.36f, low), new(0.62f, 0)]), Plastic, 2);
+                break;
+        }
+
         c.Blinker(body, new Patch(Face.Front, w - 0.28f, low - 0.1f, w - 0.06f, low - 0.06f));
-        c.Lay(body, new Patch(Face.Front, Across, low - 0.02f, w - 0.52f, top - 0.02f, 0.04f), Plastic);
-        c.Trim(body, new Patch(Face.Front, Across, low + 0.035f, w - 0.54f, low + 0.055f), Surface.Chrome, 2);
         c.Lay(body, new Patch(Face.Front, Across, 0, BareBumpers ? w + 0.1f : w - 0.3f, Clearance + (BareBumpers ? 0.26f : 0.17f), 0.06f),
             Plastic);
         c.Plate(body, Face.Front, Clearance + 0.17f);

@@ -4,7 +4,7 @@ namespace Nearpass.Art;
 public sealed class VehicleRig
 {
     const float DetailDistance = 45;
-    const float BeamDistance = 130;
+    const float GroundMarkDistance = 130;
 
     static readonly Material WheelMaterial = new("Wheels", Shaders.Traffic);
     static readonly Material LampMaterial = new("Lamps", Shaders.Translucent);
@@ -23,7 +23,7 @@ public sealed class VehicleRig
         Wheels = [.. vehicle.Axles.Select(axle =>
             Within(DetailDistance + 4 * halfSize.Y, vehicle.Wheels.Show(WheelMaterial))
                 .Placed(new Vector3(0, axle.Radius, axle.Z)).Object)];
-        Shadow = new SceneObject("shadow", Models.Shadow(2.25f * halfSize.X, 2.12f * halfSize.Y, 0.72f));
+        Shadow = new SceneObject("shadow", Within(GroundMarkDistance, Models.Shadow(2.25f * halfSize.X, 2.12f * halfSize.Y, 0.72f)));
 
         TailLamps = vehicle.TailLamps.Show(new Material("Tail lamps", Shaders.StopLight)).Holding(vehicle.TailGlow.Show(GlowMaterial))
             .Hidden();
@@ -33,7 +33,7 @@ public sealed class VehicleRig
         LeftBlinker.Object.LocalScale = new Vector3(-1, 1, 1);
         HeadFlares = vehicle.HeadFlares.Show(GlowMaterial).Hidden();
         RoadLight = new SceneObject("road light",
-            Within(BeamDistance, VehicleLights.Beams.Show(BeamMaterial)).Placed(new Vector3(0, 0, halfSize.Y)),
+            Within(GroundMarkDistance, VehicleLights.Beams.Show(BeamMaterial)).Placed(new Vector3(0, 0, halfSize.Y)),
             Within(DetailDistance, VehicleLights.Pool.Show(TailPoolMaterial)).Placed(new Vector3(0, 0.03f, -halfSize.Y - 0.9f)).Scaled(5))
                 .Hidden();
 

@@ -6,9 +6,20 @@ namespace Nearpass.Art;
 // The three that give chase are dark with white doors; the patrol trucks, which only drive along, are white with a blue band.
 public static partial class Vehicles
 {
+    /// <summary>The strokes of each letter of "POLICE", on a grid 4 wide and 5 high.</summary>
+    static readonly Rect[][] PoliceLetters =
+    [
+        [new(0, 0, 1, 5), new(1, 4, 2, 1), new(1, 2, 2, 1), new(2.6f, 2.3f, 1, 2.4f)],
+        [new(0, 0.3f, 1, 4.4f), new(0.4f, 4, 2.8f, 1), new(0.4f, 0, 2.8f, 1), new(2.6f, 0.3f, 1, 4.4f)],
+        [new(0, 0, 1, 5), new(1, 0, 2.4f, 1)],
+        [new(0, 0, 1, 5)],
+        [new(0, 0.3f, 1, 4.4f), new(0.4f, 4, 3, 1), new(0.4f, 0, 3, 1)],
+        [new(0, 0, 1, 5), new(1, 4, 2.4f, 1), new(1, 2, 2, 1), new(1, 0, 2.4f, 1)],
+    ];
+
     static Surface PoliceBlue => Surface.Glossy(0x1544C4, 0.7f);
 
-    static Surface Gold => Surface.Glossy(0xF2B82A, 0.7f);
+    static Surface Lime => Surface.Glossy(0xE6F02A, 0.7f);
 
     static Vehicle[] Police() =>
     [
@@ -16,12 +27,15 @@ public static partial class Vehicles
         {
             Bed(c, shape, body);
             PatrolBand(c, shape, body);
+            WritePolice(c, new Vector3(0, 0.88f, 0.04f - shape.HalfLength), yaw: 0, height: 0.19f, White);
         }, lightBar: true),
         Car("patrol_truck_2", Van, [0xF2F4F7], (c, shape, body, cabin) =>
         {
             VanDoors(c, shape, cabin);
             PatrolBand(c, shape, body);
-            c.Lay(cabin, new Patch(Face.Rear, Across, 1.22f, 1, 1.42f), PoliceBlue, 2);
+            Chevrons(c, shape, body);
+            c.Lay(cabin, new Patch(Face.Rear, Across, 1.22f, 1, 1.44f), PoliceBlue, 2);
+            WritePolice(c, new Vector3(0, 1.33f, shape.Cabin.Rear - 0.015f), yaw: 0, height: 0.15f, White);
             foreach (float z in (float[])[-1.9f, -0.85f])
                 c.Window(cabin, new Patch(Face.Side, z, 1.6f, z + 0.85f, 1.95f, 0.06f));
         }, lightBar: true),
@@ -38,23 +52,38 @@ public static partial class Vehicles
     {
         float y = shape.Belt - 0.34f;
         c.Lay(body, new Patch(Face.Side, -shape.HalfLength, y, shape.HalfLength - 0.35f, y + 0.22f), PoliceBlue);
-        Chequer(c, body, Face.Side, 0.3f - shape.HalfLength, shape.HalfLength - 0.6f, y, 0.11f, Surface.Glossy(0xE6F02A, 0.7f));
-        c.Lay(body, new Patch(Face.Rear, Across, shape.BumperTop + 0.02f, shape.HalfWidth - 0.33f, shape.Belt - 0.05f), PoliceBlue);
+        Chequer(c, body, Face.Side, 0.3f - shape.HalfLength, shape.HalfLength - 0.6f, y, 0.11f, Lime);
+        c.Lay(body, new Patch(Face.Rear, Across, shape.BumperTop + 0.02f, shape.HalfWidth - 0.33f, shape.Belt - 0.05f), PoliceBlue, 2);
+    }
+
+    static void Chevrons(Coachwork c, CarShape shape, Shell body)
+    {
+        float low = shape.BumperTop + 0.03f, high = shape.Belt - 0.06f;
         for (float x = 0.1f; x < shape.HalfWidth - 0.45f; x += 0.17f)
+            c.Trim(body, new Patch(Face.Rear, [new(x + 0.08f, low), new(x - 0.08f, high), new(x, high), new(x + 0.16f, low)]), Lime, 3);
+    }
+
+    static void WritePolice(Coachwork c, Vector3 middle, float yaw, float height, Surface ink)
+    {
+        const float Gap = 0.9f, Length = 22.9f;
+        if (!c.Fine)
+            return;
+        using var place = c.Body.Use(ink with { NightGlow = 0.5f }).At(middle, new Vector3(0, yaw, 0), height / 5);
+        var pen = new Vector2(-Length / 2, -2.5f);
+        foreach (var letter in PoliceLetters)
         {
-            float low = shape.BumperTop + 0.03f, high = shape.Belt - 0.06f;
-            c.Trim(body, new Patch(Face.Rear, [new(x + 0.08f, low), new(x - 0.08f, high), new(x, high), new(x + 0.16f, low)]),
-                Surface.Glossy(0xE6F02A, 0.7f), 2);
+            foreach (var stroke in letter)
+                c.Body.Panel(new Vector3(pen + stroke.Center, 0), stroke.Width, stroke.Height);
+            pen.X += letter.Max(stroke => stroke.Max.X) + Gap;
         }
     }
 
     static void Pursuit(Coachwork c, CarShape shape, Shell body, Shell cabin)
     {
-        float y = (shape.Clearance + shape.Belt) / 2 + 0.03f, z = 0.25f;
+        float y = (shape.Clearance + shape.Belt) / 2;
         c.Lay(body, new Patch(Face.Side, -0.92f, shape.Clearance, 0.85f, shape.Belt), White);
-        c.Trim(body, new Patch(Face.Side, [new(z, y - 0.16f), new(z - 0.13f, y - 0.03f), new(z - 0.12f, y + 0.13f),
-            new(z + 0.12f, y + 0.13f), new(z + 0.13f, y - 0.03f)]), Gold, 3);
-        c.Trim(body, Disc(Face.Side, z, y + 0.015f, 0.065f, 8), PoliceBlue, 4);
+        foreach (int side in Site.Sides)
+            WritePolice(c, new Vector3(side * (shape.HalfWidth + 0.014f), y, -0.03f), yaw: side * -90, height: 0.24f, PoliceBlue);
 
         float nose = shape.HalfLength + 0.02f, top = shape.Belt - shape.NoseDrop;
         c.Body.Use(Plastic)

@@ -35,6 +35,7 @@ public static partial class Vehicles
         Corner = 0.22f,
         Pillars = [-1.15f, -0.2f],
         Tail = TailStyle.Upright,
+        Nose = NoseStyle.Barred,
         BareBumpers = true,
     };
 
@@ -71,6 +72,7 @@ public static partial class Vehicles
         Tumble = 0.22f,
         Pillars = [-0.62f],
         Tail = TailStyle.Bar,
+        Nose = NoseStyle.Wedge,
     };
 
     public static Vehicle? Find(string name) => All.FirstOrDefault(vehicle => vehicle.Name == name);
@@ -94,12 +96,13 @@ public static partial class Vehicles
             Tumble = 0.13f,
             Pillars = [-0.42f],
             Tail = TailStyle.Round,
+            Nose = NoseStyle.Round,
             CabinSurface = White,
         }, [.. Bright[..6]]),
         Car("hatchback", new(4.1f, 1.78f, 1.47f, 0.97f, (-1.92f, 1.12f), (-1.48f, 0.32f)) { Overhang = 0.76f, Pillars = [-0.32f] }, Bright,
             RoofSpoiler),
         Car("saloon", Saloon, Sober),
-        Car("taxi", Saloon with { Spokes = 0 }, [0xFFC20E], TaxiLivery),
+        Car("taxi", Saloon with { Spokes = 0, Nose = NoseStyle.Round }, [0xFFC20E], TaxiLivery),
         Car("estate", Estate, Sober, RoofBox),
         Car("off_roader", OffRoader, [.. Sober[..5], 0xE9661C], SpareWheel),
         Car("pickup", Pickup, Working, HayLoad),
@@ -128,6 +131,7 @@ public static partial class Vehicles
             Corner = 0.36f,
             Pillars = [],
             Tail = TailStyle.Round,
+            Nose = NoseStyle.Wedge,
         }, [0xE8120E, 0xFFD010, 0x6CD61A, 0x8A2BE2], (c, shape, body, _) =>
         {
             Wing(c, shape);

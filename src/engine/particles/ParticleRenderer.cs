@@ -19,6 +19,9 @@ public sealed class ParticleRenderer(ParticleSystem system, Material material) :
     /// <summary>Particles nearer to the camera than this are left out, because one of them would fill the screen.</summary>
     public float NearLimit { get; init; }
 
+    /// <summary>A part of the world in which no particle is shown.</summary>
+    public Bounds? Shelter { get; set; }
+
     /// <summary>Four corners for each particle, in world space, clockwise as the camera sees them. Valid until the next call.</summary>
     public ReadOnlySpan<Vertex> Quads(Camera camera)
     {
@@ -34,7 +37,7 @@ public sealed class ParticleRenderer(ParticleSystem system, Material material) :
         foreach (ref readonly var particle in particles)
         {
             var center = Vector3.Transform(particle.Position, toWorld);
-            if (Vector3.Dot(center - eye, forward) < NearLimit)
+            if (Vector3.Dot(center - eye, forward) < NearLimit || Shelter is { } box && Vector3.Clamp(center, box.Min, box.Max) == center)
                 continue;
 
             float radius = particle.Size * (SizeOverLife?.Evaluate(particle.Life) ?? 1) / 2;

@@ -26,7 +26,7 @@ sealed class Scooter(string model) : BikeDesign(model)
         {
             b.Use(Finish.Paint).Pod(
             [
-                new(-0.38f, 0.1f, 0.33f, 0.41f),
+                new(-0.33f, 0.12f, 0.33f, 0.5f),
                 new(-0.28f, 0.25f, 0.32f, 0.6f, 3, 0.7f),
                 new(0, 0.32f, 0.33f, 0.7f, 3.5f, 0.8f),
                 new(0.3f, 0.32f, 0.18f, 0.71f, 4, 0.85f),
@@ -73,7 +73,7 @@ sealed class Scooter(string model) : BikeDesign(model)
         }
         Calipers(b);
         b.Use(Finish.Chrome).Cylinder(OnFork(HeadHeight - 0.09f), OnFork(HeadHeight - 0.03f), 0.046f, 14);
-        b.Use(Finish.Paint).Ellipsoid(Head + new Vector3(0, -0.002f, 0.035f), new(0.095f, 0.054f, 0.088f), 20);
+        b.Use(Finish.Paint).Ellipsoid(Head + new Vector3(0, -0.002f, 0.035f), new(0.15f, 0.052f, 0.075f), 20);
         b.Tube([OnGrip(-0.105f) * new Vector3(-1, 1, 1), Head + new Vector3(-0.1f, 0.022f, 0.02f), Head + new Vector3(0, 0.005f, 0.04f),
             Head + new Vector3(0.1f, 0.022f, 0.02f), OnGrip(-0.105f)],
             [0.029f, 0.041f, 0.054f, 0.041f, 0.029f], 16, 3);
@@ -120,7 +120,8 @@ sealed class Scooter(string model) : BikeDesign(model)
             [new(0, 0.19f, -0.3f), new(0.14f, 0.19f, -0.3f), new(0.21f, 0.21f, -0.3f)],
         ], Finish.Paint);
         b.Use(Finish.Chrome).Mirrored(() => b.Tube([.. shield.Rows[0], .. shield.Rows.Skip(1).Select(row => row[^1])], 0.009f, 5, 1));
-        b.Use(Finish.Amber).Mirrored(() => b.Ellipsoid(shield.Point(new Vector2(0.26f, 0.65f)), new(0.035f, 0.018f, 0.022f), 8));
+        var blinker = new Vector2(0.26f, 0.65f);
+        b.Use(Finish.Amber).Mirrored(() => b.Ellipsoid(shield.Point(blinker) + shield.Normal(blinker) * 0.012f, new(0.03f, 0.018f, 0.018f), 8));
         b.Use(Finish.Rubber).Box(new(0, 0.205f, 0.01f), new(0.4f, 0.02f, 0.38f), 0.008f);
         b.Use(Finish.Paint).Tube([OnFork(0.5f), OnFork(0.72f) + new Vector3(0, 0, 0.02f), OnFork(0.9f)], [0.075f, 0.072f, 0.05f], 12, 2);
         b.Tube([new(0, 0.88f, 0.365f), new(0, 0.55f, 0.37f), new(0, 0.28f, 0.27f), new(0, 0.2f, 0.1f)], [0.062f, 0.085f, 0.06f, 0.04f], 10,

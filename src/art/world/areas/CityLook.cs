@@ -7,6 +7,9 @@ namespace Nearpass.Art;
 /// <summary>Towers and shopping streets, an expressway between sound walls, a harbour bridge, and a park with a big wheel.</summary>
 static class CityLook
 {
+    const float FerrisYaw = 18;
+
+    static readonly Vector3 Fairground = new(42, 0, 190);
     static readonly Prop Signs = Gantry(Signboards.CityWays[0], Signboards.CityWays[1]);
 
     static readonly Stretch Downtown = new("Downtown", 300, site =>
@@ -69,13 +72,14 @@ static class CityLook
     })
     {
         Shape = (_, _) => WaterLevel,
-        Cover = at => at.Y < WaterLevel + 1.5f ? Surface.LitAtNight(0x2C86C0, 0.12f) : default(Surface?),
+        Cover = at => at.Y < WaterLevel + 1.5f ? Land.Water(at, shore: 10, 0x2C9AC4, 0x2070B8) : default(Surface?),
     };
 
     static readonly Stretch Park = new("Park", 300, site =>
     {
         Street(site);
-        site.Build(FerrisWheel, 42, 190, yaw: 18);
+        site.Build(FerrisLegs, Fairground.X, Fairground.Z, FerrisYaw);
+        site.KeepClear(Fairground.X - 24, Fairground.X + 24, Fairground.Z - 10, Fairground.Z + 10);
         site.Put(BusStop, 9.6f, 120);
         site.Put(Billboards[5], -17, 60, yaw: 14);
         site.Put(Signs, 0, 280);
@@ -88,6 +92,7 @@ static class CityLook
     })
     {
         Cover = Lawn,
+        Rotor = new(FerrisWheel, Fairground + FerrisHub, FerrisYaw, DegreesPerSecond: 9),
     };
 
     public static readonly AreaLook Look = new("City")

@@ -10,7 +10,9 @@ static class VillageLook
     const float TrackX = -19;
     const float TunnelLength = 130;
     const float LakeLevel = -1.6f;
+    const float MillYaw = 22, MillScale = 1.1f;
 
+    static readonly Vector3 Mill = new(-33, Hills(-33, 205), 205);
     static readonly uint[] Crops = [0x74B63E, 0xE8C648, 0x5AA63C, 0x9BC648, 0xD9B04C, 0x68AE40, 0xF2DA3A, 0x86BE44];
     static readonly Prop[] Trees = [.. Oaks, .. Oaks, Maples[2]];
     static readonly Prop[] Forest = [.. Oaks, .. Firs, .. Maples];
@@ -23,7 +25,7 @@ static class VillageLook
         site.Line(Fence, 11);
         site.Line(Hedge, -12.5f, 0, 120);
         site.Line(Fence, -11, 120);
-        site.Build(Windmill, -33, 205, yaw: 22, scale: 1.1f);
+        site.Build(Windmill, Mill.X, Mill.Z, MillYaw, MillScale);
         site.Build(Houses[2], 30, 110);
         site.Build(Houses[0], -52, 90);
         site.Put(Waypost(Signboards.VillageWay), 10, 62);
@@ -32,7 +34,11 @@ static class VillageLook
         site.Scatter(Cows, -14, -40, 6, from: 120);
         site.ScatterBothSides(Trees, 13, 46, 5, clumping: 0.3f);
         Farmland(site);
-    });
+    })
+    {
+        // Like all that stands on the left, the mill is mirrored.
+        Rotor = new(Sails, Mill + Quaternion.Euler(0, -MillYaw, 0).Rotate(WindmillHub * MillScale), -MillYaw, DegreesPerSecond: -32),
+    };
 
     static readonly Stretch Avenue = new("Avenue", 200, site =>
     {
@@ -111,7 +117,7 @@ static class VillageLook
     })
     {
         Shape = (x, z) => x > 0 ? Maths.Lerp(Hills(x, z), LakeLevel, Lake(x, z)) : Hills(x, z) * Noise.Ramp(25, 50, -x) + TunnelHill(x, z),
-        Cover = at => at.Y < LakeLevel + 0.3f ? Surface.LitAtNight(0x3D9AD8, 0.12f) : at.Y < -0.4f ? 0xDCCB94 : default(Surface?),
+        Cover = at => at.Y < LakeLevel + 0.3f ? Land.Water(at, shore: 18, 0x4CC4D4, 0x2A7CD0) : at.Y < -0.4f ? 0xDCCB94 : default(Surface?),
     };
 
     static readonly Stretch Farm = new("Farm", 300, site =>

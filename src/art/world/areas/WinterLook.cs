@@ -10,6 +10,7 @@ namespace Nearpass.Art;
 static class WinterLook
 {
     const float IceLevel = -5;
+    const float GalleryStart = 130, GalleryEnd = 280;
 
     static readonly Prop[] Woodland = [.. SnowyFirs, .. SnowyFirs, .. Birches];
 
@@ -70,12 +71,12 @@ static class WinterLook
     static readonly Stretch Cliff = new("Cliff", 400, site =>
     {
         Rails(site);
-        site.Lines(SnowBank, 7, 0, 130, y: 0);
-        site.Lines(SnowBank, 7, 280, y: 0);
+        site.Lines(SnowBank, 7, 0, GalleryStart, y: 0);
+        site.Lines(SnowBank, 7, GalleryEnd, y: 0);
         Lamps(site, StreetLamp, 60, to: 125);
-        Lamps(site, StreetLamp, 60, from: 280);
+        Lamps(site, StreetLamp, 60, from: GalleryEnd);
         site.Put(Warning(Signboards.Rockfall), 8, 60);
-        site.Line(Gallery, 0, 130, 280);
+        site.Line(Gallery, 0, GalleryStart, GalleryEnd);
         for (float z = 50; z < 370; z += 16)
         {
             site.Put(site.Dice.Pick(Crags), site.Dice.Range(23f, 26), z, site.Dice.Range(0, 360f), site.Dice.Range(0.9f, 1.15f), y: 2);
@@ -86,6 +87,7 @@ static class WinterLook
     })
     {
         Shape = (x, z) => x > 0 ? Valley(x, z) + 16 * Noise.Ramp(10, 36, x) : Valley(x, z) * Noise.Ramp(30, 160, -x),
+        Roofed = new Bounds(new(-8, -9, GalleryStart), new(14, 12, GalleryEnd)),
     };
 
     static readonly Stretch Lake = new("Lake", 400, site =>

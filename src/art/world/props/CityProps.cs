@@ -127,22 +127,24 @@ static class CityProps
         m.Halo(new Vector3(0, 22, 27), 5, Lamplight);
     });
 
-    public static readonly Prop FerrisWheel = new((b, m) =>
+    public static readonly Vector3 FerrisHub = new(0, 26, 0);
+
+    public static readonly Prop FerrisLegs = new((b, _) => b.Use(Surface.LitAtNight(0xF4F4F8, 0.6f)).Mirrored(() =>
+        b.Strut(new(11, -1, 4), FerrisHub + Vector3.UnitZ, 0.7f).Strut(new(11, -1, -4), FerrisHub - Vector3.UnitZ, 0.7f)));
+
+    // The cabins are drums, which look the same whichever way up they are.
+    public static readonly Mesh FerrisWheel = MeshBuilder.Mesh("Big wheel", b =>
     {
-        const float Radius = 22, Hub = 26;
+        const float Radius = 22;
         const int Cabins = 16;
-        var frame = Surface.LitAtNight(0xF4F4F8, 0.6f);
-        b.Use(frame).Mirrored(() => b.Strut(new(11, -1, 2), new(0, Hub, 1), 0.7f).Strut(new(11, -1, -3), new(0, Hub, -1), 0.7f));
         for (int i = 0; i < Cabins; i++)
         {
-            Vector3 Rim(int at, float share = 1) =>
-                new Vector3(Paths.Direction(360f * at / Cabins) * Radius * share, 0) + Vector3.UnitY * Hub;
-            b.Use(frame).Strut(Rim(i, 0), Rim(i), 0.18f).Strut(Rim(i), Rim(i + 1), 0.3f).Strut(Rim(i, 0.7f), Rim(i + 1, 0.7f), 0.18f);
-            b.Use(Surface.LitAtNight(Paints[i % 4])).Box(Rim(i) - Vector3.UnitY * 1.7f, new Vector3(2.6f, 2.4f, 2.4f));
-            var neon = Color.Hex(i % 2 == 0 ? 0xFF4F9Au : 0x4DE8FF);
-            m.Lights.Use(neon).Strut(Rim(i, 0.1f) - Vector3.UnitZ, Rim(i) - Vector3.UnitZ, 0.26f);
-            m.Halo(Rim(i) - Vector3.UnitZ * 2, 3, neon);
+            b.Use(Surface.LitAtNight(0xF4F4F8, 0.9f)).Strut(Rim(i), Rim(i + 1), 0.3f).Strut(Rim(i, 0.7f), Rim(i + 1, 0.7f), 0.18f);
+            b.Use(Surface.LitAtNight(i % 2 == 0 ? 0xFF6FAEu : 0x6DE8FF, 1.4f)).Strut(Rim(i, 0), Rim(i), 0.26f);
+            b.Use(Surface.LitAtNight(Paints[i % 4], 1.3f)).Cylinder(Rim(i) - Vector3.UnitZ * 1.2f, Rim(i) + Vector3.UnitZ * 1.2f, 1.6f, 6);
         }
+
+        static Vector3 Rim(int at, float share = 1) => new(Paths.Direction(360f * at / Cabins) * Radius * share, 0);
     });
 
     public static readonly Prop BusStop = new((b, m) =>

@@ -63,15 +63,18 @@ static class VillageProps
             (band, _) => band == 0 ? Stone : band == 1 ? Surface.LitAtNight(0xF6F0E0, 0.3f) : 0x8A3A2A, twisted: false);
         m.CastShadow();
         b.Use(Surface.LitAtNight(0xE8B850)).Block(0, 6, -3.7f, 1, 1.5f, 0.6f).Block(0, 10, -3.2f, 0.9f, 1.3f, 0.6f);
-        using var hub = b.At(new Vector3(0, 15, -4.3f), new Vector3(0, 0, 28));
-        b.Use(0x5A3A28).Cylinder(new(0, 0, -0.5f), new(0, 0, 2), 0.6f, 6).Around(Vector3.UnitZ, 4, () =>
-        {
-            b.Use(0x5A3A28).Block(0, 0, 0, 0.34f, 12, 0.3f);
-            b.Use(Surface.LitAtNight(0xFFF6DE, 0.3f)).Block(1.25f, 2.6f, 0.05f, 2.2f, 9.2f, 0.08f);
-            for (int rung = 0; rung < 6; rung++)
-                b.Use(0x8A6A48).Panel(new Vector3(1.25f, 2.7f + rung * 1.8f, -0.06f), 2.3f, 0.14f);
-        });
     });
+
+    public static readonly Vector3 WindmillHub = new(0, 15, -4.3f);
+
+    public static readonly Mesh Sails = MeshBuilder.Mesh("Sails", b =>
+        b.Flat().Use(0x5A3A28).Cylinder(new(0, 0, -0.5f), new(0, 0, 2.4f), 0.6f, 6).Around(Vector3.UnitZ, 4, () =>
+        {
+            b.Use(0x5A3A28).Block(0, 0, 0, 0.38f, 13, 0.3f);
+            b.Use(Surface.LitAtNight(0xFFF6DE, 0.3f)).Block(1.35f, 2.8f, 0.05f, 2.4f, 10, 0.08f);
+            for (int rung = 0; rung < 6; rung++)
+                b.Use(0x8A6A48).Panel(new Vector3(1.35f, 2.9f + rung * 1.96f, -0.06f), 2.5f, 0.15f);
+        }));
 
     public static readonly Prop Fence = new((b, m) =>
     {

@@ -28,6 +28,14 @@ public sealed class Land
         }
     }
 
+    /// <summary>Water that deepens beyond a distance from the road, with lanes of ripples that catch the sky.</summary>
+    public static Surface Water(Vector3 at, float shore, uint shallow, uint deep)
+    {
+        var color = Color.Lerp(Color.Hex(shallow), Color.Hex(deep), Noise.Ramp(shore, shore + 26, MathF.Abs(at.X)));
+        float ripples = Noise.Ramp(0.45f, 0.9f, Noise.Smooth(at.X / 70, at.Z / 11));
+        return new Surface(Color.Lerp(color, Color.Hex(0xC4E8F8), 0.42f * ripples), NightGlow: 0.12f);
+    }
+
     public float HeightAt(float x, float z)
     {
         if (MathF.Abs(x) <= Roadway.HalfWidth)

@@ -38,6 +38,8 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay, bool 
             var (section, step) = (SectionsOf(stretch)[index], Vector3.UnitZ * Stretch.SectionLength);
             var stretchStart = step * (place - index);
             tile.Holding(markings.Show(paint).Placed(step * place)).Holding(Parts(section).Select(part => part.Placed(stretchStart)));
+            if (stretch.Rotor is { } rotor && rotor.IsIn(index))
+                tile.Holding(rotor.Show(props).Placed(stretchStart));
             trimmings.Holding(Within(TrimmingDistance, section.Trimmings.Show(props)).Placed(stretchStart));
         }
         return new SceneryTile(tile, road, trimmings);

@@ -12,7 +12,22 @@ public sealed record Stretch(string Name, int Length, Action<Site> Plant)
     /// <summary>The colour of the land about a point, where it differs from the area's.</summary>
     public Func<Vector3, Surface?>? Cover { get; init; }
 
+    public Rotor? Rotor { get; init; }
+
+    /// <summary>Where the road runs under a roof, which keeps off rain and snow.</summary>
+    public Bounds? Roofed { get; init; }
+
     public IEnumerable<(Stretch Stretch, int Index)> Sections => Enumerable.Range(0, Length / SectionLength).Select(index => (this, index));
+}
+
+/// <summary>The part of a landmark that turns, about its own z.</summary>
+public sealed record Rotor(Mesh Wheel, Vector3 Hub, float Yaw, float DegreesPerSecond)
+{
+    public bool IsIn(int section) => (int)(Hub.Z / Stretch.SectionLength) == section;
+
+    // By the clock, so that all copies along the road stand alike.
+    public SceneObject Show(Material material) => new("Rotor", Wheel.Show(material).Placed(Hub).With(new EachFrame(wheel =>
+        wheel.LocalRotation = Quaternion.Euler(0, Yaw, Time.Now * DegreesPerSecond % 360))));
 }
 
 /// <summary>A train and the ends of its way, along the stretch that holds its track.</summary>
@@ -52,6 +67,19 @@ public sealed record AreaLook(string Name)
     public bool HasGlass { get; init; }
 
     public TrainRun? Train { get; init; }
+
+    /// <summary>The first roofed length of road that does not end before a point of the route.</summary>
+    public Bounds? RoofFrom(float z)
+    {
+        float start = 0;
+        foreach (var stretch in Route)
+        {
+            if (stretch.Roofed is { } roofed && start + roofed.Max.Z > z)
+                return new Bounds(roofed.Min + Vector3.UnitZ * start, roofed.Max + Vector3.UnitZ * start);
+            start += stretch.Length;
+        }
+        return null;
+    }
 
     public float StartOf(Stretch stretch) => Route.TakeWhile(other => other != stretch).Sum(other => other.Length);
 }

@@ -20,13 +20,13 @@ static class RideCamera
                 Curve.Linear((0, 0), (0.08f, 0.4f), (0.16f, 0.66f), (0.26f, 0.84f), (0.4f, 0.95f), (0.6f, 0.99f), (1, 1)),
             cameraShakeCurveX = Curve.Smooth((0, 0), (0.15f, 0.008f), (0.4f, -0.006f), (0.6f, 0.004f), (0.85f, -0.008f), (1, 0)),
         };
-        return camera.Disabled().Holding(ImpactFlash());
+        return camera.Disabled().Holding(ImpactFlash(), new FlyThrough(camera.cam));
     }
 
-    /// <summary>The thrown camera flies through whatever was hit; the flash covers that moment.</summary>
+    /// <summary>Short enough to leave the sparks in sight.</summary>
     static SceneObject ImpactFlash()
     {
-        var fading = Curve.Smooth((0, 0.75f), (0.1f, 0.95f), (0.5f, 0));
+        var fading = Curve.Linear((0, 0.6f), (0.06f, 0.4f), (0.16f, 0));
         var flash = Fill(Color.Hex(0xFFF3DC, 0));
         float crashedFor = 0;
         return Layer(Layers.Lens - 1, flash).Named("impact").With(new EachFrame(_ =>

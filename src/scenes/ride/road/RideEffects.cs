@@ -38,11 +38,19 @@ static class RideEffects
         }));
     }
 
-    static ParticleSystem Falling(ParticleSystem weather) => weather.With(new ParticleSortingLayer { renderQueue = WeatherQueue });
+    static ParticleSystem Falling(ParticleSystem weather) =>
+        Sheltered(weather).With(new ParticleSortingLayer { renderQueue = WeatherQueue });
+
+    static ParticleSystem Sheltered(ParticleSystem weather)
+    {
+        const float SeenBehind = 60;
+        var (area, renderer) = (RoadThemes.LookOf(ApplicationController.currentLevelType), weather.Object.Require<ParticleRenderer>());
+        return weather.With(new EachFrame(cloud => renderer.Shelter = area.RoofFrom(cloud.Position.Z - SeenBehind)));
+    }
 
     static ParticleSystem Rain()
     {
-        var rain = new RainController { spitParticleSystem = WeatherEffects.Spray() };
+        var rain = new RainController { spitParticleSystem = Sheltered(WeatherEffects.Spray()) };
         var storm = new LightningController { lightnings = WeatherEffects.Bolts(), lightningSounds = Sounds.Thunder };
         return Falling(WeatherEffects.Rain())
             .With(rain, new AudioSource { Clip = Sounds.Rain, Loop = true })
