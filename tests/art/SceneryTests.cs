@@ -68,16 +68,18 @@ public sealed class SceneryTests
     {
         using var game = Road.Empty(new RideSetup { Area = LevelType.Winter, Time = hour });
         var weather = Scene.Find<Precipitation>()!.Object.GetInChildren<ParticleRenderer>().ToArray();
-        var lamps = LevelController.instance.Object.GetInChildren<MeshRenderer>(includeHidden: true)
-            .Where(part => part.Mesh.Name == "Lamp halos" && part.Object.Parent!.Name == "Cliff")
+        var road = LevelController.instance;
+        var overhead = road.Object.GetInChildren<MeshRenderer>()
+            .Where(part => part.Mesh.Name == "Roadside" && part.Object.Parent!.Name == "Cliff")
             .SelectMany(part => part.Mesh.Geometry.Vertices.Select(vertex => part.Object.ToWorld(vertex.Position)))
-            .Where(lamp => lamp.Y < 6 && lamp.Z < LevelController.instance.levelLength).DistinctBy(lamp => (int)(lamp.Z / 50)).ToArray();
-        Assert.NotEmpty(lamps);
-        foreach (var lamp in lamps)
+            .Where(point => MathF.Abs(point.X) < 3.5f && point.Y < 6.2f && point.Z < road.levelLength)
+            .DistinctBy(point => (int)(point.Z / 50)).ToArray();
+        Assert.NotEmpty(overhead);
+        foreach (var point in overhead)
         {
-            Road.Bike.Object.Position = Road.Bike.getPosition() with { Z = lamp.Z };
+            Road.Bike.Object.Position = Road.Bike.getPosition() with { Z = point.Z };
             game.Step(2);
-            Assert.All(weather, part => Assert.InRange(lamp.Z, part.Shelter!.Value.Min.Z, part.Shelter.Value.Max.Z));
+            Assert.All(weather, part => Assert.InRange(point.Z, part.Shelter!.Value.Min.Z, part.Shelter.Value.Max.Z));
         }
     }
 

@@ -67,7 +67,7 @@ public sealed class WheelCockpit
         b.Use(Finish.Red).Pod([new(0.68f, 1.05f, 0.6f, 1.15f, 3.5f), new(1.1f, 0.9f, 0.55f, 1.1f, 3), new(2, 0.3f, 0.5f, 0.72f)], 24);
         b.Use(Finish.Leather).Tube([.. new Section(0.67f, 1.02f, 0.62f, 1.14f, 3.5f).Ring(24)[..13]], 0.022f, 6, 1);
         using (b.At(new Vector3(0, 0, 0.67f)))
-            b.Use(Finish.Alloy).Extrude([.. new Section(0, 1, 0.62f, 1.13f, 3.5f).Ring(24).Select(p => new Vector2(p.X, p.Y))], 0.01f);
+            b.Use(Finish.Red).Extrude([.. new Section(0, 1, 0.62f, 1.13f, 3.5f).Ring(24).Select(p => new Vector2(p.X, p.Y))], 0.01f);
         b.Mirrored(() =>
         {
             var mirror = new Vector3(0.56f, 1.2f, 0.86f);

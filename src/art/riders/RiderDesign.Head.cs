@@ -80,7 +80,8 @@ public sealed partial record RiderDesign
         }
         b.Use(skin * 0.94f).Cone(new(0, -0.043f, 0.11f), new(0, 0.012f, 0.1f), 0.019f, 0.007f, 6);
         if (Beard)
-            b.Use(Hair).Ellipsoid(new(0, -0.092f, 0.04f), new(0.088f, 0.075f, 0.075f), 10).Tube(Smile(-0.054f, -0.015f, 0.112f), 0.008f, 4, 1);
+            b.Use(Hair).Ellipsoid(new(0, -0.092f, 0.04f), new(0.088f, 0.075f, 0.075f), 10)
+                .Tube(Smile(-0.054f, -0.015f, 0.112f), 0.008f, 4, 1);
         b.Use(Surface.Glowing(0xF4F0E8, 0.3f))
             .Tube(Smile(-0.075f, 0.01f, Beard ? 0.113f : 0.105f), [0.002f, 0.005f, 0.007f, 0.005f, 0.002f], 4, 1);
         b.Use(Finish.Black).Mirrored(() =>

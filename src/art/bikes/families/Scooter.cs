@@ -121,7 +121,8 @@ sealed class Scooter(string model) : BikeDesign(model)
         ], Finish.Paint);
         b.Use(Finish.Chrome).Mirrored(() => b.Tube([.. shield.Rows[0], .. shield.Rows.Skip(1).Select(row => row[^1])], 0.009f, 5, 1));
         var blinker = new Vector2(0.26f, 0.65f);
-        b.Use(Finish.Amber).Mirrored(() => b.Ellipsoid(shield.Point(blinker) + shield.Normal(blinker) * 0.012f, new(0.03f, 0.018f, 0.018f), 8));
+        b.Use(Finish.Amber).Mirrored(() =>
+            b.Ellipsoid(shield.Point(blinker) + shield.Normal(blinker) * 0.012f, new(0.03f, 0.018f, 0.018f), 8));
         b.Use(Finish.Rubber).Box(new(0, 0.205f, 0.01f), new(0.4f, 0.02f, 0.38f), 0.008f);
         b.Use(Finish.Paint).Tube([OnFork(0.5f), OnFork(0.72f) + new Vector3(0, 0, 0.02f), OnFork(0.9f)], [0.075f, 0.072f, 0.05f], 12, 2);
         b.Tube([new(0, 0.88f, 0.365f), new(0, 0.55f, 0.37f), new(0, 0.28f, 0.27f), new(0, 0.2f, 0.1f)], [0.062f, 0.085f, 0.06f, 0.04f], 10,

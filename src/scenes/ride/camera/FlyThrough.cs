@@ -1,6 +1,6 @@
 namespace Nearpass.Scenes;
 
-/// <summary>A crash throws the camera through whatever was hit. That vehicle is left out of the picture while the camera is in it.</summary>
+/// <summary>A crash throws the camera through whatever was hit. That vehicle is not drawn while the camera is in it.</summary>
 sealed class FlyThrough(Camera camera) : Behaviour
 {
     // The near plane, and along the road also the way that the camera makes in a step.
