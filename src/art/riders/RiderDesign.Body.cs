@@ -59,9 +59,11 @@ public sealed partial record RiderDesign
     internal void BuildForearm(MeshBuilder b)
     {
         Sleeve(b, Suit.ForearmArea, Skeleton.Forearm - 0.02f, 0.044f, 0.049f, 0.033f);
-        Dyed(b, Dye.Gloves, Cloth, () => b.Lathe(new(0, 0, Skeleton.Forearm), Vector3.UnitZ,
-            [new(0.036f, -0.062f), new(0.043f, -0.06f), new(0.039f, -0.035f), new(0.035f, -0.032f), new(0.033f, 0), new(0.02f, 0.02f)],
-            14));
+        Cuff(Dye.Accent, new(0.036f, -0.062f), new(0.043f, -0.06f), new(0.0415f, -0.05f));
+        Cuff(Dye.Gloves, new(0.0415f, -0.05f), new(0.038f, -0.032f), new(0.033f, 0), new(0.02f, 0.02f));
+
+        void Cuff(Dye dye, params Vector2[] profile) =>
+            Dyed(b, dye, Cloth, () => b.Lathe(new(0, 0, Skeleton.Forearm), Vector3.UnitZ, profile, 14));
     }
 
     internal void BuildThigh(MeshBuilder b) =>
@@ -121,7 +123,7 @@ public sealed partial record RiderDesign
         Dyed(b, Dye.White, Finish.Black, () => b.Tube(
             [new(-0.043f, 0.02f, 0.06f), new(-0.028f, 0.026f, 0.061f), new(0, 0.028f, 0.062f), new(0.028f, 0.026f, 0.059f),
                 new(0.043f, 0.02f, 0.057f)], [0.005f, 0.0105f, 0.0115f, 0.0105f, 0.005f], 8, 2));
-        foreach (var (dye, x) in ((Dye, float)[])[(Dye.Second, -0.012f), (Dye.Accent, 0), (Dye.Second, 0.012f)])
+        foreach (var (dye, x) in ((Dye, float)[])[(Dye.White, -0.012f), (Dye.Accent, 0), (Dye.White, 0.012f)])
             Dyed(b, dye, Cloth, () => b.Tube([new(x * 0.7f, 0.0235f, 0.008f), new(x, 0.0265f, 0.028f), new(x * 1.4f, 0.0275f, 0.05f)],
                 0.0036f, 4, 1));
     }

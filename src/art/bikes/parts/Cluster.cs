@@ -125,6 +125,9 @@ public sealed record Cluster(Color Face, Color Ink, Color Accent, Surface Bezel,
         bool revs = dial.Reading == Reading.Rpm;
         float step = revs ? 500 : dial.Top switch { <= 160 => 20, <= 280 => 40, <= 360 => 60, _ => 80 };
         int ticks = (int)(dial.Top / step * 4);
+
+        // With an odd number of steps, two long figures stand side by side at the top.
+        float figureSize = revs ? 27 : ticks % 8 == 0 ? 22 : 19;
         for (int i = 0; i <= ticks; i++)
         {
             float value = i * step / 4;
@@ -133,7 +136,7 @@ public sealed record Cluster(Color Face, Color Ink, Color Accent, Surface Bezel,
             float inner = i % 4 == 0 ? 80 : 87;
             canvas.Line(way.X * inner, way.Y * inner, way.X * 94, way.Y * 94, ink.Stroke(i % 4 == 0 ? 5 : 2.4f));
             if (i % 4 == 0)
-                canvas.Write($"{(revs ? value / 250 : value):0}", way.X * 60, way.Y * 62 + 8, revs ? 27 : 22, ink, Fonts.Strong);
+                canvas.Write($"{(revs ? value / 250 : value):0}", way.X * 60, way.Y * 62 + 8, figureSize, ink, Fonts.Strong);
         }
     }
 }
