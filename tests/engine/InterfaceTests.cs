@@ -39,6 +39,19 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void Only_the_direction_pressed_last_moves_the_focus_and_repeats()
+    {
+        SceneObject screen = null!;
+        using var game = Showing(() => screen = Column(Noted("above"), Row(Noted("a"), Noted("b"), MainButton("c", () => { }))).Hidden());
+        game.Hold(Key.Up).Wait(1);
+        screen.SetActive(true);
+        Assert.Same(game.Wait(1).Control("c"), Ui.Focused);
+
+        Assert.Same(game.Press(Key.Left).Wait(1).Control("b"), Ui.Focused);
+        Assert.Same(game.Press(Key.Right).Hold(Key.Left).Wait(1).Control("a"), Ui.Focused);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_wheel_and_focus_and_a_drag_is_no_click()
     {
         ScrollView view = null!;

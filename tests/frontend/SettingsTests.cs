@@ -97,6 +97,15 @@ public class SettingsTests
         Assert.Same(Flags.Of("JP"), RacingController.instance.getPlayerData().avatar.flag);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void A_list_that_closes_gives_the_focus_back_to_its_box(Key closing)
+    {
+        using var game = TestGame.AtHome().Click("Profile").Press(Key.Down).Press(Key.Enter).Press(Key.Down).Press(closing).Step();
+        Assert.Same(game.Control("Country"), Ui.Focused);
+    }
+
     [Fact]
     public void Escape_gives_a_new_player_the_proposed_name_and_later_changes_nothing()
     {

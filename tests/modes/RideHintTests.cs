@@ -22,6 +22,14 @@ public class RideHintTests
         Assert.True(InputController.instance.pauseButtonGO.IsActive);
     }
 
+    [Fact]
+    public void WhoeverComesByMouseIsToldHowToRideWithIt()
+    {
+        using var game = TestGame.Riding(new RideSetup { Hints = true }).PointAt(new Vector2(300)).Press(Key.Pointer);
+        Assert.True(game.Shows(Term.hintMouse));
+        Assert.False(game.Press(Key.Left).Shows(Term.hintMouse));
+    }
+
     [Theory]
     [InlineData(Key.LeftShift, 0)]
     [InlineData(Key.LeftShift, 1)]

@@ -77,8 +77,10 @@ public static partial class Theme
     {
         var label = Label("").OfSize(28).Aligned(Anchor.Left).Filling(new Edges(16, 0));
         var hint = Label(placeholder).OfSize(28).Tinted(Palette.Muted.WithAlpha(0.6f)).At(Anchor.Left, 16);
-        return Group(Shape(Shapes.RoundedOutline, Palette.Raised), hint, label).Sized(360, ButtonHeight).Backed(Shapes.Rounded, Palette.Ink)
-            .Add(new InputField(label) { MaxLength = maxLength, Placeholder = hint, FocusRing = Shapes.RoundedRing });
+        var highlight = Fill(Palette.Sky.WithAlpha(0.45f)).Sized(0, 36).At(Anchor.Left, 16).Hidden();
+        return Group(Shape(Shapes.RoundedOutline, Palette.Raised), highlight, hint, label).Sized(360, ButtonHeight)
+            .Backed(Shapes.Rounded, Palette.Ink)
+            .Add(new InputField(label) { MaxLength = maxLength, Placeholder = hint, Highlight = highlight, FocusRing = Shapes.RoundedRing });
     }
 
     /// <summary>Escape and the pad's back button press the control, ahead of the game's own back-key chain.</summary>
@@ -92,7 +94,12 @@ public static partial class Theme
     public static T Capped<T>(this T node, Key key, Key pad) where T : Node
     {
         var cap = KeyCap(key, pad).At(Anchor.BottomRight, 2, -12);
-        node.Object.Get<Control>()?.OverFocusRing = cap;
+        var control = node.Object.Get<Control>();
+        control?.OverFocusRing = cap;
+
+        // Enter presses whatever has the focus, so its cap must not stay behind when the focus moves away.
+        if (key == Key.Enter && control is { Shortcuts: [] })
+            node.With(new EachFrame(_ => cap.SetActive(control.IsFocused)));
         return node.Holding(cap);
     }
 }

@@ -17,6 +17,7 @@ public static partial class Ui
 
     static bool focusWasChosen;
     static Vector2 heldWay;
+    static Vector2 stickBefore;
     static float nextRepeat;
 
     public static Control? Focused { get; private set; }
@@ -127,24 +128,25 @@ public static partial class Ui
 
     static Vector2 WayPressed()
     {
-        Vector2 way = default;
-        foreach (var (key, pad, candidate) in directions)
+        var (pressed, isStillHeld) = (Vector2.Zero, false);
+        foreach (var (key, pad, way) in directions)
         {
-            if (Input.WentDown(key) || Input.WentDown(pad))
-                heldWay = default;
-            if ((Input.IsHeld(key) || Input.IsHeld(pad) || Vector2.Dot(Input.Stick, candidate) > StickThreshold)
-                && (way == default || way == heldWay))
-                way = candidate;
+            if (Input.WentDown(key) || Input.WentDown(pad) || (Points(Input.Stick, way) && !Points(stickBefore, way)))
+                pressed = way;
+            isStillHeld |= way == heldWay && (Input.IsHeld(key) || Input.IsHeld(pad) || Points(Input.Stick, way));
         }
-        if (way != heldWay)
+        stickBefore = Input.Stick;
+        if (pressed != default)
         {
-            (heldWay, nextRepeat) = (way, Time.RealNow + RepeatDelay);
-            return way;
+            (heldWay, nextRepeat) = (pressed, Time.RealNow + RepeatDelay);
+            return pressed;
         }
-        if (Time.RealNow < nextRepeat)
+        if (!isStillHeld || Time.RealNow < nextRepeat)
             return default;
         nextRepeat = Time.RealNow + RepeatInterval;
-        return way;
+        return heldWay;
+
+        static bool Points(Vector2 stick, Vector2 way) => Vector2.Dot(stick, way) > StickThreshold;
     }
 
     static Control? Nearest(Control from, Vector2 way)

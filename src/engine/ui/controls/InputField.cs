@@ -23,6 +23,9 @@ public sealed class InputField(Text label) : Control
     /// <summary>Shown while the field is empty.</summary>
     public SceneObject? Placeholder { get; set; }
 
+    /// <summary>Lies behind the value, and is as wide as it, while the next letter would replace it.</summary>
+    public SceneObject? Highlight { get; set; }
+
     public string Value
     {
         get => value;
@@ -66,9 +69,13 @@ public sealed class InputField(Text label) : Control
 
     protected internal override void LateUpdate()
     {
-        string caret = IsFocused && Time.RealNow % 1 < 0.6f ? "|" : "";
+        bool showsSelection = IsFocused && isSelected && value.Length > 0;
+        string caret = IsFocused && !showsSelection && Time.RealNow % 1 < 0.6f ? "|" : "";
         label.Content = Markup.Escape(value) + caret;
         Placeholder?.SetActive(value.Length == 0 && !IsFocused);
+        Highlight?.SetActive(showsSelection);
+        if (showsSelection)
+            Highlight?.Wide(MathF.Min(label.NaturalWidth() ?? 0, label.Frame.Size.X));
     }
 
     bool CanShow(Rune rune)

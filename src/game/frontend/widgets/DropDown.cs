@@ -97,6 +97,8 @@ public abstract class DropDown : Behaviour
         isOpen = false;
         list.SetActive(false);
         bg.SetActive(false);
+        if (IsRunning)
+            Object.Require<Button>().Focus();
     }
 
     public void resizeContents() => list.Frame.Height = MathF.Min(listContents.Frame.Size.Y, maxHeight);

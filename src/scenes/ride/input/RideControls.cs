@@ -4,7 +4,7 @@ namespace Nearpass.Scenes;
 static class RideControls
 {
     const float Floor = 32;
-    const float PedalFloor = 168;
+    const float PedalFloor = 180;
     const float Pedal = 64;
     const float Pitch = 88;
 
