@@ -52,6 +52,14 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void The_focus_passes_over_what_a_panel_hides()
+    {
+        using var game = Showing(() => Column(Noted("top"), Group(Noted("hidden"), Panel().Filling()).Sized(300, 80), Noted("bottom")));
+        game.Press(Key.Down).Press(Key.Enter);
+        Assert.Equal(["bottom"], pressed);
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_wheel_and_focus_and_a_drag_is_no_click()
     {
         ScrollView view = null!;

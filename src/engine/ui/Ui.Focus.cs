@@ -156,9 +156,9 @@ public static partial class Ui
         var view = from.Object.GetInParents<ScrollView>();
         var ahead = usable.Where(control => control.Focusable && control != from && float.IsFinite(Distance(control))).ToList();
 
-        // A list is gone through to its end before the focus leaves it, and entered where it can be seen.
+        // A list is gone through to its end before the focus leaves it, and entered where it is neither clipped nor under a panel.
         var sameList = ahead.Where(control => view is not null && control.Object.IsWithin(view.Object) && view.ScrollsAlong(way));
-        var inSight = ahead.Where(control => !IsClippedAway(control.Object.Parent, control.Object.Frame.PlacedCanvasRect.Center));
+        var inSight = ahead.Where(control => HitAt(control.Object.Frame.PlacedCanvasRect.Center)?.IsWithin(control.Object) == true);
         return sameList.MinBy(Distance) ?? inSight.MinBy(Distance) ?? ahead.MinBy(Distance);
 
         float Distance(Control control)

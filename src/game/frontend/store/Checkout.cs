@@ -20,7 +20,8 @@ public static class Checkout
                 return;
             }
             LoadingController.hide();
-            PopupController.inform(ScriptLocalization.error, ScriptLocalization.payment_failed.Replace("{0}", Markup.Escape(message)));
+            PopupController.inform(ScriptLocalization.payment_failed_title,
+                ScriptLocalization.payment_failed.Replace("{0}", Markup.Escape(message)));
         });
     }
 
