@@ -9,6 +9,7 @@ public static class Setup
         CoreObjects.Install();
         StartupScenes.Define();
         Shaders.Register();
+        AreaPrices.Load();
         Scene.Define(MenuScene.Name, MenuScene.Build);
         RideScene.Install();
         GameModes.Install();

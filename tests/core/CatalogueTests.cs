@@ -75,4 +75,25 @@ public sealed class CatalogueTests : IDisposable
 
         Assert.StartsWith($"data/bikes.json: {field}", Assert.Throws<DataException>(Catalogue.ReadBikes).Message);
     }
+
+    [Fact]
+    public void AnyBrokenDataFileStopsTheStartAndIsNamed()
+    {
+        using var game = new TestGame();
+        string data = DataFile.Folder;
+        var files = Directory.GetFiles(data, "*.json", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(data, path));
+        Assert.All(files.Where(file => !file.StartsWith("texts")), broken =>
+        {
+            StaticState.Restore();
+            DataFile.Folder = Path.Combine(game.DataFolder, broken);
+            foreach (string file in files)
+            {
+                var copy = new FileInfo(Path.Combine(DataFile.Folder, file));
+                copy.Directory!.Create();
+                File.WriteAllText(copy.FullName, file == broken ? "[{" : File.ReadAllText(Path.Combine(data, file)));
+            }
+            Assert.Contains(Path.GetFileName(broken), Assert.Throws<DataException>(Setup.Install).Message);
+        });
+        StaticState.Restore();
+    }
 }

@@ -68,7 +68,8 @@ sealed class Rehearsal(TestGame game, RunningProgram program, VirtualDisplay dis
         return () =>
         {
             byte[] seen = display.Pixels();
-            return light.Count(at => Enumerable.Range(at, 3).All(i => Math.Abs(seen[i] - wanted[i]) < Tolerance)) > LeastAlike * light.Length;
+            int alike = light.Count(at => Enumerable.Range(at, 3).All(i => Math.Abs(seen[i] - wanted[i]) < Tolerance));
+            return alike > LeastAlike * light.Length;
         };
     }
 

@@ -59,8 +59,9 @@ public class MapTests
     [InlineData(-1, false)]
     public void A_time_of_day_is_bought_with_its_price_and_not_a_coin_less(int spare, bool isBought)
     {
-        int price = AreaPrices.Load()[0].weatherPrices[WeatherType.Night];
-        using var game = TestGame.AtHome(coins: price + spare).OpenMap();
+        using var game = TestGame.AtHome(coins: 0).OpenMap();
+        int price = AreaPrices.All[0].weatherPrices[WeatherType.Night];
+        Profile.addCoins(price + spare, CoinTransactionType.PUSH);
 
         game.Click(nameof(GameType.Police)).Click(nameof(WeatherType.Night)).Click(Term.buy);
 

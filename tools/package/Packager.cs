@@ -54,7 +54,8 @@ static class Packager
         using var publish = Process.Start("dotnet",
         [
             "publish", "src/desktop", "-c", "Release", "-r", runtime, "--self-contained", "-o", folder, "-v", "quiet",
-            "--artifacts-path", Path.GetFullPath($"{Output}/build"), "-p:DebugType=none", "-p:DisableTransitiveFrameworkReferenceDownloads=true",
+            "--artifacts-path", Path.GetFullPath($"{Output}/build"), "-p:DebugType=none",
+            "-p:DisableTransitiveFrameworkReferenceDownloads=true",
         ]);
         publish.WaitForExit();
         return publish.ExitCode == 0;

@@ -23,7 +23,10 @@ public sealed class RunningProgram : IDisposable
         foreach (string name in (string[])["WAYLAND_DISPLAY", "XDG_CURRENT_DESKTOP", "XDG_RUNTIME_DIR"])
             start.Environment.Remove(name);
         environment =
-            [.. environment, ("DISPLAY", display), ("XDG_DATA_HOME", dataHome), ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "C"), ("TZ", "UTC")];
+        [
+            .. environment,
+            ("DISPLAY", display), ("XDG_DATA_HOME", dataHome), ("SDL_AUDIO_DRIVER", "none"), ("LC_ALL", "C"), ("TZ", "UTC"),
+        ];
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;

@@ -6,7 +6,9 @@ public sealed class AreaPrices
     public required LevelType type;
     public required Dictionary<WeatherType, int> weatherPrices;
 
-    public static AreaPrices[] Load() => DataFile.Read<AreaPrices[]>("areas.json", (areas, check) =>
+    public static AreaPrices[] All { get; private set; } = [];
+
+    public static void Load() => All = DataFile.Read<AreaPrices[]>("areas.json", (areas, check) =>
     {
         check.Distinct(areas.Select(area => area.type), "type");
         foreach (var type in Enum.GetValues<LevelType>())

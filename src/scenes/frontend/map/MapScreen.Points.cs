@@ -10,7 +10,7 @@ public static partial class MapScreen
     static ScrollView Country(MapController map)
     {
         var chosen = new ToggleGroup();
-        var prices = AreaPrices.Load().ToDictionary(area => area.type, area => area.weatherPrices);
+        var prices = AreaPrices.All.ToDictionary(area => area.type, area => area.weatherPrices);
         map.levels = [.. RacingController.instance.maps.Select((career, index) =>
             Level(map, career, index, chosen, prices[career.levelType]))];
         map.mapRing = NextRaceMarker().Frame;
