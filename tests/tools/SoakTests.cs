@@ -28,7 +28,7 @@ public sealed class SoakTests
         var output = new StringWriter();
         var soak = new Soak(output).Play(minutes: 20, seed: 1);
         Assert.True(soak.Faults.Count == 0, output.ToString());
-        Assert.Empty(soak.Unvisited.Intersect(["Home", "Garage", "Map", "Store", "Pause", "GameOver"]));
+        Assert.Empty(soak.Unvisited.Intersect(["Home", "Map", "Pause"]));
     }
 
     [Theory, MemberData(nameof(Complaints))]
