@@ -11,6 +11,9 @@ public static class NightRoad
 
     static readonly Color Glow = Color.Hex(0xFF8A3C);
 
+    static readonly Texture LampLight = Texture.Paint(128, 128, canvas =>
+        canvas.Circle(64, 64, 64, Ink.Radial(64, 64, 64, Color.Hex(0xFFD9A0), Color.Hex(0xFFD9A0, 0.14f), Color.Hex(0xFFD9A0, 0))));
+
     static readonly Drawing Still = new(0, 0, (canvas, size) =>
     {
         var (width, height, horizon) = (size.Width, size.Height, size.Height * HorizonHeight);
@@ -40,15 +43,18 @@ public static class NightRoad
     public static SceneObject Backdrop() =>
         Group(new Image(Still) { BlocksPointer = true }.Filling(), new Sketch(DrawMotion).Filling()).Named("backdrop").Filling();
 
+    // Plain triangles and one picture: smooth paths and gradients would hold up the first frame while the driver compiles them.
     static void DrawMotion(Brush brush, SKRect rect)
     {
         float travelled = Time.RealNow * 5 % 1;
         for (int dash = 0; dash < Dashes; dash++)
         {
             float distance = dash + 1.4f - travelled;
-            var white = brush.Shade(Color.White.WithAlpha(0.6f * (1 - distance / (Dashes + 1))));
+            var (far, near) = (1 / (distance + 0.35f), 1 / distance);
+            var white = Color.White.WithAlpha(0.6f * (1 - distance / (Dashes + 1)));
+            float half = 0.01f * rect.Height;
             foreach (float x in (float[])[-0.72f, 0.72f])
-                brush.Canvas.Polygon(white, Strip(rect, x - 0.016f, x + 0.016f, 1 / (distance + 0.35f), 1 / distance));
+                Streak(brush, white, new SKPoint(1, 0), (OnRoad(rect, x, far), half * far), (OnRoad(rect, x, near), half * near));
         }
 
         travelled = Time.RealNow * 5 / 3 % 1;
@@ -65,12 +71,28 @@ public static class NightRoad
     {
         var foot = OnRoad(rect, side * 2.3f, near);
         var head = new SKPoint(OnRoad(rect, side * 1.95f, near).X, foot.Y - rect.Height * 0.85f * near);
-        var post = Ink.Of(brush.Shade(Color.Hex(0x0A0E1F, shown))).Stroke(14 * near);
-        brush.Canvas.Line(foot.X, foot.Y, foot.X, head.Y + 20 * near, post);
-        brush.Canvas.Line(foot.X, head.Y + 20 * near, head.X, head.Y, post);
-        var light = brush.Shade(Color.Hex(0xFFD9A0, shown));
-        brush.Canvas.Circle(head.X, head.Y, 110 * near,
-            Ink.Radial(head.X, head.Y, 110 * near, light, light.WithAlpha(light.A * 0.14f), light.WithAlpha(0), light.WithAlpha(0)));
+        var (bend, post, half) = (foot with { Y = head.Y + 20 * near }, Color.Hex(0x0A0E1F, shown), 7 * near);
+        Streak(brush, post, new SKPoint(1, 0), (foot, half), (bend with { Y = bend.Y - half }, half));
+        Streak(brush, post, new SKPoint(0, 1), (bend, half), (head, half));
+        var glare = SKRect.Inflate(SKRect.Create(head, SKSize.Empty), 74 * near, 74 * near);
+        brush.DrawPicture(LampLight, glare, Color.White.WithAlpha(shown));
+    }
+
+    /// <summary>A band between two places, each with half its width there, whose long edges are soft.</summary>
+    static void Streak(Brush brush, Color color, SKPoint across, (SKPoint At, float Half) from, (SKPoint At, float Half) to)
+    {
+        const float Soft = 0.7f;
+        var (corners, colors) = (new SKPoint[8], new SKColor[8]);
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (at, half) = i % 2 == 0 ? from : to;
+            bool isEdge = i is < 2 or >= 6;
+            float reach = (i < 4 ? -1 : 1) * (isEdge ? half + Soft : MathF.Max(0, half - Soft));
+            corners[i] = at + new SKPoint(across.X * reach, across.Y * reach);
+            colors[i] = color.WithAlpha(isEdge ? 0 : color.A * MathF.Min(1, half / Soft));
+        }
+        using var band = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, corners, colors);
+        brush.Canvas.DrawVertices(band, SKBlendMode.Modulate, brush.Flat(Color.White));
     }
 
     /// <param name="x">From -2 at the left edge of the road to 2 at its right.</param>

@@ -49,7 +49,7 @@ sealed record Song(string Name, int Tempo, int Root)
         readonly Take right = new(song.Seconds, loops: true, Rate);
         readonly Dictionary<(Instrument, int Step, int Length), float[]> notes = [];
 
-        public float[] Play()
+        public short[] Play()
         {
             Section[] form = [song.Verse, song.Verse, song.Chorus, song.Chorus];
             var bars = Enumerable.Range(0, form.Length * BarsInSection)
@@ -62,12 +62,15 @@ sealed record Song(string Name, int Tempo, int Root)
             left.Room(0.4f, 1.5f);
             right.Room(0.4f, 1.63f);
             bars.ForEach(bar => PlayRhythm(bar.Bar, bar.Root));
+            notes.Clear();
 
-            var stereo = new float[left.Samples.Length * 2];
+            float gain = Peak / Pressed(MathF.Max(left.Samples.Max(MathF.Abs), right.Samples.Max(MathF.Abs)));
+            var stereo = new short[left.Samples.Length * 2];
             for (int i = 0; i < stereo.Length; i++)
-                stereo[i] = MathF.Tanh((i % 2 == 0 ? left : right).Samples[i / 2] * 0.7f);
-            Take.Normalize(stereo, Peak);
+                stereo[i] = AudioClip.ToPcm(Pressed((i % 2 == 0 ? left : right).Samples[i / 2]) * gain);
             return stereo;
+
+            static float Pressed(float sample) => MathF.Tanh(sample * 0.7f);
         }
 
         static IEnumerable<(int At, int Length, T Mark)> Strikes<T>(IReadOnlyList<T> marks, T hold, T rest) where T : IEquatable<T> =>

@@ -6,6 +6,8 @@ sealed class Take(float seconds, bool loops = false, int rate = Mixer.SampleRate
     const float EdgeSeconds = 0.002f;
     const float SeamSeconds = 0.25f;
 
+    static readonly float[] EchoSeconds = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0613f, 0.0793f];
+
     public float[] Samples { get; } = new float[(int)MathF.Round(seconds * rate)];
 
     public static AudioClip Shot(string name, float seconds, float peak, Action<Take> record) =>
@@ -74,16 +76,16 @@ sealed class Take(float seconds, bool loops = false, int rate = Mixer.SampleRate
     /// <summary>Puts the take in a room, made of a few echoes that feed on themselves and darken as they go.</summary>
     public Take Room(float wet, float size = 1)
     {
-        float[] dry = [.. Samples];
-        int lead = loops ? Math.Min(dry.Length, 3 * rate) : 0;
-        foreach (float delay in (float[])[0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0613f, 0.0793f])
+        float[][] lines = [.. EchoSeconds.Select(delay => new float[(int)(delay * size * rate)])];
+        var (slots, darks) = (new int[lines.Length], new float[lines.Length]);
+        for (int i = loops ? -Math.Min(Samples.Length, 3 * rate) : 0; i < Samples.Length; i++)
         {
-            var line = new float[(int)(delay * size * rate)];
-            float dark = 0;
-            for (int i = -lead, slot = 0; i < dry.Length; i++, slot = slot + 1 == line.Length ? 0 : slot + 1)
+            float dry = Samples[i < 0 ? i + Samples.Length : i];
+            for (int echo = 0; echo < lines.Length; echo++)
             {
-                dark += (line[slot] - dark) * 0.45f;
-                line[slot] = dry[i < 0 ? i + dry.Length : i] + dark * 0.76f;
+                var (line, slot) = (lines[echo], slots[echo]);
+                float dark = darks[echo] += (line[slot] - darks[echo]) * 0.45f;
+                (line[slot], slots[echo]) = (dry + dark * 0.76f, slot + 1 == line.Length ? 0 : slot + 1);
                 if (i >= 0)
                     Samples[i] += dark * wet / 4;
             }

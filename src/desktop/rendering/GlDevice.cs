@@ -14,6 +14,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     readonly GL gl;
     readonly Stock stock;
+    readonly Programs programs;
     readonly Painter painter;
     readonly Rasters rasters;
     readonly GRContext skia;
@@ -26,8 +27,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     public GlDevice(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
-        stock = new Stock(gl);
-        painter = new Painter(gl, stock);
+        (stock, programs) = (new Stock(gl), new Programs(gl));
+        painter = new Painter(gl, stock, programs);
         mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         (Name, Version) = (gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version));
         IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "swiftshader", "basic render"])
@@ -119,18 +120,21 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         stock.Preload([]);
         rasters.Clear();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        SKGraphics.PurgeResourceCache();
         Heaps.Shrink();
         var renderers = Scene.FindAll<Renderer>(includeHidden: true).ToList();
         stock.Load(renderers);
         Heaps.Shrink();
 
         // Drivers finish a shader only when it is first drawn with, and for that kind of target alone: the window's, or a mirror's.
+        programs.ForgetUse();
         painter.Rehearse(renderers, camera, SceneFrameFor(new Framebuffer(0, Screen.Width, Screen.Height)), Quality);
         if (renderers.Exists(renderer => renderer is { IsRunning: true, WillRender: not null }))
         {
             using var mirror = new RenderTarget(gl, 64, 64);
             painter.Rehearse(renderers, camera, mirror.Frame, Quality);
         }
+        programs.FreeUnused();
     }
 
     void DrawScene(Framebuffer frame)

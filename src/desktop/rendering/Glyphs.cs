@@ -21,7 +21,7 @@ sealed class Glyphs
         font.Size *= LineHeight / font.Spacing;
         string[] letters = [.. Enumerable.Range(First, Columns * Rows).Select(code => ((char)code).ToString())];
         advances = [.. letters.Select(letter => font.MeasureText(letter))];
-        Texture = Texture.Paint(Columns * Cell, Rows * Cell, canvas =>
+        Texture = new GlyphSheet(Columns * Cell, Rows * Cell, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             float baseline = (Cell + font.Metrics.CapHeight) / 2;
@@ -56,4 +56,11 @@ sealed class Glyphs
     }
 
     static int IndexOf(char letter) => (letter is >= First and < (char)(First + Columns * Rows) ? letter : '?') - First;
+}
+
+/// <summary>White alone, so that one channel holds it. No material names it, and it stays on the graphics card.</summary>
+sealed class GlyphSheet : Texture
+{
+    public GlyphSheet(int width, int height, Action<SKCanvas> paint) : base(width, height, () => Paint(width, height, paint).Image) =>
+        IsPainted = true;
 }

@@ -7,6 +7,8 @@ namespace Nearpass.Desktop;
 /// <summary>Pixels on the graphics card, bottom row first. Those of a render texture come with a target to draw into.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
+    const int Red = (int)GLEnum.Red;
+
     readonly GL gl;
     readonly uint handle;
     (bool Repeats, bool Trilinear, int Anisotropy)? sampling;
@@ -26,7 +28,10 @@ sealed unsafe class GpuTexture : IDisposable
                 canvas.DrawImage(texture.Image, 0, 0, SKSamplingOptions.Default);
         }
         texture.Forget();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+        if (texture is GlyphSheet)
+            gl.TexParameterI(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, [Red, Red, Red, Red]);
+        var format = texture is GlyphSheet ? InternalFormat.R8 : InternalFormat.Rgba8;
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         if (texture is RenderTexture)
             Target = new RenderTarget(gl, texture.Width, texture.Height, colorTexture: handle);

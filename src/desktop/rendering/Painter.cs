@@ -7,12 +7,11 @@ namespace Nearpass.Desktop;
 /// <summary>
 /// Turns what a camera sees into OpenGL calls. It sets all the state that it relies on, because the interface leaves any.
 /// </summary>
-sealed unsafe class Painter(GL gl, Stock stock)
+sealed unsafe class Painter(GL gl, Stock stock, Programs programs)
 {
     /// <summary>The depths beyond this belong to the backdrop, which has a far plane of its own.</summary>
     const double BackdropDepth = 0.99;
 
-    readonly Programs programs = new(gl);
     readonly GpuMesh quads = new(gl);
     readonly uint viewBuffer = gl.GenBuffer();
     readonly Dictionary<SKTypeface, Glyphs> glyphs = [];
@@ -78,7 +77,7 @@ sealed unsafe class Painter(GL gl, Stock stock)
         var settings = camera.Settings ?? RenderSettings.Current;
         var spot = camera.Settings is null ? SpotLight.Shining : null;
         var view = new ViewValues(camera, (float)frame.Width / frame.Height, settings, spot);
-        return (new Pass(camera, frame, quality, settings.Fog, spot is not null), view);
+        return (new Pass(camera, frame, quality, spot is not null), view);
     }
 
     static Matrix4x4 Facing(SceneObject sceneObject, Camera camera) =>
@@ -157,7 +156,7 @@ sealed unsafe class Painter(GL gl, Stock stock)
         if (texture is not null)
             Bind(texture, TextureUnit.Texture0);
 
-        var features = Programs.FeaturesOf(shader, texture is not null, decal is not null, pass.Fog, pass.Spot);
+        var features = Programs.FeaturesOf(shader, texture is not null, decal is not null, pass.Spot);
         var program = programs[item.Phase == Phase.Ghost ? features | Features.Alpha : features];
         bool mirrored = Vector3.Dot(Vector3.Cross(toWorld.X.AsVector3(), toWorld.Y.AsVector3()), toWorld.Z.AsVector3()) < 0;
         Change(new State(program.Handle, item.Phase, shader.TwoSided, shader.Clings, mirrored));
@@ -202,7 +201,7 @@ sealed unsafe class Painter(GL gl, Stock stock)
     Glyphs GlyphsOf(TextMesh text) =>
         glyphs.TryGetValue(text.Typeface, out var set) ? set : glyphs[text.Typeface] = new Glyphs(text.Typeface);
 
-    readonly record struct Pass(Camera Camera, Framebuffer Frame, Quality Quality, bool Fog, bool Spot);
+    readonly record struct Pass(Camera Camera, Framebuffer Frame, Quality Quality, bool Spot);
 
     readonly record struct State(uint Program, Phase Phase, bool TwoSided, bool Clings, bool Mirrored);
 }

@@ -36,13 +36,20 @@ sealed class Programs(GL gl)
     static readonly string FragmentStage = Source("surface.frag");
 
     readonly Dictionary<Features, Variant> variants = [];
+    readonly HashSet<Features> used = [];
 
-    public Variant this[Features features] =>
-        variants.TryGetValue(features, out var variant) ? variant : variants[features] = Link(features);
-
-    public static Features FeaturesOf(Engine.Shader shader, bool textured, bool decal, bool fog, bool spot)
+    public Variant this[Features features]
     {
-        var features = When(textured, Features.Texture) | When(decal, Features.Decal) | When(fog && shader.Fog, Features.Fog)
+        get
+        {
+            used.Add(features);
+            return variants.TryGetValue(features, out var variant) ? variant : variants[features] = Link(features);
+        }
+    }
+
+    public static Features FeaturesOf(Engine.Shader shader, bool textured, bool decal, bool spot)
+    {
+        var features = When(textured, Features.Texture) | When(decal, Features.Decal) | When(shader.Fog, Features.Fog)
             | When(shader.PaintMask, Features.PaintMask) | When(shader.Backdrop, Features.Backdrop) | When(shader.Puddled, Features.Puddled)
             | When(shader.Blend == Blend.Alpha, Features.Alpha) | When(shader.Blend == Blend.Additive, Features.Additive);
         if (!shader.Lit)
@@ -53,6 +60,18 @@ sealed class Programs(GL gl)
             | When(shader.Ground == Ground.WetAsphalt, Features.Sheen | Features.Wet);
 
         static Features When(bool condition, Features features) => condition ? features : Features.None;
+    }
+
+    public void ForgetUse() => used.Clear();
+
+    /// <summary>A software renderer keeps about a megabyte for each program.</summary>
+    public void FreeUnused()
+    {
+        foreach (var features in variants.Keys.Except(used).ToList())
+        {
+            gl.DeleteProgram(variants[features].Handle);
+            variants.Remove(features);
+        }
     }
 
     /// <summary>A driver keeps up to a megabyte for each stage for as long as that is attached.</summary>

@@ -36,6 +36,7 @@ struct ViewValues
         float density = settings.FogDensity, toBaseTwo = 1 / MathF.Log(2);
         FogShape = settings.FogMode switch
         {
+            _ when !settings.Fog => new Vector4(0, 0, 1, 0),
             FogMode.Linear => new Vector4(density * LinearHaze * toBaseTwo, 0, 1, 1 / camera.FarClip),
             FogMode.Exponential => new Vector4(density * toBaseTwo, 0, 1 / FarFade, 1 / (FarFade * camera.FarClip)),
             _ => new Vector4(0, density * density * toBaseTwo, 1 / FarFade, 1 / (FarFade * camera.FarClip)),

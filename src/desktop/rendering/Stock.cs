@@ -23,10 +23,17 @@ sealed class Stock(GL gl)
     /// <summary>Makes on several threads what the renderers lack, and uploads it as it comes.</summary>
     public void Load(List<Renderer> renderers)
     {
-        var made = Partitioner.Create(Missing(renderers), loadBalance: true).AsParallel().WithDegreeOfParallelism(Makers)
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(Make);
-        foreach (object asset in made)
+        object[] missing = Missing(renderers);
+        if (missing.Length == 0)
+            return;
+
+        // The makers wait for the uploads, or all that they make would lie in memory at once.
+        var made = new BlockingCollection<object>(boundedCapacity: Makers);
+        var work = Task.Run(() => MakeAll(missing, Makers, made.Add));
+        work.ContinueWith(_ => made.CompleteAdding());
+        foreach (object asset in made.GetConsumingEnumerable())
             _ = asset is Mesh mesh ? Meshes[mesh] : (object)Textures[(Texture)asset];
+        work.Wait();
     }
 
     /// <summary>The same without waiting, in place of whatever was expected before.</summary>
@@ -35,7 +42,7 @@ sealed class Stock(GL gl)
         expected = renderers;
         KeepOnlyWanted(done: []);
         object[] missing = Missing(renderers);
-        making = Task.Run(() => Parallel.ForEach(missing, new() { MaxDegreeOfParallelism = 2 }, asset => Make(asset)));
+        making = Task.Run(() => MakeAll(missing, Makers / 2 + 1, _ => { }));
     }
 
     /// <summary>Frees all that neither the scene nor what is expected has a use for.</summary>
@@ -44,7 +51,7 @@ sealed class Stock(GL gl)
     {
         var wanted = AssetsOf(Scene.FindAll<Renderer>(includeHidden: true).Concat(expected).Except(done)).ToHashSet();
         Meshes.Free(mesh => !wanted.Contains(mesh));
-        Textures.Free(texture => texture is not RenderTexture && !wanted.Contains(texture));
+        Textures.Free(texture => texture is not (RenderTexture or GlyphSheet) && !wanted.Contains(texture));
     }
 
     public void BeginFrame()
@@ -71,11 +78,12 @@ sealed class Stock(GL gl)
         ])
         .OfType<object>().Distinct().OrderBy(asset => asset is Mesh);
 
-    static object Make(object asset)
-    {
-        _ = asset is Mesh mesh ? mesh.Geometry : (object)((Texture)asset).Image;
-        return asset;
-    }
+    static void MakeAll(object[] assets, int threads, Action<object> deliver) => Parallel.ForEach(
+        Partitioner.Create(assets, EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = threads }, asset =>
+        {
+            _ = asset is Mesh mesh ? mesh.Geometry : (object)((Texture)asset).Image;
+            deliver(asset);
+        });
 
     object[] Missing(List<Renderer> renderers) =>
     [

@@ -60,7 +60,7 @@ public class Texture(int width, int height, Func<SKImage> make) : Picture
     public int Anisotropy { get; set; } = 1;
 
     /// <summary>True when the pixels come from a recipe, which any thread can run, and run again.</summary>
-    public bool IsPainted { get; private init; }
+    public bool IsPainted { get; protected init; }
 
     public static Texture Paint(int width, int height, Action<SKCanvas> paint) => new(width, height, () =>
     {

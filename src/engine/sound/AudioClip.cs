@@ -14,11 +14,15 @@ public sealed class AudioClip
     /// <param name="length">In seconds: known beforehand, so that the rules can time a sound that nobody hears.</param>
     /// <param name="make">Samples from -1 to 1; with two channels, left and right in turn.</param>
     public AudioClip(string name, float length, Func<float[]> make, int channels = 1, int sampleRate = Mixer.SampleRate)
+        : this(name, length, () => Array.ConvertAll(make(), ToPcm), channels, sampleRate)
+    { }
+
+    public AudioClip(string name, float length, Func<short[]> make, int channels, int sampleRate)
     {
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), $"The clip '{name}' must be mono or stereo.");
         (Name, Length, Channels, SampleRate) = (name, length, channels, sampleRate);
-        samples = new(() => Array.ConvertAll(make(), static sample => (short)MathF.Round(Maths.Clamp(sample, -1, 1) * FullScale)));
+        samples = new(make);
     }
 
     public string Name { get; }
@@ -36,6 +40,8 @@ public sealed class AudioClip
     public float[] Samples => Array.ConvertAll(Pcm, static sample => sample / FullScale);
 
     public bool IsReady => samples.IsValueCreated;
+
+    public static short ToPcm(float sample) => (short)MathF.Round(Maths.Clamp(sample, -1, 1) * FullScale);
 
     /// <summary>Has the samples made in the background.</summary>
     public void Prepare()

@@ -43,6 +43,9 @@ public readonly record struct Brush(SKCanvas Canvas, Rasters Rasters, Matrix3x2 
         float scale = Ui.PixelsPerUnit;
         var paint = Flat(Color.White.WithAlpha(tint.A));
         paint.ColorFilter = Filter(tint);
+
+        // A picture brings its own soft edges, and every other way of drawing it would be one more program for the driver.
+        paint.IsAntialias = matrix.SkewX != 0;
         if (picture is Texture texture)
         {
             Canvas.DrawImage(texture.Image, rect, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), paint);
@@ -64,7 +67,6 @@ public readonly record struct Brush(SKCanvas Canvas, Rasters Rasters, Matrix3x2 
 
         // Pixel for pixel: crisp, and the cheapest thing that a software renderer can do.
         var corner = SKPointI.Round(matrix.MapPoint(rect.Left, rect.Top));
-        paint.IsAntialias = false;
         Canvas.ResetMatrix();
         if (whole.Pixels > 2 * Screen.Width * Screen.Height)
             DrawTiles(whole, corner, paint);

@@ -33,8 +33,10 @@ public sealed class Rasters(GRContext? context = null)
         if (patches.TrueForAll(cache.ContainsKey))
             return;
         Patch[] missing = [.. patches.Where(patch => !cache.ContainsKey(patch))];
-        foreach (var (patch, pixels) in missing.AsParallel().Select(patch => (patch, patch.Paint())))
-            Keep(patch, pixels);
+        var pixels = new SKImage[missing.Length];
+        Parallel.For(0, missing.Length, i => pixels[i] = missing[i].Paint());
+        for (int i = 0; i < missing.Length; i++)
+            Keep(missing[i], pixels[i]);
     }
 
     internal void EndFrame()

@@ -12,7 +12,7 @@ public sealed class MultiPlayerRenderCamera : Singleton<MultiPlayerRenderCamera>
 
     public Texture getCarTexture(string carModel) => photograph(carModel, color: 0, decal: 0, tire: 0, width: 360, height: 340);
 
-    public Texture getCarPoster(string carModel) => photograph(carModel, color: 0, decal: 0, tire: 0, width: 900, height: 850);
+    public Texture getCarPoster(string carModel) => photograph(carModel, color: 0, decal: 0, tire: 0, width: 720, height: 680);
 
     Texture photograph(string model, int color, int decal, int tire, int width, int height)
     {
