@@ -18,7 +18,7 @@ static class SoundFiles
         const int FormatSize = 16;
         const short Pcm = 1;
         int frameSize = clip.Channels * sizeof(short);
-        int dataSize = clip.Pcm.Length * sizeof(short);
+        int dataSize = clip.Recording.Frames * clip.Channels * sizeof(short);
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(36 + dataSize);
@@ -32,7 +32,7 @@ static class SoundFiles
         file.Write((short)(8 * sizeof(short)));
         file.Write("data"u8);
         file.Write(dataSize);
-        foreach (short sample in clip.Pcm)
-            file.Write(sample);
+        foreach (float sample in clip.Samples)
+            file.Write((short)(sample * short.MaxValue));
     }
 }

@@ -29,7 +29,9 @@ public sealed record Landscape(Vector2 Size, IReadOnlyList<Vector2> Road, int Se
             Paint(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true));
             return recorder.EndRecording();
         });
-        return Drawing.Fixed(Size.X, Size.Y, canvas => canvas.DrawPicture(recording.Value));
+        var drawing = Drawing.Fixed(Size.X, Size.Y, canvas => canvas.DrawPicture(recording.Value));
+        drawing.IsTiled = true;
+        return drawing;
     }
 
     void Paint(SKCanvas canvas)

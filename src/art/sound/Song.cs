@@ -49,7 +49,7 @@ sealed record Song(string Name, int Tempo, int Root)
         readonly Take right = new(song.Seconds, loops: true, Rate);
         readonly Dictionary<(Instrument, int Step, int Length), float[]> notes = [];
 
-        public short[] Play()
+        public Recording Play()
         {
             Section[] form = [song.Verse, song.Verse, song.Chorus, song.Chorus];
             var bars = Enumerable.Range(0, form.Length * BarsInSection)
@@ -65,10 +65,7 @@ sealed record Song(string Name, int Tempo, int Root)
             notes.Clear();
 
             float gain = Peak / Pressed(MathF.Max(left.Samples.Max(MathF.Abs), right.Samples.Max(MathF.Abs)));
-            var stereo = new short[left.Samples.Length * 2];
-            for (int i = 0; i < stereo.Length; i++)
-                stereo[i] = AudioClip.ToPcm(Pressed((i % 2 == 0 ? left : right).Samples[i / 2]) * gain);
-            return stereo;
+            return new Recording(left.Samples.Length, 2, (frame, channel) => Pressed((channel == 0 ? left : right).Samples[frame]) * gain);
 
             static float Pressed(float sample) => MathF.Tanh(sample * 0.7f);
         }

@@ -17,13 +17,13 @@ public sealed class Postcard
     readonly AreaLook area;
     readonly Daylight daylight;
     readonly Viewpoint at;
-    readonly Texture picture;
-    SKImage? taken;
+    readonly Drawing picture;
+    SKData? taken;
 
     Postcard(AreaLook area, Daylight daylight, Viewpoint at) =>
-        (this.area, this.daylight, this.at, picture) = (area, daylight, at, new Texture(Width, Height, () => taken ??= Take(Set())));
+        (this.area, this.daylight, this.at, picture) = (area, daylight, at, Drawing.Fixed(Width, Height, Paint));
 
-    public Texture Picture => Graphics.Device is null ? Texture.Blank(Width, Height) : picture;
+    public Picture Picture => Graphics.Device is null ? Texture.Blank(Width, Height) : picture;
 
     public static Postcard Of(AreaLook area, Daylight daylight, Viewpoint at) =>
         known.GetOrAdd((area.Name, daylight, at), _ => new Postcard(area, daylight, at));
@@ -43,7 +43,15 @@ public sealed class Postcard
         }
     }
 
-    static SKImage Take(Camera camera)
+    void Paint(SKCanvas canvas)
+    {
+        using var pixels = SKBitmap.Decode(taken ??= Take(Set()));
+        pixels.SetImmutable();
+        using var image = SKImage.FromBitmap(pixels);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
+    }
+
+    static SKData Take(Camera camera)
     {
         float lights = Graphics.Globals.GetFloat("_Lights");
         var place = Scene.Add(camera.Object.Parent!);
@@ -52,8 +60,7 @@ public sealed class Postcard
         Outdoors.SwitchLights(lights);
 
         // There are many and few are shown at once, so they are kept at a tenth of their size.
-        using var packed = pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
-        return SKImage.FromEncodedData(packed);
+        return pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
     }
 
     /// <summary>A camera that stands in the scenery, all of it dormant.</summary>

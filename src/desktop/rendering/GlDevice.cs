@@ -9,8 +9,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 {
     const int StencilBits = 8;
 
-    /// <summary>Room for a screen full of photos, beside the glyphs.</summary>
-    const int InterfaceCacheBytes = 24 << 20;
+    /// <summary>How long Skia keeps a photo or a scratch texture that it has stopped using.</summary>
+    const int InterfaceCacheMilliseconds = 300;
 
     readonly GL gl;
     readonly Stock stock;
@@ -36,7 +36,6 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         skia = InterfaceContext.Open(gl, findFunction);
         rasters = new Rasters(skia);
-        skia.SetResourceCacheLimit(InterfaceCacheBytes);
     }
 
     public string Name { get; }
@@ -178,6 +177,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         }
         Ui.Draw(canvas.Value.Surface.Canvas, rasters);
         skia.Flush();
+        skia.PurgeUnusedResources(InterfaceCacheMilliseconds);
     }
 
     void DropCanvas()

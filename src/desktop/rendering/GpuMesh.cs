@@ -15,6 +15,7 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
     int indexCapacity;
+    DrawElementsType indexType;
 
     public GpuMesh(GL gl)
     {
@@ -55,7 +56,7 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw()
     {
         gl.BindVertexArray(array);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)IndexCount, indexType, null);
     }
 
     public void Dispose()
@@ -83,9 +84,13 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), usage);
     }
 
-    void SetIndices(ReadOnlySpan<int> indices)
+    void SetIndices(int[] indices)
     {
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        bool areShort = indices.AsSpan().IndexOfAnyExceptInRange(0, ushort.MaxValue) < 0;
+        indexType = areShort ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        var bytes = areShort ? MemoryMarshal.AsBytes(Array.ConvertAll(indices, static index => (ushort)index).AsSpan())
+            : MemoryMarshal.AsBytes(indices.AsSpan());
+        gl.BufferData<byte>(BufferTargetARB.ElementArrayBuffer, bytes, BufferUsageARB.StaticDraw);
         IndexCount = indexCapacity = indices.Length;
     }
 

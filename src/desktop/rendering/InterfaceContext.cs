@@ -7,6 +7,8 @@ namespace Nearpass.Desktop;
 /// <summary>Opens Skia on the current OpenGL context.</summary>
 static unsafe class InterfaceContext
 {
+    const int GlyphAtlasBytes = 1 << 20;
+
     static GL? current;
 
     public static GRContext Open(GL gl, Func<string, nint> findFunction)
@@ -20,7 +22,7 @@ static unsafe class InterfaceContext
             ['e', 'g', 'l', ..] => 0,
             _ => findFunction(name),
         });
-        return GRContext.CreateGl(functions)
+        return GRContext.CreateGl(functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes })
             ?? throw new CannotStartException("The graphics driver cannot draw the game's interface; a newer driver may help.");
     }
 

@@ -21,6 +21,9 @@ public sealed class Drawing(float width, float height, Action<SKCanvas, SKSize> 
     /// <summary>How far the painter may reach outside its size, for a glow or a shadow.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>Larger than the window: only the tiles in view are painted, on several threads.</summary>
+    public bool IsTiled { get; set; }
+
     /// <summary>A drawing that always paints in its natural size and is stretched to fit.</summary>
     public static Drawing Fixed(float width, float height, Action<SKCanvas> paint) => new(width, height, (canvas, size) =>
     {

@@ -6,23 +6,21 @@ namespace Nearpass.Engine;
 /// </summary>
 public sealed class AudioClip
 {
-    internal const float FullScale = short.MaxValue;
-
-    readonly Lazy<short[]> samples;
+    readonly Lazy<Recording> recording;
     int requested;
 
     /// <param name="length">In seconds: known beforehand, so that the rules can time a sound that nobody hears.</param>
     /// <param name="make">Samples from -1 to 1; with two channels, left and right in turn.</param>
     public AudioClip(string name, float length, Func<float[]> make, int channels = 1, int sampleRate = Mixer.SampleRate)
-        : this(name, length, () => Array.ConvertAll(make(), ToPcm), channels, sampleRate)
+        : this(name, length, () => Record(make(), channels), channels, sampleRate)
     { }
 
-    public AudioClip(string name, float length, Func<short[]> make, int channels, int sampleRate)
+    public AudioClip(string name, float length, Func<Recording> make, int channels, int sampleRate)
     {
         if (channels is not (1 or 2))
             throw new ArgumentOutOfRangeException(nameof(channels), $"The clip '{name}' must be mono or stereo.");
         (Name, Length, Channels, SampleRate) = (name, length, channels, sampleRate);
-        samples = new(make);
+        recording = new(make);
     }
 
     public string Name { get; }
@@ -33,15 +31,13 @@ public sealed class AudioClip
 
     public int SampleRate { get; }
 
-    /// <summary>Sixteen bits each, which halves what the music weighs. Waits until they are made.</summary>
-    public short[] Pcm => samples.Value;
+    /// <summary>Waits until it is made.</summary>
+    public Recording Recording => recording.Value;
 
-    /// <summary>A copy, from -1 to 1.</summary>
-    public float[] Samples => Array.ConvertAll(Pcm, static sample => sample / FullScale);
+    /// <summary>A copy of the recording; with two channels, left and right in turn.</summary>
+    public float[] Samples => [.. Enumerable.Range(0, Recording.Frames * Channels).Select(i => Recording[i / Channels, i % Channels])];
 
-    public bool IsReady => samples.IsValueCreated;
-
-    public static short ToPcm(float sample) => (short)MathF.Round(Maths.Clamp(sample, -1, 1) * FullScale);
+    public bool IsReady => recording.IsValueCreated;
 
     /// <summary>Has the samples made in the background.</summary>
     public void Prepare()
@@ -50,11 +46,14 @@ public sealed class AudioClip
             Task.Run(MakeOrReport);
     }
 
+    static Recording Record(float[] samples, int channels) =>
+        new(samples.Length / channels, channels, (frame, channel) => samples[frame * channels + channel]);
+
     void MakeOrReport()
     {
         try
         {
-            _ = Pcm;
+            _ = Recording;
         }
         catch (Exception exception)
         {

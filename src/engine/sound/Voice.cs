@@ -34,9 +34,8 @@ sealed class Voice(AudioClip clip, float startSeconds, Vector2 startGains, float
             return !released && (Loops || clip.Length > LongClipSeconds || waitedFrames < PatienceFrames);
         }
 
-        short[] samples = clip.Pcm;
-        int channels = clip.Channels;
-        int frames = samples.Length / channels;
+        var recording = clip.Recording;
+        int frames = recording.Frames;
         bool halted = released || !(wantedPitch > 0);
         var targetGains = halted ? default : wantedGains;
         float targetPitch = halted ? pitch : wantedPitch;
@@ -54,7 +53,7 @@ sealed class Voice(AudioClip clip, float startSeconds, Vector2 startGains, float
             }
             int at = (int)position;
             int next = at + 1 < frames ? at + 1 : Loops ? 0 : at;
-            var frame = Vector2.Lerp(FrameAt(samples, at, channels), FrameAt(samples, next, channels), (float)(position - at)) * gains;
+            var frame = Vector2.Lerp(FrameAt(recording, at), FrameAt(recording, next), (float)(position - at)) * gains;
             stereo[i] += frame.X;
             stereo[i + 1] += frame.Y;
             gains += (targetGains - gains) * Mixer.Glide;
@@ -66,6 +65,6 @@ sealed class Voice(AudioClip clip, float startSeconds, Vector2 startGains, float
         return true;
     }
 
-    static Vector2 FrameAt(short[] samples, int frame, int channels) =>
-        new Vector2(samples[frame * channels], samples[frame * channels + channels - 1]) / AudioClip.FullScale;
+    Vector2 FrameAt(Recording recording, int frame) =>
+        clip.Channels == 1 ? new Vector2(recording[frame, 0]) : new Vector2(recording[frame, 0], recording[frame, 1]);
 }

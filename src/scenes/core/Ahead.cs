@@ -10,15 +10,16 @@ static class Ahead
     {
         AudioClip[] clips = [Music.Menu, .. Sounds.OneShots, .. Sounds.Loops, .. Music.Ride];
         if (Mixer.IsHeard)
-            sounds ??= Task.Run(() => Array.ForEach(clips, clip => _ = clip.Pcm));
+            sounds ??= Task.Run(() => Array.ForEach(clips, clip => _ = clip.Recording));
     });
 
     /// <summary>Those of the list of areas come first.</summary>
     /// <param name="everyHour">Goes on to the rest, where a few uneven frames do no harm.</param>
     public static Component TakingPostcards(bool everyHour)
     {
-        WeatherType?[] hours = everyHour ? [null, WeatherType.Night, WeatherType.Evening, WeatherType.Day] : [null];
-        return new Darkroom([.. hours.SelectMany(hour => MapLooks.CareerOrder.Select(area => RoadThemes.Postcard(area, hour)))]);
+        var areas = MapLooks.CareerOrder.OrderBy(area => RoadThemes.LookOf(area).Name).ToList();
+        var others = areas.SelectMany(area => Enum.GetValues<WeatherType>().Select(hour => RoadThemes.Postcard(area, hour)));
+        return new Darkroom([.. areas.Select(area => RoadThemes.Postcard(area)), .. everyHour ? others : []]);
     }
 
     /// <summary>Keeps the bikes before and after the one on show ready to be drawn.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Nearpass.Art;
 
 /// <summary>From how far a prop is seen.</summary>
@@ -9,18 +11,25 @@ public enum Reach { Far, Near, HighQualityOnly }
 /// </summary>
 public sealed class Prop(Action<MeshBuilder, PropModel> recipe, Reach reach = Reach.Far, int seed = 0)
 {
-    readonly Lazy<PropModel> near = new(() => new PropModel(recipe, isNear: true, seed));
-    readonly Lazy<PropModel> far = new(() => new PropModel(recipe, isNear: false, seed));
+    static readonly ConcurrentDictionary<(Prop Prop, bool IsNear), Lazy<PropModel>> models = [];
 
     public Reach Reach => reach;
 
-    public PropModel Near => near.Value;
+    public PropModel Near => Model(isNear: true);
 
-    public PropModel Far => far.Value;
+    public PropModel Far => Model(isNear: false);
 
     /// <summary>Several props from one recipe, each with dice of its own.</summary>
     public static Prop[] Kinds(int count, Action<MeshBuilder, PropModel> recipe, Reach reach = Reach.Far) =>
         [.. Enumerable.Range(1, count).Select(seed => new Prop(recipe, reach, seed))];
+
+    /// <summary>They are made again when they are next needed.</summary>
+    internal static void ForgetModels() => models.Clear();
+
+    PropModel Model(bool isNear) =>
+        models.GetOrAdd((this, isNear), static key => new(() => key.Prop.Build(key.IsNear))).Value;
+
+    PropModel Build(bool isNear) => new(recipe, isNear, seed);
 }
 
 /// <summary>A prop's body, and all that goes with it: its shadow, its signs and what shines at night.</summary>
@@ -41,7 +50,7 @@ public sealed class PropModel
         Body = WithoutSoles(body.DarkenUndersides(0.25f).DarkenBelow(1.2f, 0.2f).ToGeometry());
         LitWindows = Lights.ToGeometry();
 
-        // A model is kept for good, and the builders weigh more than what they have built.
+        // A model is kept, and the builders weigh more than what they have built.
         (body, Lights) = (new(), new());
     }
 

@@ -8,6 +8,8 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay, bool 
     const float DetailDistance = 130;
     const float TrimmingDistance = 70;
 
+    static AreaLook? lastArea;
+
     readonly Dictionary<Stretch, SectionMeshes[]> sections = [];
     readonly Dictionary<int, Mesh> asphalt = [];
     readonly Mesh markings = Roadway.Markings(twoWay);
@@ -27,6 +29,9 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay, bool 
     /// <summary>Some sections end to end, from z = 0.</summary>
     public SceneryTile Tile(params (Stretch Stretch, int Index)[] run)
     {
+        // The props of one area at a time are worth their memory.
+        if (!ReferenceEquals(Interlocked.Exchange(ref lastArea, area), area))
+            Prop.ForgetModels();
         if (!asphalt.TryGetValue(run.Length, out var mesh))
             asphalt[run.Length] = mesh = Roadway.Asphalt(area, run.Length * Stretch.SectionLength);
 

@@ -6,7 +6,7 @@ namespace Nearpass.Engine;
 /// <summary>Where a graphic draws, with the fading, greying and brightening that the objects above it ask for.</summary>
 public readonly record struct Brush(SKCanvas Canvas, Rasters Rasters, Matrix3x2 ToPixels)
 {
-    const int TileSide = 384;
+    const int TileSide = 256;
 
     static readonly Lazy<SKPaint> sharedPaint = new(() => new SKPaint());
     static readonly ConcurrentDictionary<(uint Tint, bool Grey, float Lift), SKColorFilter> filters = [];
@@ -68,7 +68,7 @@ public readonly record struct Brush(SKCanvas Canvas, Rasters Rasters, Matrix3x2 
         // Pixel for pixel: crisp, and the cheapest thing that a software renderer can do.
         var corner = SKPointI.Round(matrix.MapPoint(rect.Left, rect.Top));
         Canvas.ResetMatrix();
-        if (whole.Pixels > 2 * Screen.Width * Screen.Height)
+        if (drawing.IsTiled)
             DrawTiles(whole, corner, paint);
         else
             Draw(whole, corner, paint);
@@ -93,7 +93,6 @@ public readonly record struct Brush(SKCanvas Canvas, Rasters Rasters, Matrix3x2 
     void Draw(Patch patch, SKPointI corner, SKPaint paint) =>
         Canvas.DrawImage(Rasters.Of(patch), corner.X + patch.Part.Left, corner.Y + patch.Part.Top, SKSamplingOptions.Default, paint);
 
-    // Of a map, only what is in view is painted.
     void DrawTiles(Patch whole, SKPointI corner, SKPaint paint)
     {
         var seen = Canvas.DeviceClipBounds;

@@ -7,7 +7,7 @@ namespace Nearpass.Engine;
 public sealed class Rasters(GRContext? context = null)
 {
     /// <summary>How many windows' worth of pixels are kept of what is not showing.</summary>
-    const int SpareWindows = 2;
+    const int SpareWindows = 1;
 
     readonly Dictionary<Patch, Raster> cache = [];
     long frame;
