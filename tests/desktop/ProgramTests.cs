@@ -18,7 +18,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         using var game = Understudy().Press(Key.Space);
         using (var program = new RunningProgram(display.Name, home))
         {
-            var player = new Rehearsal(game, program, display).ClickUntil(Term.startupSkip.Text, next: Term.ok).Click("Name");
+            var player = new Rehearsal(game, program, display).ClickUntil(Term.startupSkip.Text, next: Term.ok);
             display.Do("type", "--delay", "0", "Robinn");
             display.Do("key", "--delay", "0", "BackSpace", "space", "7");
             player.Click(Term.ok).Click(Term.startupSkip).CloseGreetings().Click(Term.play).Click(Term.mapNextRace).Click(Term.race);

@@ -115,17 +115,19 @@ sealed partial class Monkey(TestGame game, Random dice, Action launched, Action 
         GoHome();
         for (int trip = 0; trip < TripsOfACommute && !Application.WantsToQuit; trip++)
         {
+            var map = Pick(RacingController.instance.maps);
+            var races = Pick([.. map.races.GroupBy(race => race.raceMode)]);
             var ride = new RideSetup
             {
                 Type = Pick([GameType.FreeRide, GameType.Police, GameType.Racing, GameType.Missions]),
                 Bike = Pick([.. ApplicationController.instance.cars]).model,
-                Area = Pick(Enum.GetValues<LevelType>()),
+                Area = map.levelType,
                 Time = Pick(Enum.GetValues<WeatherType>()),
                 Weather = Pick(["open", "open", "rain", "snow"]),
                 Lanes = Pick(Enum.GetValues<LaneType>()),
                 Camera = Pick([CameraMode.TOP, CameraMode.BACK, CameraMode.FRONT, CameraMode.HOOD]),
                 Controls = Pick(Enum.GetValues<ControlMode>()),
-                Race = dice.Next(RacingController.instance.maps.Min(map => map.races.Length)),
+                Race = Pick([.. races]).id,
                 Mission = 1 + dice.Next(MissionsManager.instance.GetNumMissions()),
             };
             Note($"start {ride.Type} in {ride.Area}");
