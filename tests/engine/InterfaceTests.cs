@@ -52,6 +52,15 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void Right_of_a_wide_button_is_what_stands_beside_it_and_not_what_stands_below()
+    {
+        using var game = Showing(() =>
+            Row(Column(Noted("wide").Wide(400), Row(Noted("a").Wide(196), Noted("b").Wide(196)).Spaced(8)), Noted("far")).Spaced(400));
+        game.Press(Key.Right).Press(Key.Enter);
+        Assert.Equal(["far"], pressed);
+    }
+
+    [Fact]
     public void The_focus_passes_over_what_a_panel_hides()
     {
         using var game = Showing(() => Column(Noted("top"), Group(Noted("hidden"), Panel().Filling()).Sized(300, 80), Noted("bottom")));

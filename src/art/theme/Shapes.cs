@@ -26,7 +26,9 @@ public static class Shapes
     public static readonly Drawing Pill = Filled(PillPath);
     public static readonly Drawing PillFace = Face(PillPath);
     public static readonly Drawing PillOutline = Outline(PillPath);
-    public static readonly Drawing PillRing = Ring(PillPath);
+
+    /// <summary>Bold, because it has to be found among the points of a bright map.</summary>
+    public static readonly Drawing PillRing = Ring(PillPath, weight: 2.2f);
 
     /// <summary>A soft spot of light.</summary>
     public static readonly Drawing Glow = new(0, 0, (canvas, size) =>
@@ -85,10 +87,10 @@ public static class Shapes
         canvas.Box(0, size.Height - 3, size.Width, 3, Color.Black.WithAlpha(0.25f));
     });
 
-    static Drawing Ring(Func<SKRect, SKPath> outline) => Shape(outline, 3, (canvas, path, _) =>
+    static Drawing Ring(Func<SKRect, SKPath> outline, float weight = 1) => Shape(outline, 3 * weight, (canvas, path, _) =>
     {
-        canvas.Shape(path, Ink.Of(Palette.Sky.WithAlpha(0.8f)).Stroke(4).Blurred(3));
-        canvas.Shape(path, Ink.Of(Color.White).Stroke(2.5f));
+        canvas.Shape(path, Ink.Of(Palette.Sky.WithAlpha(0.8f)).Stroke(4 * weight).Blurred(3));
+        canvas.Shape(path, Ink.Of(Color.White).Stroke(2.5f * weight));
     });
 
     static Drawing Shape(Func<SKRect, SKPath> outline, float outset, Action<SKCanvas, SKPath, SKSize> paint) => new(0, 0, (canvas, size) =>

@@ -167,7 +167,10 @@ public static partial class Ui
             var offset = rect.Center - origin.Center;
             var gap = Vector2.Max(Vector2.Abs(offset) - (rect.Size + origin.Size) / 2, Vector2.Zero);
             var (along, across) = (Vector2.Abs(way), Vector2.One - Vector2.Abs(way));
-            float reach = MathF.Min(Vector2.Dot(rect.Size, along), Vector2.Dot(origin.Size, along)) / 2;
+            var (length, ownLength) = (Vector2.Dot(rect.Size, along), Vector2.Dot(origin.Size, along));
+
+            // What lies within a wide control's own span is below or above it, not beside it.
+            float reach = MathF.Max(MathF.Min(length, ownLength), ownLength - length + 2) / 2;
             bool isInLine = Vector2.Dot(gap, across) == 0;
             return Vector2.Dot(offset, way) < (isInLine && Vector2.Dot(gap, along) > 0 ? 0 : reach)
                 ? float.PositiveInfinity
