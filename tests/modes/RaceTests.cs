@@ -144,7 +144,7 @@ public class RaceTests
             game.Wait(1);
         }
         Assert.True(game.Wait(1.8f).Shows(Term.hudVisor));
-        Assert.True(game.Wait(0.3f).Shows(Term.gameover));
+        Assert.True(game.Wait(0.3f).Shows(Term.gameover) && game.Shows(Term.hudCracksHint));
         Assert.Equal(0, GameOverController.instance.payout.scoreCoins);
     }
 

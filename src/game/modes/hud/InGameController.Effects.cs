@@ -25,6 +25,8 @@ public sealed partial class InGameController
 
     int currentNearPassIndex;
 
+    public bool isVisorShattered => glassbrake >= GlassesThatEndARide;
+
     /// <param name="direction">1 for a vehicle passed on the right, -1 on the left.</param>
     public void playNearMissAnimation(float direction, int score)
     {

@@ -28,7 +28,7 @@ static class GameOverLayout
         return Group(over.container).Named("gameOver").With(over, levelBefore);
     }
 
-    /// <summary>A mission ends in the instant that a forbidden key is pressed, and no better bike would have saved it.</summary>
+    /// <summary>No better bike would have saved a ride that a forbidden key or a third crack has ended.</summary>
     static SceneObject Advice()
     {
         var words = Label("");
@@ -39,6 +39,7 @@ static class GameOverLayout
             {
                 RuleType.BrakeCheck => Term.hudNoBrakeHint,
                 RuleType.NitroCheck => Term.hudNoNitroHint,
+                _ when InGameController.instance.isVisorShattered => Term.hudCracksHint,
                 _ => Term.hudUpgradeHint,
             };
         }));
