@@ -12,6 +12,8 @@ static class Licences
     /// <summary>Its typefaces are embedded in an assembly of ours, so the list of the program's libraries does not name it.</summary>
     const string FontPackage = "Uno.Fonts.OpenSans/";
 
+    const string NamedLicences = "tools/package/licences";
+
     /// <param name="assetsFile">What the restore wrote: it says where the packages lie.</param>
     public static void Gather(string published, string assetsFile)
     {
@@ -34,7 +36,9 @@ static class Licences
                 File.WriteAllLines(Path.Combine(target, "TYPEFACE.txt"), Declared(Fonts.Body));
         }
 
-        // Several packages only name this licence. The runtime's spells it out.
+        // Several packages only name their licence. We keep those texts, but for the one that the runtime spells out.
+        foreach (string text in Directory.GetFiles(NamedLicences))
+            File.Copy(text, Path.Combine(folder, Path.GetFileName(text)));
         string mit = File.ReadAllText(Path.Combine(Directory.GetDirectories(folder, "Microsoft.NETCore.App.*").Single(), "LICENSE.TXT"));
         File.WriteAllText(Path.Combine(folder, "MIT.txt"), mit[mit.IndexOf("Permission is hereby granted", StringComparison.Ordinal)..]);
     }
