@@ -80,7 +80,8 @@ public static partial class Theme
         var highlight = Fill(Palette.Sky.WithAlpha(0.45f)).Sized(0, 36).At(Anchor.Left, 16).Hidden();
         return Group(Shape(Shapes.RoundedOutline, Palette.Raised), highlight, hint, label).Sized(360, ButtonHeight)
             .Backed(Shapes.Rounded, Palette.Ink)
-            .Add(new InputField(label) { MaxLength = maxLength, Placeholder = hint, Highlight = highlight, FocusRing = Shapes.RoundedRing });
+            .Add(new InputField(label) { MaxLength = maxLength, Placeholder = hint, Highlight = highlight })
+            .Configure(field => field.FocusRing = Shapes.RoundedRing);
     }
 
     /// <summary>Escape and the pad's back button press the control, ahead of the game's own back-key chain.</summary>
