@@ -9,6 +9,8 @@ namespace Nearpass.Desktop;
 /// <summary>Runs the game in its window until either is closed: events in, fixed steps, a picture and sound out.</summary>
 public sealed unsafe class WindowLoop(GameWindow window) : IDisposable
 {
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     /// <summary>The game runs on this long after losing the focus, to bring up its pause panel and save. Then it sleeps.</summary>
     const double SecondsToSettle = 1.2;
 
@@ -26,6 +28,10 @@ public sealed unsafe class WindowLoop(GameWindow window) : IDisposable
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
+        Application.Step();
+        window.Draw();
+        Log.Info(FirstFrameLine);
+
         long last = Stopwatch.GetTimestamp();
         while (!Application.WantsToQuit)
         {

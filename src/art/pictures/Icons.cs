@@ -1,7 +1,5 @@
-extern alias IconSet;
-
 using System.Collections.Concurrent;
-using IconSet::Material.Icons;
+using System.Text;
 
 namespace Nearpass.Art;
 
@@ -14,5 +12,12 @@ public static class Icons
         made.GetOrAdd(kind, _ => Drawing.Fixed(24, 24, canvas => canvas.Shape(PathOf(kind), Color.White)));
 
     /// <summary>The outline in the notation of SVG, in a square of 24.</summary>
-    public static string PathOf(IconKind kind) => MaterialIconDataProvider.GetData(kind);
+    public static string PathOf(IconKind kind)
+    {
+        using var table = new BinaryReader(typeof(Icons).Assembly.GetManifestResourceStream("icons")!);
+        table.BaseStream.Position = (int)kind * sizeof(int);
+        var (start, end) = (table.ReadInt32(), table.ReadInt32());
+        table.BaseStream.Position = start;
+        return Encoding.ASCII.GetString(table.ReadBytes(end - start));
+    }
 }

@@ -18,7 +18,7 @@ public sealed class Postcard
     readonly Daylight daylight;
     readonly Viewpoint at;
     readonly Drawing picture;
-    SKData? taken;
+    Task<SKData>? taken;
 
     Postcard(AreaLook area, Daylight daylight, Viewpoint at) =>
         (this.area, this.daylight, this.at, picture) = (area, daylight, at, Drawing.Fixed(Width, Height, Paint));
@@ -38,29 +38,33 @@ public sealed class Postcard
             var camera = postcard.Set();
             device.Preload(camera.Object.Parent!);
             yield return Wait.Until(() => !device.IsPreloading);
-            postcard.taken ??= Take(camera);
             yield return Wait.NextFrame;
+            postcard.taken ??= Take(camera);
         }
     }
 
     void Paint(SKCanvas canvas)
     {
-        using var pixels = SKBitmap.Decode(taken ??= Take(Set()));
+        using var pixels = SKBitmap.Decode((taken ??= Take(Set())).Result);
         pixels.SetImmutable();
         using var image = SKImage.FromBitmap(pixels);
         canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
     }
 
-    static SKData Take(Camera camera)
+    static Task<SKData> Take(Camera camera)
     {
         float lights = Graphics.Globals.GetFloat("_Lights");
         var place = Scene.Add(camera.Object.Parent!);
-        using var pixels = camera.Snapshot(Width, Height).Image;
+        var pixels = camera.Snapshot(Width, Height).Image;
         place.Hidden().Destroy();
         Outdoors.SwitchLights(lights);
 
         // There are many and few are shown at once, so they are kept at a tenth of their size.
-        return pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+        return Task.Run(() =>
+        {
+            using (pixels)
+                return pixels.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+        });
     }
 
     /// <summary>A camera that stands in the scenery, all of it dormant.</summary>

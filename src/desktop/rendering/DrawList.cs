@@ -17,6 +17,8 @@ readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Phase Phase, floa
 /// <summary>What one camera sees, in the order of drawing.</summary>
 sealed class DrawList
 {
+    const float PlainReach = 0.2f;
+
     readonly List<DrawItem> items = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -38,7 +40,8 @@ sealed class DrawList
             : new DrawItem(renderer, mesh, phase, opacity * material.GetFloat("_Alpha", 1), material.Queue, -distance);
     }
 
-    public void Gather(Camera camera, in ViewValues view, float detailReach)
+    /// <param name="plain">Takes the far mesh wherever there is one: for a picture as small as a mirror's.</param>
+    public void Gather(Camera camera, in ViewValues view, float detailReach, bool plain)
     {
         items.Clear();
         var eye = view.Eye.AsVector3();
@@ -49,7 +52,7 @@ sealed class DrawList
             if ((camera.LayerMask >> renderer.Object.Layer & 1) == 0)
                 continue;
             if (renderer is MeshRenderer meshRenderer)
-                GatherMesh(meshRenderer, camera, view, detailReach);
+                GatherMesh(meshRenderer, camera, view, !plain ? detailReach : meshRenderer.FarMesh is null ? PlainReach : -1);
             else if (renderer is not ParticleRenderer { System.Particles.IsEmpty: true })
                 items.Add(ItemOf(renderer, null, Vector3.Distance(eye, renderer.Object.Position)));
         }

@@ -8,6 +8,7 @@ namespace Nearpass.Desktop;
 public sealed class GlDevice : IGraphicsDevice, IDisposable
 {
     const int StencilBits = 8;
+    const int MostSmoothPixels = 420_000;
 
     /// <summary>How long Skia keeps a photo or a scratch texture that it has stopped using.</summary>
     const int InterfaceCacheMilliseconds = 300;
@@ -66,13 +67,22 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         var subjects = Renderer.Running.Where(renderer => (camera.LayerMask >> renderer.Object.Layer & 1) != 0).ToList();
         stock.Load(subjects);
-        using var smooth = new RenderTarget(gl, width, height, Math.Min(Quality.Finest.Samples, mostSamples));
         using var plain = new RenderTarget(gl, width, height);
-        Clear(smooth.Frame);
-        painter.Draw(camera, smooth.Frame, Quality.Finest);
-        smooth.CopyTo(plain.Frame);
+
+        // Smooth edges take many times the picture's memory, so a large one is drawn in bands.
+        int bands = 1 + width * height / MostSmoothPixels;
+        using (var smooth = new RenderTarget(gl, width, (height + bands - 1) / bands, Math.Min(Quality.Finest.Samples, mostSamples)))
+        {
+            for (int bottom = 0; bottom < height; bottom += smooth.Frame.Height)
+            {
+                Clear(smooth.Frame);
+                painter.Draw(camera, smooth.Frame with { Height = height, Bottom = -bottom }, Quality.Finest);
+                smooth.CopyTo(plain.Frame with { Bottom = bottom });
+            }
+        }
         var picture = plain.Read(SKAlphaType.Premul);
         stock.KeepOnlyWanted(done: subjects);
+        Heaps.ShrinkIfLittered();
 
         // A picture that is made when first shown is asked for in the middle of the interface.
         skia.ResetContext();
@@ -118,6 +128,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         // The old scene's memory goes before the new one's comes, and the scraps of the making go before play.
         stock.Preload([]);
         rasters.Clear();
+        if (IsSoftware)
+            programs.Clear();
         skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         SKGraphics.PurgeResourceCache();
         Heaps.Shrink();
@@ -126,14 +138,12 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         Heaps.Shrink();
 
         // Drivers finish a shader only when it is first drawn with, and for that kind of target alone: the window's, or a mirror's.
-        programs.ForgetUse();
         painter.Rehearse(renderers, camera, SceneFrameFor(new Framebuffer(0, Screen.Width, Screen.Height)), Quality);
         if (renderers.Exists(renderer => renderer is { IsRunning: true, WillRender: not null }))
         {
             using var mirror = new RenderTarget(gl, 64, 64);
             painter.Rehearse(renderers, camera, mirror.Frame, Quality);
         }
-        programs.FreeUnused();
     }
 
     void DrawScene(Framebuffer frame)

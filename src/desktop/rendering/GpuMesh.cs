@@ -8,7 +8,8 @@ namespace Nearpass.Desktop;
 /// <summary>Triangles on the graphics card.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
-    static PackedVertex[] packed = [];
+    /// <summary>Room for the densest snow, which changes every frame.</summary>
+    static readonly PackedVertex[] Scratch = new PackedVertex[16_384];
 
     readonly GL gl;
     readonly uint array;
@@ -76,8 +77,7 @@ sealed unsafe class GpuMesh : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SetVertices(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage)
     {
-        if (packed.Length < vertices.Length)
-            packed = new PackedVertex[vertices.Length];
+        var packed = vertices.Length <= Scratch.Length ? Scratch : new PackedVertex[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
             packed[i] = new PackedVertex(vertices[i]);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);

@@ -31,11 +31,13 @@ sealed unsafe class GpuTexture : IDisposable
         if (texture is GlyphSheet)
             gl.TexParameterI(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, [Red, Red, Red, Red]);
         var format = texture is GlyphSheet ? InternalFormat.R8 : InternalFormat.Rgba8;
+        if (!texture.Shrinks)
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         if (texture is RenderTexture)
             Target = new RenderTarget(gl, texture.Width, texture.Height, colorTexture: handle);
-        else
+        else if (texture.Shrinks)
             gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
@@ -49,7 +51,8 @@ sealed unsafe class GpuTexture : IDisposable
             return;
 
         sampling = wanted;
-        var shrink = Target is not null ? GLEnum.Linear : wanted.Trilinear ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        var shrink = Target is not null || !texture.Shrinks ? GLEnum.Linear
+            : wanted.Trilinear ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         var wrap = wanted.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)shrink);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);

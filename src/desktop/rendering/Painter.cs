@@ -12,11 +12,14 @@ sealed unsafe class Painter(GL gl, Stock stock, Programs programs)
     /// <summary>The depths beyond this belong to the backdrop, which has a far plane of its own.</summary>
     const double BackdropDepth = 0.99;
 
+    const int TrianglesAFlush = 16_000;
+
     readonly GpuMesh quads = new(gl);
     readonly uint viewBuffer = gl.GenBuffer();
     readonly Dictionary<SKTypeface, Glyphs> glyphs = [];
     readonly Stack<DrawList> spareLists = [];
     int cameraDepth;
+    int unflushed;
     Pass pass;
     State state;
 
@@ -28,7 +31,7 @@ sealed unsafe class Painter(GL gl, Stock stock, Programs programs)
     {
         var (next, view) = PassOf(camera, frame, quality);
         var list = spareLists.TryPop(out var spare) ? spare : new DrawList();
-        list.Gather(camera, view, quality.DetailReach);
+        list.Gather(camera, view, quality.DetailReach, plain: cameraDepth > 0 && quality.IsSoftware);
 
         // A mirror draws its own camera here, but no mirror in a mirror does.
         cameraDepth++;
@@ -43,12 +46,15 @@ sealed unsafe class Painter(GL gl, Stock stock, Programs programs)
         var items = list.Items;
         for (int i = 0; i < items.Length; i++)
         {
+            if (i > 0 && items[i - 1].Phase <= Phase.Backdrop && items[i].Phase > Phase.Backdrop)
+                Flush();
             if (items[i].Phase == Phase.Ghost && (i == 0 || items[i - 1].Phase != Phase.Ghost))
                 DrawGhostDepths(items[i..]);
             Draw(items[i]);
         }
         gl.DepthRange(0, 1);
         gl.Disable(EnableCap.PolygonOffsetFill);
+        Flush();
         list.Clear();
         spareLists.Push(list);
     }
@@ -88,7 +94,7 @@ sealed unsafe class Painter(GL gl, Stock stock, Programs programs)
     {
         (pass, state) = (next, default);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, pass.Frame.Handle);
-        gl.Viewport(0, 0, (uint)pass.Frame.Width, (uint)pass.Frame.Height);
+        gl.Viewport(0, pass.Frame.Bottom, (uint)pass.Frame.Width, (uint)pass.Frame.Height);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.Multisample);
@@ -110,6 +116,14 @@ sealed unsafe class Painter(GL gl, Stock stock, Programs programs)
         gl.Clear(clear);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(ViewValues), &view, BufferUsageARB.StreamDraw);
+    }
+
+    // A software renderer shapes triangles on this thread and fills them on others, which idle until they are handed some.
+    void Flush()
+    {
+        if (pass.Quality.IsSoftware)
+            gl.Flush();
+        unflushed = 0;
     }
 
     // With its depths in place first, the ghost shows only its nearest surface and not its insides.
@@ -144,6 +158,9 @@ sealed unsafe class Painter(GL gl, Stock stock, Programs programs)
         mesh.Draw();
         DrawCalls++;
         Triangles += mesh.IndexCount / 3;
+        unflushed += mesh.IndexCount / 3;
+        if (unflushed > TrianglesAFlush)
+            Flush();
     }
 
     void Bind(in DrawItem item, in Matrix4x4 toWorld)

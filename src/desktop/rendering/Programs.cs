@@ -36,16 +36,9 @@ sealed class Programs(GL gl)
     static readonly string FragmentStage = Source("surface.frag");
 
     readonly Dictionary<Features, Variant> variants = [];
-    readonly HashSet<Features> used = [];
 
-    public Variant this[Features features]
-    {
-        get
-        {
-            used.Add(features);
-            return variants.TryGetValue(features, out var variant) ? variant : variants[features] = Link(features);
-        }
-    }
+    public Variant this[Features features] =>
+        variants.TryGetValue(features, out var variant) ? variant : variants[features] = Link(features);
 
     public static Features FeaturesOf(Engine.Shader shader, bool textured, bool decal, bool spot)
     {
@@ -62,16 +55,13 @@ sealed class Programs(GL gl)
         static Features When(bool condition, Features features) => condition ? features : Features.None;
     }
 
-    public void ForgetUse() => used.Clear();
-
-    /// <summary>A software renderer keeps about a megabyte for each program.</summary>
-    public void FreeUnused()
+    /// <summary>A software renderer keeps about a megabyte for each program, and has it back from its cache in a moment.</summary>
+    public void Clear()
     {
-        foreach (var features in variants.Keys.Except(used).ToList())
-        {
-            gl.DeleteProgram(variants[features].Handle);
-            variants.Remove(features);
-        }
+        gl.UseProgram(0);
+        foreach (var variant in variants.Values)
+            gl.DeleteProgram(variant.Handle);
+        variants.Clear();
     }
 
     /// <summary>A driver keeps up to a megabyte for each stage for as long as that is attached.</summary>

@@ -2,12 +2,13 @@ namespace Nearpass.Desktop;
 
 /// <summary>What a quality level asks of the renderer.</summary>
 /// <param name="DetailReach">Multiplies the distance out to which meshes keep their detail.</param>
-sealed record Quality(float DetailReach, int Samples, bool Trilinear, int MostAnisotropy)
+sealed record Quality(float DetailReach, int Samples, bool Trilinear, int MostAnisotropy, bool IsSoftware = false)
 {
     static readonly Quality[] WithGraphicsCard = [new(0.6f, 0, true, 2), new(0.8f, 2, true, 4), new(1, 4, true, 8), new(1.5f, 8, true, 16)];
 
     // Smooth edges and sharp slanted textures each cost a software renderer nearly half of its speed.
-    static readonly Quality[] InSoftware = [new(0.55f, 0, false, 1), new(0.75f, 0, false, 1), new(1, 0, true, 1), new(1.5f, 4, true, 8)];
+    static readonly Quality[] InSoftware =
+        [new(0.55f, 0, false, 1, true), new(0.75f, 0, false, 1, true), new(1, 0, true, 1, true), new(1.5f, 4, true, 8, true)];
 
     public static Quality Finest => WithGraphicsCard[^1];
 

@@ -30,7 +30,7 @@ sealed unsafe class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Frame.Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
-        gl.BlitFramebuffer(0, 0, Frame.Width, Frame.Height, 0, 0, other.Width, other.Height,
+        gl.BlitFramebuffer(0, 0, Frame.Width, Frame.Height, 0, other.Bottom, Frame.Width, other.Bottom + Frame.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
@@ -66,4 +66,5 @@ sealed unsafe class RenderTarget : IDisposable
 }
 
 /// <summary>Somewhere to draw. The handle 0 is the window.</summary>
-readonly record struct Framebuffer(uint Handle, int Width, int Height);
+/// <param name="Bottom">The row at which the picture begins, for one that is drawn in bands.</param>
+readonly record struct Framebuffer(uint Handle, int Width, int Height, int Bottom = 0);

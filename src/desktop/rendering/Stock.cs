@@ -61,6 +61,7 @@ sealed class Stock(GL gl)
         {
             making = null;
             Load(expected);
+            Heaps.ShrinkIfLittered();
         }
         if (collectionsSeen == GC.CollectionCount(0))
             return;

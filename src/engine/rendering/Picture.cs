@@ -60,6 +60,9 @@ public class Texture(int width, int height, Func<SKImage> make) : Picture
 
     public bool Repeats { get; set; }
 
+    /// <summary>False spares the smaller copies, and the cost of choosing among them, where it is never seen from afar.</summary>
+    public bool Shrinks { get; set; } = true;
+
     public int Anisotropy { get; set; } = 1;
 
     /// <summary>True when the pixels come from a recipe, which any thread can run, and run again.</summary>

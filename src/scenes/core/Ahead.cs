@@ -13,14 +13,9 @@ static class Ahead
             sounds ??= Task.Run(() => Array.ForEach(clips, clip => _ = clip.Recording));
     });
 
-    /// <summary>Those of the list of areas come first.</summary>
-    /// <param name="everyHour">Goes on to the rest, where a few uneven frames do no harm.</param>
-    public static Component TakingPostcards(bool everyHour)
-    {
-        var areas = MapLooks.CareerOrder.OrderBy(area => RoadThemes.LookOf(area).Name).ToList();
-        var others = areas.SelectMany(area => Enum.GetValues<WeatherType>().Select(hour => RoadThemes.Postcard(area, hour)));
-        return new Darkroom([.. areas.Select(area => RoadThemes.Postcard(area)), .. everyHour ? others : []]);
-    }
+    /// <summary>Those of the list of areas, which shows them all at once. Each costs one long frame.</summary>
+    public static Component TakingPostcards() =>
+        new Darkroom([.. MapLooks.CareerOrder.OrderBy(area => RoadThemes.LookOf(area).Name).Select(area => RoadThemes.Postcard(area))]);
 
     /// <summary>Keeps the bikes before and after the one on show ready to be drawn.</summary>
     public static Component MakingNeighbours(GarageController garage, Camera showroom)
@@ -43,6 +38,6 @@ static class Ahead
 
     sealed class Darkroom(Postcard[] postcards) : Behaviour
     {
-        protected override void Start() => After(0.25f, () => Run(Postcard.Develop(postcards)));
+        protected override void Start() => After(0.6f, () => Run(Postcard.Develop(postcards)));
     }
 }

@@ -8,10 +8,7 @@ public static class StartupScenes
     {
         Scene.Define("splash", () => [CoreObjects.Build(), Splash()]);
         Scene.Define("loader", () =>
-        [
-            CoreObjects.Build(),
-            Layer(Layers.Loading, LoadingOverlay.LoadingPanel()).With(new LoaderController(), Ahead.TakingPostcards(everyHour: true)),
-        ]);
+            [CoreObjects.Build(), Layer(Layers.Loading, LoadingOverlay.LoadingPanel()).With(new LoaderController())]);
         Scene.Define("scenario", () => [CoreObjects.Build(), Cinematic.Build()]);
     }
 
@@ -27,6 +24,6 @@ public static class StartupScenes
             Column(Heading(Term.startupAnyKey).OfSize(24).Pulsing(), Bar(progress).Sized(320, 8)).Spaced(16).At(Anchor.Bottom, 0, 56)
                 .Entering(0, -16, 0.6f))
             .With(splash, new EachFrame(_ => progress.FillAmount += Time.Delta / splashScreen.Seconds))
-            .With(Ahead.MakingSounds(), Ahead.TakingPostcards(everyHour: true));
+            .With(Ahead.MakingSounds(), Ahead.TakingPostcards());
     }
 }

@@ -23,7 +23,7 @@ public static class MenuScene
             Showrooms.Garage(garage),
             Showrooms.Portraits(),
             HomeRoad(menu),
-            Ahead.TakingPostcards(everyHour: false),
+            Ahead.TakingPostcards(),
             HomeScreen.Build(menu, bar, dailyBonus).FadedDuringStory(),
             GarageScreen.Build(garage),
             PhotoFrame.Build(),

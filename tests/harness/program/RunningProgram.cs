@@ -61,7 +61,7 @@ public sealed class RunningProgram : IDisposable
 
     public void WaitUntil(Func<bool> condition, string what)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
         {
             if (process.HasExited)
                 throw new PlayException($"The program ended before {what}: {errors.Result}");

@@ -23,7 +23,6 @@ public sealed class Prop(Action<MeshBuilder, PropModel> recipe, Reach reach = Re
     public static Prop[] Kinds(int count, Action<MeshBuilder, PropModel> recipe, Reach reach = Reach.Far) =>
         [.. Enumerable.Range(1, count).Select(seed => new Prop(recipe, reach, seed))];
 
-    /// <summary>They are made again when they are next needed.</summary>
     internal static void ForgetModels() => models.Clear();
 
     PropModel Model(bool isNear) =>

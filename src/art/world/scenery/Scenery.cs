@@ -31,7 +31,7 @@ public sealed class Scenery(AreaLook area, Daylight daylight, bool twoWay, bool 
     {
         // The props of one area at a time are worth their memory.
         if (!ReferenceEquals(Interlocked.Exchange(ref lastArea, area), area))
-            Prop.ForgetModels();
+            Site.ForgetAll();
         if (!asphalt.TryGetValue(run.Length, out var mesh))
             asphalt[run.Length] = mesh = Roadway.Asphalt(area, run.Length * Stretch.SectionLength);
 

@@ -31,6 +31,13 @@ public sealed class Site
     public static Lazy<Site> Of(AreaLook area, Stretch stretch) =>
         planned.GetOrAdd(stretch, _ => new Lazy<Site>(() => new Site(area, stretch)));
 
+    /// <summary>Lets go of every plan and every prop's model. They are made again when they are next needed.</summary>
+    internal static void ForgetAll()
+    {
+        planned.Clear();
+        Prop.ForgetModels();
+    }
+
     /// <summary>The props of one section.</summary>
     internal IEnumerable<Placed> In(int section) =>
         placed.Where(one => (int)(Maths.Clamp(one.Pose.M43, 0, Length - 1) / Stretch.SectionLength) == section);

@@ -35,7 +35,31 @@ public static class SkyDome
     public static MeshRenderer Show(Texture? picture = null) => Mesh.Show(new Material("Sky", Shaders.Sky) { MainTexture = picture });
 
     /// <summary>A new picture for the dome; its pixels are made when it is first drawn.</summary>
-    public static Texture Picture(AreaLook area, Daylight daylight, int width = 2048) => Texture.Paint(width, width / 4, canvas =>
+    public static Texture Picture(AreaLook area, Daylight daylight, int width = 2048)
+    {
+        var picture = Texture.Paint(width, width / 4, canvas => Paint(canvas, area, daylight, width));
+        picture.Shrinks = false;
+        return picture;
+    }
+
+    /// <summary>The glare and the rays of the sun or moon, to hang in the dome.</summary>
+    public static MeshRenderer Light(Daylight daylight) => MeshBuilder.Mesh("Sky light", b =>
+    {
+        const float Before = Radius * 0.92f;
+        var way = Towards(daylight.DiscPlace);
+        using var place = b.At(way * Before, Quaternion.Look(way), new Vector3(Before * Maths.DegreesToRadians * daylight.DiscRadius));
+        var glare = daylight.Aura.WithAlpha(daylight.Stars > 0 ? 0.3f : 0.6f);
+        b.Halo(Vector3.Zero, 4.5f, glare);
+        for (int i = 0; daylight.Stars == 0 && i < 5; i++)
+        {
+            var ray = Paths.Direction(12 + 37 * i);
+            b.Glare(Vector3.Zero, new Vector3(ray, 0) * (7 + i % 2 * 3), new Vector3(-ray.Y, ray.X, 0) * 0.5f, glare * 0.5f);
+        }
+    }).Show(new Material("Sky light", Shaders.SkyGlow));
+
+    public static Vector3 Towards(Vector2 place) => Quaternion.Euler(-place.Y, place.X, 0).Rotate(Vector3.UnitZ);
+
+    static void Paint(SKCanvas canvas, AreaLook area, Daylight daylight, int width)
     {
         using var recorder = new SKPictureRecorder();
         new SkyPainter(recorder.BeginRecording(new SKRect(-200, -10, 200, 100)), daylight, Noise.DiceFor(area.Name)).Paint(area.Skyline);
@@ -55,22 +79,5 @@ public static class SkyDome
                 canvas.DrawPicture(panorama);
             }
         }
-    });
-
-    /// <summary>The glare and the rays of the sun or moon, to hang in the dome.</summary>
-    public static MeshRenderer Light(Daylight daylight) => MeshBuilder.Mesh("Sky light", b =>
-    {
-        const float Before = Radius * 0.92f;
-        var way = Towards(daylight.DiscPlace);
-        using var place = b.At(way * Before, Quaternion.Look(way), new Vector3(Before * Maths.DegreesToRadians * daylight.DiscRadius));
-        var glare = daylight.Aura.WithAlpha(daylight.Stars > 0 ? 0.3f : 0.6f);
-        b.Halo(Vector3.Zero, 4.5f, glare);
-        for (int i = 0; daylight.Stars == 0 && i < 5; i++)
-        {
-            var ray = Paths.Direction(12 + 37 * i);
-            b.Glare(Vector3.Zero, new Vector3(ray, 0) * (7 + i % 2 * 3), new Vector3(-ray.Y, ray.X, 0) * 0.5f, glare * 0.5f);
-        }
-    }).Show(new Material("Sky light", Shaders.SkyGlow));
-
-    public static Vector3 Towards(Vector2 place) => Quaternion.Euler(-place.Y, place.X, 0).Rotate(Vector3.UnitZ);
+    }
 }
