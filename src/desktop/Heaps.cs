@@ -5,7 +5,7 @@ namespace Nearpass.Desktop;
 /// <summary>When memory goes back to the system: never during a ride, and all at once after something large was made.</summary>
 static unsafe class Heaps
 {
-    const int MostLitter = 40 << 20;
+    const int MostLitter = 56 << 20;
 
     static readonly nint Library = NativeLibrary.TryLoad("libc.so.6", out nint library) ? library : 0;
     static long allocatedAtShrink;

@@ -2,6 +2,17 @@ namespace Nearpass.Tests;
 
 public class MixerTests
 {
+    [Theory]
+    [InlineData(1), InlineData(0.05f)]
+    public void ARecordingKeepsItsErrorFarBelowALoudChannelAndAQuietOne(float volume)
+    {
+        const int Frames = 1001;
+        float Tone(int frame, int channel) => channel == 0 ? volume * MathF.Sin(frame * 0.3f) : 0.9f * MathF.Cos(frame * 0.05f);
+        var recording = new Recording(Frames, 2, Tone);
+        Assert.All(Enumerable.Range(0, Frames), frame => Assert.Equal(Tone(frame, 0), recording[frame, 0], volume / 200));
+        Assert.Throws<OverflowException>(() => new Recording(1, 1, (_, _) => float.NaN));
+    }
+
     [Fact]
     public void ASourceIsTimedByTheSteppedClockAndMakesNoSamplesUnheard()
     {

@@ -12,6 +12,9 @@ public sealed record Landscape(Vector2 Size, IReadOnlyList<Vector2> Road, int Se
     const float PatchSpacing = 150;
     const float LakeSpacing = 760;
 
+    static readonly Lock recording = new();
+    static (Landscape Map, SKPicture Picture) latest;
+
     /// <summary>The colour of the light on everything; white is day.</summary>
     public Color Light { get; init; } = Color.White;
 
@@ -20,18 +23,26 @@ public sealed record Landscape(Vector2 Size, IReadOnlyList<Vector2> Road, int Se
 
     bool IsWide => Size.X > Size.Y;
 
-    /// <summary>It is painted piece by piece as it comes into view, so it is planned once and recorded.</summary>
     public Drawing ToDrawing()
     {
-        var recording = new Lazy<SKPicture>(() =>
-        {
-            using var recorder = new SKPictureRecorder();
-            Paint(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true));
-            return recorder.EndRecording();
-        });
-        var drawing = Drawing.Fixed(Size.X, Size.Y, canvas => canvas.DrawPicture(recording.Value));
+        var drawing = Drawing.Fixed(Size.X, Size.Y, canvas => canvas.DrawPicture(Recorded()));
         drawing.IsTiled = true;
         return drawing;
+    }
+
+    // A map is painted tile by tile as it comes into view, so the one that is showing is planned once and recorded.
+    SKPicture Recorded()
+    {
+        lock (recording)
+        {
+            if (!ReferenceEquals(latest.Map, this))
+            {
+                using var recorder = new SKPictureRecorder();
+                Paint(recorder.BeginRecording(SKRect.Create(Size.X, Size.Y), useRTree: true));
+                latest = (this, recorder.EndRecording());
+            }
+            return latest.Picture;
+        }
     }
 
     void Paint(SKCanvas canvas)

@@ -7,21 +7,16 @@ namespace Nearpass.Desktop;
 /// <summary>Draws the scene with OpenGL 3.3, and the interface over it.</summary>
 public sealed class GlDevice : IGraphicsDevice, IDisposable
 {
-    const int StencilBits = 8;
     const int MostSmoothPixels = 420_000;
-
-    /// <summary>How long Skia keeps a photo or a scratch texture that it has stopped using.</summary>
-    const int InterfaceCacheMilliseconds = 300;
 
     readonly GL gl;
     readonly Stock stock;
     readonly Programs programs;
     readonly Painter painter;
-    readonly Rasters rasters;
-    readonly GRContext skia;
+    readonly GRGlInterface functions;
     readonly int mostSamples;
     RenderTarget? multisampled;
-    (Framebuffer Frame, SKSurface Surface)? canvas;
+    InterfaceLayer layer;
     bool isNewScene;
 
     /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
@@ -35,8 +30,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         IsSoftware = ((string[])["llvmpipe", "softpipe", "software", "swiftshader", "basic render"])
             .Any(word => Name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
-        skia = InterfaceContext.Open(gl, findFunction);
-        rasters = new Rasters(skia);
+        layer = new InterfaceLayer(functions = InterfaceLayer.FunctionsOf(gl, findFunction));
     }
 
     public string Name { get; }
@@ -70,13 +64,14 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         using var plain = new RenderTarget(gl, width, height);
 
         // Smooth edges take many times the picture's memory, so a large one is drawn in bands.
+        var finest = AlwaysFinest ? Quality.Finest : Quality.Of(int.MaxValue, IsSoftware);
         int bands = 1 + width * height / MostSmoothPixels;
-        using (var smooth = new RenderTarget(gl, width, (height + bands - 1) / bands, Math.Min(Quality.Finest.Samples, mostSamples)))
+        using (var smooth = new RenderTarget(gl, width, (height + bands - 1) / bands, Math.Min(finest.Samples, mostSamples)))
         {
             for (int bottom = 0; bottom < height; bottom += smooth.Frame.Height)
             {
                 Clear(smooth.Frame);
-                painter.Draw(camera, smooth.Frame with { Height = height, Bottom = -bottom }, Quality.Finest);
+                painter.Draw(camera, smooth.Frame with { Height = height, Bottom = -bottom }, finest);
                 smooth.CopyTo(plain.Frame with { Bottom = bottom });
             }
         }
@@ -85,7 +80,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         Heaps.ShrinkIfLittered();
 
         // A picture that is made when first shown is asked for in the middle of the interface.
-        skia.ResetContext();
+        layer.DistrustState();
         return picture;
     }
 
@@ -93,7 +88,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         using var target = new RenderTarget(gl, Screen.Width, Screen.Height);
         DrawFrame(target.Frame);
-        DropCanvas();
+        layer.DropCanvas();
         return target.Read(SKAlphaType.Opaque);
     }
 
@@ -103,8 +98,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public void Release(RenderTexture texture) => stock.Textures.Free(other => other == texture);
 
-    /// <summary>What OpenGL holds goes with its context, which Skia must not touch afterwards.</summary>
-    public void Dispose() => skia.AbandonContext();
+    /// <summary>All else that OpenGL holds goes with its context.</summary>
+    public void Dispose() => layer.Dispose();
 
     void DrawFrame(Framebuffer frame)
     {
@@ -116,7 +111,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             Clear(frame);
         else
             DrawScene(frame);
-        DrawInterface(frame);
+        layer.Draw(frame);
     }
 
     void TakeInScene()
@@ -127,11 +122,11 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
         // The old scene's memory goes before the new one's comes, and the scraps of the making go before play.
         stock.Preload([]);
-        rasters.Clear();
+        layer.Dispose();
+        layer = new InterfaceLayer(functions);
         if (IsSoftware)
             programs.Clear();
-        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
-        SKGraphics.PurgeResourceCache();
+        SKGraphics.PurgeAllCaches();
         Heaps.Shrink();
         var renderers = Scene.FindAll<Renderer>(includeHidden: true).ToList();
         stock.Load(renderers);
@@ -173,27 +168,6 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             multisampled = samples > 0 ? new RenderTarget(gl, frame.Width, frame.Height, samples) : null;
         }
         return multisampled?.Frame ?? frame;
-    }
-
-    void DrawInterface(Framebuffer frame)
-    {
-        skia.ResetContext();
-        if (canvas?.Frame != frame)
-        {
-            DropCanvas();
-            var info = new GRGlFramebufferInfo(frame.Handle, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(frame.Width, frame.Height, 0, StencilBits, info);
-            canvas = (frame, SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
-        }
-        Ui.Draw(canvas.Value.Surface.Canvas, rasters);
-        skia.Flush();
-        skia.PurgeUnusedResources(InterfaceCacheMilliseconds);
-    }
-
-    void DropCanvas()
-    {
-        canvas?.Surface.Dispose();
-        canvas = null;
     }
 
     void Clear(Framebuffer frame)

@@ -6,9 +6,9 @@ sealed record Quality(float DetailReach, int Samples, bool Trilinear, int MostAn
 {
     static readonly Quality[] WithGraphicsCard = [new(0.6f, 0, true, 2), new(0.8f, 2, true, 4), new(1, 4, true, 8), new(1.5f, 8, true, 16)];
 
-    // Smooth edges and sharp slanted textures each cost a software renderer nearly half of its speed.
+    // Smooth edges cost a software renderer nearly half of its speed. Sharp slanted textures can stall it for minutes on one frame.
     static readonly Quality[] InSoftware =
-        [new(0.55f, 0, false, 1, true), new(0.75f, 0, false, 1, true), new(1, 0, true, 1, true), new(1.5f, 4, true, 8, true)];
+        [new(0.55f, 0, false, 1, true), new(0.75f, 0, false, 1, true), new(1, 0, true, 1, true), new(1.5f, 4, true, 1, true)];
 
     public static Quality Finest => WithGraphicsCard[^1];
 

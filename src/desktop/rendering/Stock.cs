@@ -32,7 +32,10 @@ sealed class Stock(GL gl)
         var work = Task.Run(() => MakeAll(missing, Makers, made.Add));
         work.ContinueWith(_ => made.CompleteAdding());
         foreach (object asset in made.GetConsumingEnumerable())
+        {
             _ = asset is Mesh mesh ? Meshes[mesh] : (object)Textures[(Texture)asset];
+            Heaps.ShrinkIfLittered();
+        }
         work.Wait();
     }
 
@@ -61,7 +64,6 @@ sealed class Stock(GL gl)
         {
             making = null;
             Load(expected);
-            Heaps.ShrinkIfLittered();
         }
         if (collectionsSeen == GC.CollectionCount(0))
             return;
