@@ -136,8 +136,7 @@ public class RaceTests
     public void TheThirdCrackedGlassEndsARaceWithoutTheLastOnesPrize()
     {
         using var game = Start();
-        Assert.True(game.Finish().OnToPayout().Shows(Term.hudRaceWon));
-        game.Start(Setup() with { Race = 1, Camera = CameraMode.HOOD }).WaitForGo().Cleared();
+        game.Finish().OnToPayout().Start(Setup() with { Race = 1, Camera = CameraMode.HOOD }).WaitForGo().Cleared();
         for (int crack = 0; crack < 3; crack++)
         {
             InGameController.instance.displayBrokenGlass(isLeft: true);

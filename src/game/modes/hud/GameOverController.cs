@@ -134,9 +134,7 @@ public sealed partial class GameOverController : RideSummary<GameOverController>
     {
         var missions = MissionsManager.instance;
         var next = missions.GetCurrentMission();
-        bool wonRace = gameType == GameType.Racing && RacingUIController.isWin;
-        (title.Content, title.Color) = wonRace ? (ScriptLocalization.hudRaceWon, Color.White)
-            : gameType != GameType.Missions ? (ScriptLocalization.gameover, plainTitle)
+        (title.Content, title.Color) = gameType != GameType.Missions ? (ScriptLocalization.gameover, plainTitle)
             : isMissionCompleted ? (Numbered(ScriptLocalization.missionCompleted, missions.lastCompletedMission.id), new Color(0, 1, 0))
             : (Numbered(ScriptLocalization.missionFailed, next?.id ?? missions.GetNumMissions()), new Color(1, 0, 0));
         nextMissionTitle.SetActive(isMissionCompleted && next is not null);
