@@ -7,7 +7,7 @@ sealed class ShowcaseStages : IStages
     [
         new("showcase/ride", () => InTraffic(new RideSetup { Type = GameType.Racing, Bike = "classic_250", Race = 0 }, AIType.NORMAL)),
         new("showcase/chase", () => InTraffic(
-            new RideSetup { Type = GameType.Police, Bike = "super_600", Area = LevelType.City, Time = WeatherType.Night, Camera = CameraMode.BACK },
+            new() { Type = GameType.Police, Bike = "super_600", Area = LevelType.City, Time = WeatherType.Night, Camera = CameraMode.BACK },
             AIType.POLICE)),
         new("showcase/garage", () => MenuStages.Owning(TestGame.AtHome(coins: 412_500, level: 12.4f), 12).PointAt(default).Wait(2)),
         new("showcase/map",
@@ -16,7 +16,8 @@ sealed class ShowcaseStages : IStages
 
     static void InTraffic(RideSetup setup, AIType closeAhead)
     {
-        var game = TestGame.Riding(setup with { Seed = Options.Get("seed", 1), Arrange = () => DataController.instance.playerName = "Robin" });
+        setup = setup with { Seed = Options.Get("seed", 1), Arrange = () => DataController.instance.playerName = "Robin" };
+        var game = TestGame.Riding(setup);
         game.RideUntil(() => GameController.selfScoreMultiplier > 2 && Ahead(8, 16).Any(ai => ai.type == closeAhead)
             && Ahead(8, 70).Count() > 2);
     }

@@ -42,7 +42,8 @@ sealed class ThemeStages : IStages
             Panel(
                 TitleBar(Heading("A list"), Badge("New", Palette.Green)),
                 ScrollColumn(Column(Enumerable.Range(1, 9).Select(rider => CardButton(null,
-                    Row(Photo(Portraits.Of(rider)).Sized(48), Label($"Rider {rider}"), Spacer(), Label($"{rider * 250}C"))))).Padded(8)).Tall(300))
+                    Row(Photo(Portraits.Of(rider)).Sized(48), Label($"Rider {rider}"), Spacer(), Label($"{rider * 250}C")))))
+                    .Padded(8)).Tall(300))
                 .Wide(380).At(Anchor.Right, -EdgeGap, 40),
             Row(KeyHint(Key.Escape, Key.PadEast, "Back"), KeyCap(Key.PadSouth), KeyCap(Key.Up),
                 Figure("284", 72), Caption("km/h").Tinted(Color.White))
