@@ -47,7 +47,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
 
     public bool IsPreloading => stock.IsPreloading;
 
-    Quality Quality => AlwaysFinest ? Quality.Finest : Quality.Of(Graphics.QualityLevel, IsSoftware);
+    Quality Quality => AlwaysFinest ? Quality.Finest(IsSoftware) : Quality.Of(Graphics.QualityLevel, IsSoftware);
 
     public void DrawWindow() => DrawFrame(new Framebuffer(0, Screen.Width, Screen.Height));
 
@@ -64,7 +64,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         using var plain = new RenderTarget(gl, width, height);
 
         // Smooth edges take many times the picture's memory, so a large one is drawn in bands.
-        var finest = AlwaysFinest ? Quality.Finest : Quality.Of(int.MaxValue, IsSoftware);
+        var finest = AlwaysFinest ? Quality.Finest(IsSoftware) : Quality.Of(int.MaxValue, IsSoftware);
         int bands = 1 + width * height / MostSmoothPixels;
         using (var smooth = new RenderTarget(gl, width, (height + bands - 1) / bands, Math.Min(finest.Samples, mostSamples)))
         {

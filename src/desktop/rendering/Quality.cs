@@ -10,7 +10,7 @@ sealed record Quality(float DetailReach, int Samples, bool Trilinear, int MostAn
     static readonly Quality[] InSoftware =
         [new(0.55f, 0, false, 1, true), new(0.75f, 0, false, 1, true), new(1, 0, true, 1, true), new(1.5f, 4, true, 1, true)];
 
-    public static Quality Finest => WithGraphicsCard[^1];
+    public static Quality Finest(bool software) => software ? WithGraphicsCard[^1] with { MostAnisotropy = 1 } : WithGraphicsCard[^1];
 
     public static Quality Of(int level, bool software) => (software ? InSoftware : WithGraphicsCard)[Math.Clamp(level, 0, 3)];
 }

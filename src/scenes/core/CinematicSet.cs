@@ -17,7 +17,7 @@ sealed class CinematicSet
         this.roadblockZ = roadblockZ;
 
         // Each stands where the bike's line just misses it.
-        traffic = [Driving("taxi", -1.5f, 14), Driving("city_bus", 1.5f, 66), Driving("hatchback", -4.5f, 90), Driving("van", -1.5f, 116),
+        traffic = [Driving("taxi", -1.5f, 14), Driving("city_bus", 1.5f, 73), Driving("hatchback", -4.5f, 90), Driving("van", -1.5f, 116),
             Driving("saloon", 4.5f, 140)];
         roadblock[0].Root.Placed(new Vector3(-2.7f, 0, roadblockZ), new Vector3(0, 112, 0));
         roadblock[1].Root.Placed(new Vector3(2.8f, 0, roadblockZ + 0.4f), new Vector3(0, -108, 0));
