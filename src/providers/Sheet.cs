@@ -15,7 +15,7 @@ sealed class Sheet : Behaviour
         return sheet;
     }
 
-    public static Image Backdrop(Picture picture) => Photo(picture).Filling().Configure(image => image.Fit = ImageFit.Cover);
+    public static Image Backdrop(Picture picture) => Photo(picture).Filling().Covering();
 
     protected override void OnEnable() => Application.IsHeld = ++shown > 0;
 

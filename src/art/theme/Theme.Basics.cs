@@ -49,6 +49,9 @@ public static partial class Theme
 
     public static Image Photo(Picture? picture = null) => new(picture);
 
+    /// <summary>Crops the picture so that it fills its frame.</summary>
+    public static Image Covering(this Image image) => image.Configure(i => i.Fit = ImageFit.Cover);
+
     /// <summary>One of the <see cref="Shapes"/> in a colour, filling its frame.</summary>
     public static Image Shape(Picture shape, Color color) => new(shape) { Color = color };
 

@@ -55,10 +55,9 @@ public sealed class LoadingController : Singleton<LoadingController>
     /// <param name="race">Null for an online race.</param>
     void fillVersus(RaceData? race)
     {
-        string? mode = race?.raceMode.ToString().ToLowerInvariant();
         prize.Content = $"{race?.prizeCoin:N0}";
-        title.Content = race is null ? "" : ScriptLocalization.Get("race_opt_" + mode);
-        comment.Content = race is null ? "" : ScriptLocalization.Get("race_comment_" + mode);
+        title.Content = race?.modeName ?? "";
+        comment.Content = race?.modeComment ?? "";
         vsContainer.SetActive(race is null || race.racers.Length > 0);
 
         fillPlayer();

@@ -91,7 +91,7 @@ public sealed class CustomRide
             trafficRate = trafficRate,
             trafficMobility = trafficMobility,
             policeRate = policeRate,
-            distance = raceDistance * (profile.speedUnitKMH ? 1000 : MapController.MetresPerMile),
+            distance = raceDistance * (profile.speedUnitKMH ? 1000 : Units.MetresPerMile),
             rain = weatherMode == "rain",
             snow = weatherMode == "snow",
             bonusType = RaceBonusType.None,

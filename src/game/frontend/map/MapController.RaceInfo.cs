@@ -2,8 +2,6 @@ namespace Nearpass.Game;
 
 public sealed partial class MapController
 {
-    public const float MetresPerMile = 1609.344f;
-
     const int UpgradeHintRace = 2;
 
     public SceneObject raceInfoContainer = null!, raceButton = null!, raceDone = null!, raceLocked = null!, mapGarageUpgrade = null!;
@@ -29,7 +27,7 @@ public sealed partial class MapController
         (raceMode.Content, raceComment.Content) = (race.title, race.modeComment);
         (distanceLabel.Phrase, distance.Content) = race.raceMode == RaceMode.Elimination
             ? (Term.time, $"{race.time} {ScriptLocalization.seconds}")
-            : (Term.distance, profile.speedUnitKMH ? $"{race.distance / 1000f} KM" : $"{race.distance / MetresPerMile} MI");
+            : (Term.distance, profile.speedUnitKMH ? $"{race.distance / 1000f} KM" : $"{race.distance / Units.MetresPerMile} MI");
         showConditions(race);
         difficultyBar.Value = race.difficulty * 10;
 

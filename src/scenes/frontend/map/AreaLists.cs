@@ -51,9 +51,9 @@ public static class AreaLists
 
     static SceneObject AreaCard(LevelType area, WeatherType? hour, Action<SceneObject> chosen, params IEnumerable<Node?> children)
     {
-        var card = Photo().Covering().Named(area.ToString()).Holding(children);
+        var card = AreaPhoto(area, hour).Named(area.ToString()).Holding(children);
         card.Pressable(() => chosen(card));
-        return card.With(new WhenShown(() => card.Picture = Postcard(area, hour)));
+        return card;
     }
 
     static Button ChaseButton(GangsController gangs, SceneObject card)

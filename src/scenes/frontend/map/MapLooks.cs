@@ -33,7 +33,12 @@ static class MapLooks
         return photo.With(new EachFrame(_ => mark.Enabled = photo.Color == Color.Black));
     }
 
-    public static Image Covering(this Image image) => image.Configure(i => i.Fit = ImageFit.Cover);
+    /// <summary>Asks for the area's postcard only when it is shown.</summary>
+    public static Image AreaPhoto(LevelType area, WeatherType? hour = null)
+    {
+        var photo = Photo().Covering();
+        return photo.With(new WhenShown(() => photo.Picture = Postcard(area, hour)));
+    }
 
     public static Slider Gauge(float max, Color color)
     {

@@ -117,9 +117,8 @@ public static partial class MapScreen
     static Toggle AreaTile(MapController map, LevelType area)
     {
         var mark = ChosenMark();
-        var picture = Photo().Covering();
         var tile = Group(
-            picture.Filling(),
+            AreaPhoto(area).Filling(),
             Shape(Shapes.Fade(Anchor.Top, Anchor.Bottom), Palette.Ink.WithAlpha(0.85f)),
             Heading(Phrase.Of(Areas.termOf(area))).OfSize(18).At(Anchor.Bottom, 0, 4),
             mark).Named(area.ToString()).Sized(104, 64).Selectable(null, null);
@@ -132,7 +131,6 @@ public static partial class MapScreen
         });
         return tile.With(
             new ScrollElement { levelType = area },
-            new WhenShown(() => picture.Picture = Postcard(area)),
             new EachFrame(_ => mark.Enabled = map.currentMap == area));
     }
 }

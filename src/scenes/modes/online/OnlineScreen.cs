@@ -66,15 +66,9 @@ public static class OnlineScreen
             .Backed(Shapes.RoundedFace, Palette.Raised).Pressable(collect).Configure(button => button.ShowsStates = false)).Sized(76, 68),
         mark.prize = Label("").OfSize(16)).Spaced(4).Wide(104);
 
-    static Image Postcard(LevelType area)
-    {
-        var postcard = new Image { Fit = ImageFit.Cover };
-        return postcard.With(new WhenShown(() => postcard.Picture = MapLooks.Postcard(area)));
-    }
-
     static Toggle RoomCard(OnlineRacesController online, OnlineRoomCard card, ToggleGroup rooms) => card.toggle = Column(
         Group(
-            Postcard(card.area).Filling(),
+            MapLooks.AreaPhoto(card.area).Filling(),
             Shape(Shapes.Fade(Anchor.Center, Anchor.Bottom), Palette.Panel).Filling(),
             Chip(Icon(IconKind.AccountMultiple, 18), card.userCount = Label("").OfSize(16)).Padded(14, 2).At(Anchor.TopRight, -6, -6),
             Caption(Phrase.Of(Areas.termOf(card.area))).Tinted(Color.White).At(Anchor.BottomLeft, 8, 0)).Tall(136),

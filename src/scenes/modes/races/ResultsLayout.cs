@@ -31,7 +31,7 @@ static class ResultsLayout
         Column(
             card.glow = Shape(Shapes.Glow, Palette.Amber.WithAlpha(0.55f)).At(Anchor.Center).Sized(520, 640),
             Shape(Shapes.Rounded, Palette.Panel).Filling(),
-            card.photo = Photo().Sized(CardWidth - 16, 136).Configure(photo => photo.Fit = ImageFit.Cover),
+            card.photo = Photo().Sized(CardWidth - 16, 136).Covering(),
             card.name = Heading("").OfSize(26).Wide(CardWidth - 24),
             Row(card.flag = Photo().Sized(28, 20), card.stars = Photo().Tall(18), card.level = Label("").OfSize(16)).Tall(20),
             Group(
