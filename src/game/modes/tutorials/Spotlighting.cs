@@ -9,11 +9,17 @@ static class Spotlighting
     public static Vector2 offsetBeside(Vector2 spot, float radius) =>
         new((radius + 110) * (spot.X > Ui.Size.X / 2 ? -1 : 1), (radius + 43) * (spot.Y > Ui.Size.Y / 2 ? -1 : 1));
 
-    /// <summary>Narrows the light from the whole screen down to the circle.</summary>
-    public static void closeIn(this Spotlight light, Vector2 spot, float radius, float seconds)
+    /// <summary>Centres the light on a spot with a circle twice the screen's width, which leaves nothing dark.</summary>
+    public static void openWide(this Spotlight light, Vector2 spot)
     {
         Tween.StopAll(light);
         (light.Center, light.Radius) = (spot, 2 * Ui.Size.X);
+    }
+
+    /// <summary>Narrows the light from the whole screen down to the circle.</summary>
+    public static void closeIn(this Spotlight light, Vector2 spot, float radius, float seconds)
+    {
+        light.openWide(spot);
         Tween.Value(light, light.Radius, radius, seconds, value => light.Radius = value, Ease.OutSine);
     }
 
