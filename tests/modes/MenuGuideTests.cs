@@ -78,6 +78,32 @@ public class MenuGuideTests
         Assert.True(MissionsController.isOpen && !HighlightController.isOpen);
     }
 
+    /// <summary>The box is anchored in shares of a square as wide as the screen, and so stands beside the circle at any width.</summary>
+    [Theory]
+    [InlineData(960, true, 0.8125f, 0.791667f)]
+    [InlineData(1280, true, 0.859375f, 0.71875f)]
+    [InlineData(1680, true, 0.892857f, 0.666667f)]
+    [InlineData(960, false, 0.1875f, 0.208333f)]
+    [InlineData(1280, false, 0.140625f, 0.28125f)]
+    [InlineData(1680, false, 0.107143f, 0.333333f)]
+    public void TheHighlightsBoxStandsBesideItsCircleOnTheSideWithMoreRoom(int width, bool topRight, float anchorX, float anchorY)
+    {
+        using var game = TestGame.AtHome(level: 5);
+        Screen.Resize(width, 720);
+        var corner = topRight ? Anchor.TopRight : Anchor.BottomLeft;
+        var target = Scene.Add(Layer(Layers.Overlay, Group().Sized(40).At(corner, topRight ? -180 : 180, topRight ? -80 : 80)
+            .Pivoted(Anchor.Center))).Children[0];
+        HighlightController.show(target, 50, "Missions", "A hundred of them.");
+        game.Wait(1);
+
+        var box = HighlightController.instance.boxGO.Frame;
+        Assert.Equal(anchorX, box.AnchorMin.X, 0.0001);
+        Assert.Equal(anchorY, box.AnchorMin.Y, 0.0001);
+        var (spot, offset) = (target.Frame.CanvasRect.Center, topRight ? new Vector2(-160, -93) : new Vector2(160, 93));
+        Assert.Equal(spot + offset, topRight ? box.CanvasRect.Max : box.CanvasRect.Min);
+        Assert.True(HighlightController.instance.arrowTRGO.IsActive == topRight && HighlightController.instance.arrowBLGO.IsActive != topRight);
+    }
+
     [Fact]
     public void TheTrainersSpotlightFlipsAToggleAndStaysUntilItIsClosed()
     {

@@ -59,12 +59,15 @@ public class PayoutTests
     {
         using var game = Road.Empty().Wait(2);
         Screen.doubleCoinPopup = Scene.Add(new SceneObject("popup"));
+        int before = Profile.coins;
+        GameController.finalNearPassCount = 10;
         GameController.instance.displayGameOver();
-        var (paid, total) = (Profile.coins, Screen.totalCoins);
+        int total = Screen.totalCoins;
 
+        // The ride has been paid once already, so the balance grows by the doubled total that the label shows.
         Screen.updateCoins();
         Screen.rewardedCompleted();
-        Assert.Equal((paid + 2 * total, $"{2 * total}"), (Profile.coins, Screen.totalCoinsLabel.Content));
+        Assert.Equal((before + 2 * total, $"{2 * total}"), (Profile.coins, Screen.totalCoinsLabel.Content));
         Assert.False(Screen.doubleCoinPopup.IsActive);
     }
 

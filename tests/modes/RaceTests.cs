@@ -30,6 +30,18 @@ public class RaceTests
     }
 
     [Fact]
+    public void TheBigPlaceReadsZeroOnAResetAndThePlaceByDistanceFromTheGridOn()
+    {
+        using var game = TestGame.AtStartLine(Setup());
+        game.Advance(rider: 0, 50).Advance(rider: 1, 100);
+        Assert.Equal((GameStatus.STARTING, "2"), (GameController.gameStatus, Standings.playerPosition.Content));
+
+        game.WaitForGo().Advance(rider: 1, 500);
+        Standings.resetRace();
+        Assert.Equal("0", Standings.playerPosition.Content);
+    }
+
+    [Fact]
     public void ACrashLosesANoCrashRaceButNotTheOneRestartedMeanwhile()
     {
         using var game = Start(race => race.raceMode = RaceMode.NoCrash);

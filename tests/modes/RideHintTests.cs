@@ -50,6 +50,23 @@ public class RideHintTests
         Assert.False(GameController.isNitroActive || GameController.willDisplayTutorialForNitro || Profile.shouldDisplayTutorialForNitro);
     }
 
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1680)]
+    public void TheNitroHintsSpotlightWaitsWideOpenAndThenClosesAtOnceToAFifthOfTheWidth(int width)
+    {
+        using var game = Road.Empty();
+        Screen.Resize(width, 720);
+        TutorialController.displayNitro();
+        var light = Overlay.maskBackground;
+        game.Wait(0.55f);
+        Assert.Equal((2 * Ui.Size.X, 1f), (light.Radius, Time.Scale));
+
+        game.Wait(0.1f);
+        Assert.Equal((0.2f * Ui.Size.X, 0.1f), (light.Radius, Time.Scale));
+        Assert.Equal(InputController.instance.nitroButtonGO.Object.Frame.CanvasRect.Center, light.Center);
+    }
+
     [Fact]
     public void TheNitroHintNeverCostsABonusOrAMission()
     {

@@ -16,12 +16,12 @@ sealed class GuideStages : IStages
         new("trainer/dialogue", () => Tour(TestGame.AtHome(level: 5)).Wait(4)),
         new("trainer/mirrored", () => Trainer(TestGame.AtHome(level: 5), TrainingTypes.Police, right: false).Wait(4)),
         new("trainer/spotlight", () => Trainer(TestGame.AtHome(level: 5), TrainingTypes.FirstUpgrade).Wait(2)),
-        new("trainer/highlight", () =>
+        .. new Stage("trainer/highlight", () =>
         {
             var game = TestGame.AtHome(level: 5);
             HighlightController.show(Target(game), SpotRadius, Term.featureQuestsTitle.Text, Term.featureQuestsDescription.Text);
             game.Wait(1);
-        }),
+        }).InEveryShape(),
     ];
 
     static Control Target(TestGame game) => game.Control("BtnMissions")!;

@@ -109,8 +109,9 @@ public sealed partial class GameOverController : RideSummary<GameOverController>
         doubleCoinPopup?.SetActive(false);
         if (!takeDoubling())
             return;
-        totalCoins *= 2;
+        // The ride's total was paid as the screen opened, so only the added half is still owed.
         profile.addCoins(totalCoins, CoinTransactionType.ADPURCHASE);
+        totalCoins *= 2;
         totalCoinsLabel.Content = totalCoins.ToString();
     }
 

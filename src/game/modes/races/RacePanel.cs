@@ -62,7 +62,7 @@ public abstract partial class RacePanel<T> : Singleton<T> where T : RacePanel<T>
     protected void resetRanking(float raceDistance)
     {
         totalRaceDistance = raceDistance;
-        playerPosition.Content = racerCursors.Length.ToString();
+        playerPosition.Content = "0";
         progressEnd.SetActive(totalRaceDistance > 0);
         foreach (var cursor in racerCursors.Reverse())
         {
@@ -73,8 +73,7 @@ public abstract partial class RacePanel<T> : Singleton<T> where T : RacePanel<T>
 
     protected void UpdateRacerCursors()
     {
-        // The big place keeps step with the list, which shows the grid until the countdown is over.
-        if (player.isRacing && GameController.gameStatus == GameStatus.INGAME)
+        if (player.isRacing)
             playerPosition.Content = getRacePosition(player).ToString();
         foreach (var cursor in racerCursors)
         {

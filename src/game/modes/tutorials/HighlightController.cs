@@ -54,7 +54,7 @@ public sealed class HighlightController : Singleton<HighlightController>
         arrowBLGO.SetActive(!top && !right);
         var box = boxGO.Frame;
         box.Pivot = new Vector2(right ? 1 : 0, top ? 1 : 0);
-        box.AnchorMin = box.AnchorMax = targetPosition / Ui.Size;
+        box.AnchorMin = box.AnchorMax = Spotlighting.squareFraction(targetPosition);
         box.Position = Spotlighting.offsetBeside(targetPosition, radius);
 
         yield return Wait.Seconds(OpeningSeconds);

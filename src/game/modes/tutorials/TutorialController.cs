@@ -11,7 +11,7 @@ public sealed partial class TutorialController : Singleton<TutorialController>
 
     const float SpotlightSeconds = 0.6f;
 
-    /// <summary>As a share of the screen's height.</summary>
+    /// <summary>As a share of the screen's width.</summary>
     const float SpotlightSize = 0.2f;
 
     const float SlowMotion = 0.1f;
@@ -225,8 +225,9 @@ public sealed partial class TutorialController : Singleton<TutorialController>
     {
         eventButton.SetActive(false);
         maskBackground.SetActive(true);
-        maskBackground.closeIn(Spotlighting.middleOf(target), SpotlightSize * Ui.Height / 2, SpotlightSeconds);
+        maskBackground.openWide(Spotlighting.middleOf(target));
         yield return Wait.Seconds(SpotlightSeconds);
+        maskBackground.Radius = SpotlightSize * Ui.Size.X;
         eventButton.SetActive(true);
         Time.Scale = SlowMotion;
     }

@@ -41,7 +41,8 @@ static class MenuGuidesLayout
         area.Released.Add(highlight.click);
         highlight.container = Group(
             highlight.mask = new Spotlight { Color = Palette.Ink.WithAlpha(0.8f) }.Filling().With(area),
-            highlight.boxGO = Panel(
+            // The box is anchored in shares of a square as wide as the screen, the space of the spotlight's centre.
+            Group(highlight.boxGO = Panel(
                 highlight.title = Heading("").Tinted(Palette.Amber),
                 highlight.description = Paragraph(""),
                 Row(
@@ -53,6 +54,7 @@ static class MenuGuidesLayout
                 highlight.arrowBLGO = Arrow(IconKind.ArrowBottomLeftThick, Anchor.BottomLeft),
                 highlight.arrowBRGO = Arrow(IconKind.ArrowBottomRightThick, Anchor.BottomRight))
                 .Spaced(12).Wide(384).Entering().Hidden())
+                .Across(0.5f).With(new EachFrame(square => square.Frame.Height = Ui.Size.X)))
             .With(new Modal()).Hidden();
         return Group(highlight.container).Named("highlight").With(highlight);
 
