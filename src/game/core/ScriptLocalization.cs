@@ -20,7 +20,7 @@ public static partial class ScriptLocalization
     public static void Install()
     {
         foreach (string language in languages)
-            Localization.AddLanguage(language, tables.GetOrAdd(language, ReadTable));
+            Localization.AddLanguage(language, tables.GetOrAdd(Path.Combine(DataFile.Folder, language), _ => ReadTable(language)));
         Localization.LanguageChanged.Add(RememberLanguage);
     }
 

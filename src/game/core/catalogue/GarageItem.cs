@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Nearpass.Game;
 
 /// <summary>Something that the garage sells for one bike.</summary>
 public abstract class GarageItem
 {
     public int price;
+    [JsonIgnore]
     public int index;
 
     /// <summary>The mark on the item's tile that shows it as chosen.</summary>

@@ -6,15 +6,18 @@ public enum MiniGamePieceType { COIN, TICKET, CAR }
 public sealed class MiniGamePieceData
 {
     public required MiniGamePieceType type;
+    [Optional]
     public int amount;
 
     /// <summary>For how many seconds the won piece stays enlarged.</summary>
     public float waitDuration = 4;
 
+    [Optional]
     public AudioType audioType = AudioType.UI_SMALL_WIN;
     public SceneObject? particleGO;
 
     /// <summary>The prize's weight in the pick.</summary>
+    [Optional]
     public int realCount;
 
     public bool IsSamePrize(MiniGamePieceData other) => type == other.type && amount == other.amount;

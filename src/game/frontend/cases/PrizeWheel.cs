@@ -1,13 +1,17 @@
+using System.Text.Json.Serialization;
+
 namespace Nearpass.Game;
 
 public sealed class WheelPiece
 {
     public required string label;
+    [Above(0)]
     public required int amount;
 
     /// <summary>In percent.</summary>
     public required int chance;
 
+    [JsonIgnore]
     public int index;
 }
 

@@ -8,6 +8,7 @@ public sealed class DailyReward
     public required string unit;
 
     /// <summary>In coins.</summary>
+    [Optional]
     public int amount;
 
     public Picture? sprite;

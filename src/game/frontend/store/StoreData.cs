@@ -34,6 +34,7 @@ public sealed class StoreData
 public abstract class PackData
 {
     /// <summary>In percent.</summary>
+    [Within(0, 100)]
     public int discount;
 
     public int vipPoint;
@@ -44,11 +45,13 @@ public abstract class PackData
 public sealed class CoinPackData : PackData
 {
     public required string sku;
+    [Above(0)]
     public required int coins;
 }
 
 public sealed class TicketPackData : PackData
 {
     public required string id;
+    [Above(0)]
     public required int ticket;
 }

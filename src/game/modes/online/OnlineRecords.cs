@@ -23,9 +23,11 @@ public sealed class MultiPlayerGameType
     public int VipLevel;
 
     /// <summary>The score to reach in a room without a distance.</summary>
+    [Optional]
     public int TargetPoint;
 
     /// <summary>In km.</summary>
+    [Above(0)]
     public int TargetDistance;
 
     public int Bet;

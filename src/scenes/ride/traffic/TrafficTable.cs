@@ -1,13 +1,15 @@
 namespace Nearpass.Scenes;
 
 /// <summary>A row of data/traffic.json.</summary>
-public sealed record TrafficRow(string name, int count, AIType type, int level, AudioType hornType, float halfWidth, float halfLength,
-    float minSpeed, float maxSpeed, float accelerationRate, float brakeRate, float skidAngle = 0);
+public sealed record TrafficRow(
+    string name, [Within(1, TrafficTable.MostCopies)] int count, AIType type, int level, AudioType hornType,
+    [Above(0)] float halfWidth, [Above(0)] float halfLength, [Above(0)] float minSpeed, [Above(0)] float maxSpeed,
+    [Above(0)] float accelerationRate, [Above(0)] float brakeRate, float skidAngle = 0);
 
 public static class TrafficTable
 {
     const int PoliceLevels = 3;
-    const int MostCopies = 20;
+    public const int MostCopies = 20;
 
     public static TrafficRow[] Read() => DataFile.Read<TrafficRow[]>("traffic.json", (rows, check) =>
     {
