@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -177,7 +178,7 @@ static class DataFields
             if (!double.IsFinite(value))
                 return "is not a finite number";
             if (whole && !(type == typeof(int) ? reader.TryGetInt32(out _) : reader.TryGetInt64(out _)))
-                return value == Math.Floor(value) ? "is too large" : "must be a whole number";
+                return Math.Abs(value) > (type == typeof(int) ? int.MaxValue : long.MaxValue) ? "is too large" : "must be a whole number";
             return bounds.Problem(value);
         }
 
@@ -208,7 +209,7 @@ static class DataFields
 
         static string Shown(ref Utf8JsonReader reader) => reader.TokenType switch
         {
-            JsonTokenType.String => $"\"{reader.GetString()}\"",
+            JsonTokenType.String => $"\"{JsonEncodedText.Encode(reader.GetString()!, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"",
             JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False => Encoding.UTF8.GetString(reader.ValueSpan),
             _ => "",
         };

@@ -31,8 +31,10 @@ public readonly struct DataCheck(string file)
 }
 
 /// <summary>
-/// Reads the JSON files of the folder "data" beside the program into public fields and properties. Names ignore case, and an unknown
-/// one is an error, as is a missing <c>required</c> one. Enumerations go by name, colours are "#rrggbb" or "#rrggbbaa", vectors are arrays.
+/// Reads the JSON files of the folder "data" beside the program into public fields and plain properties. Names ignore case, and an
+/// unknown one is an error. A field must be given unless it has a default (see <see cref="OptionalAttribute"/>), and a number must be
+/// finite and 0 or more unless it says otherwise (<see cref="SignedAttribute"/>, <see cref="AboveAttribute"/>,
+/// <see cref="WithinAttribute"/>). Enumerations go by name, colours are "#rrggbb" or "#rrggbbaa", vectors are arrays.
 /// </summary>
 public static partial class DataFile
 {

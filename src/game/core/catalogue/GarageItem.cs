@@ -10,8 +10,10 @@ public abstract class GarageItem
     public int index;
 
     /// <summary>The mark on the item's tile that shows it as chosen.</summary>
+    [JsonIgnore]
     public SceneObject? selected;
 
+    [JsonIgnore]
     public SceneObject? tile;
 
     /// <summary>The kind, as the profile's list of owned items names it.</summary>

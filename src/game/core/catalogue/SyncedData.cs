@@ -70,5 +70,6 @@ public sealed partial class SyncedData
 public sealed class ExitApp
 {
     public string image = "", icon = "", name = "", url = "";
+    [Optional]
     public double cpi;
 }
