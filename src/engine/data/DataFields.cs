@@ -10,8 +10,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Nearpass.Engine;
 
 /// <summary>
-/// A field that a data file may leave out, and that then keeps 0, false or the first name of its kind; on a type, every field of it.
-/// A field that starts as anything else, as "= 20" or "= []", may always be left out.
+/// A field that a data file may leave out, and that then keeps 0, false or the first name of its kind; on a type, every field of
+/// it. A field that starts as anything else, as "= 20" or "= []", may always be left out.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter | AttributeTargets.Class)]
 public sealed class OptionalAttribute : Attribute;
@@ -36,9 +36,9 @@ public sealed class WithinAttribute(double least, double most) : Attribute
 }
 
 /// <summary>
-/// Holds a data file to the shape of the type that it is read into, before it is read: every field that has no default of its own
-/// is there, every number is finite and in its range, and every value is of its field's kind. A fault names the field, its line and
-/// the value, in the words of the file and not of the code.
+/// Holds a data file to the shape of the type that it is read into, before it is read: every field that has no default of its
+/// own is there, every number is finite and in its range, and every value is of its field's kind. A fault names the field, its
+/// line and the value, in the words of the file and not of the code.
 /// </summary>
 static class DataFields
 {
@@ -57,10 +57,14 @@ static class DataFields
         }
     }
 
-    /// <summary>Throws a <see cref="DataException"/> at the first fault. What is no JSON at all is left for the reader to name.</summary>
+    /// <summary>Throws a <see cref="DataException"/> at the first fault. What is no JSON at all is left to the reader.</summary>
     public static void Check(string file, byte[] json, JsonTypeInfo info)
     {
-        var reader = new Utf8JsonReader(json, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        });
         var walk = new Walk(file, json, info.Options);
         if (reader.Read())
             walk.Value(ref reader, info.Type, "", Bounds.Default, nullable: false);
@@ -156,7 +160,8 @@ static class DataFields
             string? problem = type switch
             {
                 _ when type == typeof(string) => isText ? null : "must be a text",
-                _ when type == typeof(bool) => reader.TokenType is JsonTokenType.True or JsonTokenType.False ? null : "must be true or false",
+                _ when type == typeof(bool) =>
+                    reader.TokenType is JsonTokenType.True or JsonTokenType.False ? null : "must be true or false",
                 _ when type == typeof(Color) => isText && Color.TryParse(reader.GetString(), out _) ? null
                     : "must be a colour, \"#rrggbb\" or \"#rrggbbaa\"",
                 { IsEnum: true } => isText ? Name(type, reader.GetString()!) : Names(type),
@@ -178,7 +183,10 @@ static class DataFields
             if (!double.IsFinite(value))
                 return "is not a finite number";
             if (whole && !(type == typeof(int) ? reader.TryGetInt32(out _) : reader.TryGetInt64(out _)))
-                return Math.Abs(value) > (type == typeof(int) ? int.MaxValue : long.MaxValue) ? "is too large" : "must be a whole number";
+            {
+                double most = type == typeof(int) ? int.MaxValue : long.MaxValue;
+                return Math.Abs(value) > most ? "is too large" : "must be a whole number";
+            }
             return bounds.Problem(value);
         }
 
@@ -186,9 +194,8 @@ static class DataFields
         {
             if (type.IsEnum)
                 return Name(type, key);
-            if (type == typeof(int))
-                return int.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _) ? null : "must be a whole number";
-            return null;
+            bool whole = int.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
+            return type != typeof(int) || whole ? null : "must be a whole number";
         }
 
         static string? Name(Type type, string name) =>
@@ -209,6 +216,7 @@ static class DataFields
 
         static string Shown(ref Utf8JsonReader reader) => reader.TokenType switch
         {
+            // Escaped as in the file, so that a text with a line break in it still gives one line.
             JsonTokenType.String => $"\"{JsonEncodedText.Encode(reader.GetString()!, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"",
             JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False => Encoding.UTF8.GetString(reader.ValueSpan),
             _ => "",
@@ -228,12 +236,12 @@ static class DataFields
         public static readonly Bounds Default = new(0, true, double.PositiveInfinity);
 
         public static Bounds Of(ICustomAttributeProvider? member) =>
-            member?.GetCustomAttributes(inherit: true) switch
+            member?.GetCustomAttributes(inherit: true).OfType<Attribute>().FirstOrDefault(rule => rule is AboveAttribute or WithinAttribute
+                or SignedAttribute) switch
             {
-                { } attributes when attributes.OfType<AboveAttribute>().FirstOrDefault() is { } above =>
-                    new(above.Least, false, double.PositiveInfinity),
-                { } attributes when attributes.OfType<WithinAttribute>().FirstOrDefault() is { } within => new(within.Least, true, within.Most),
-                { } attributes when attributes.OfType<SignedAttribute>().Any() => new(double.NegativeInfinity, true, double.PositiveInfinity),
+                AboveAttribute above => new(above.Least, false, double.PositiveInfinity),
+                WithinAttribute within => new(within.Least, true, within.Most),
+                SignedAttribute => new(double.NegativeInfinity, true, double.PositiveInfinity),
                 _ => Default,
             };
 
@@ -264,18 +272,20 @@ static class DataFields
             bool allOptional = info.Type.IsDefined(typeof(OptionalAttribute), inherit: false);
             var byName = new Dictionary<string, Field>(StringComparer.OrdinalIgnoreCase);
             var required = new List<Field>();
-            foreach (var property in info.Properties.Where(property => property.Set is not null || property.AssociatedParameter is not null))
+            foreach (var property in info.Properties)
             {
+                if (property.Set is null && property.AssociatedParameter is null)
+                    continue;
                 var parameter = property.AssociatedParameter;
                 var member = parameter?.AttributeProvider ?? property.AttributeProvider;
                 bool nullable = parameter?.IsNullable ?? property.IsSetNullable;
                 var field = new Field(property.Name, property.PropertyType, Bounds.Of(member), nullable);
                 byName[property.Name] = field;
 
-                bool optional = allOptional || nullable || member?.IsDefined(typeof(OptionalAttribute), inherit: true) == true || (parameter is null
+                bool hasDefault = parameter is null
                     ? !property.IsRequired && fresh is not null && !IsZero(property.Get?.Invoke(fresh))
-                    : parameter.HasDefaultValue);
-                if (!optional)
+                    : parameter.HasDefaultValue;
+                if (!(hasDefault || allOptional || nullable || member?.IsDefined(typeof(OptionalAttribute), inherit: true) == true))
                     required.Add(field);
             }
             return new Shape(byName, [.. required]);

@@ -60,6 +60,9 @@ public static partial class DataFile
         },
     });
 
+    // How the reader puts it when one value follows another without a comma.
+    const string MissingComma = "is invalid after a value. Expected either ',', '}', or ']'.";
+
     public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "data");
 
     /// <summary>Every call gives new objects. Call it while the game is set up, so that a bad file stops the start.</summary>
@@ -83,7 +86,7 @@ public static partial class DataFile
         }
         catch (JsonException exception)
         {
-            throw new DataException(file, FieldAt(text, exception), exception.Message.Split(" Path: ")[0]);
+            throw Malformed(file, text, exception);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
@@ -97,13 +100,15 @@ public static partial class DataFile
     }
 
     /// <summary>
-    /// Where the reader stopped. When that is at a field's name, as after a missing comma, the path still names the field before it,
-    /// so the name found there takes its place.
+    /// Names where the reader stopped. When that is at a field's name, as after a missing comma, the path still names the field before
+    /// it, so the name found there takes its place.
     /// </summary>
-    static string FieldAt(string text, JsonException exception)
+    static DataException Malformed(string file, string text, JsonException exception)
     {
         string path = exception.Path?.TrimStart('$', '.') ?? "";
-        if (exception is { LineNumber: { } line, BytePositionInLine: { } column } && text.Split('\n').ElementAtOrDefault((int)line) is { } row)
+        string problem = exception.Message.Split(" Path: ")[0];
+        if (exception is { LineNumber: { } line, BytePositionInLine: { } column } &&
+            text.Split('\n').ElementAtOrDefault((int)line) is { } row)
         {
             byte[] bytes = Encoding.UTF8.GetBytes(row);
             int from = (int)Math.Min(column, bytes.Length);
@@ -112,9 +117,11 @@ public static partial class DataFile
                 string name = next.Groups[1].Value;
                 int last = Math.Max(path.LastIndexOf('.'), path.LastIndexOf('['));
                 path = path == "" || path.EndsWith(']') ? $"{path}.{name}".TrimStart('.') : last < 0 ? name : $"{path[..last]}.{name}";
+                if (problem.EndsWith(MissingComma, StringComparison.Ordinal))
+                    problem = "a comma is missing before it";
             }
         }
-        return $"{path} (line {exception.LineNumber + 1})".TrimStart();
+        return new DataException(file, $"{path} (line {exception.LineNumber + 1})".TrimStart(), problem);
     }
 
     [GeneratedRegex("""^\s*"([^"\\]*)"\s*:""")]
