@@ -116,17 +116,17 @@ static class DataFields
             {
                 string name = reader.GetString()!;
                 string inner = Join(path, name);
-                if (!shape.byName.TryGetValue(name, out var field))
+                if (!shape.ByName.TryGetValue(name, out var field))
                     throw Fault(ref reader, inner, "is unknown");
                 if (!seen.Add(field))
                     throw Fault(ref reader, inner, "occurs twice");
                 reader.Read();
-                Value(ref reader, field.type, Join(path, field.name), field.bounds, field.nullable);
+                Value(ref reader, field.Type, Join(path, field.Name), field.Bounds, field.Nullable);
             }
-            foreach (var field in shape.required)
+            foreach (var field in shape.Required)
             {
                 if (!seen.Contains(field))
-                    throw new DataException(file, $"{Join(path, field.name)} (line {LineAt(start)})", "is missing");
+                    throw new DataException(file, $"{Join(path, field.Name)} (line {LineAt(start)})", "is missing");
             }
         }
 
@@ -257,14 +257,11 @@ static class DataFields
         static string Shown(double value) => value.ToString(CultureInfo.InvariantCulture);
     }
 
-    sealed record Field(string name, Type type, Bounds bounds, bool nullable);
+    sealed record Field(string Name, Type Type, Bounds Bounds, bool Nullable);
 
     /// <summary>The fields of a type, by their names in any case, and those without which it cannot be read.</summary>
-    sealed class Shape(Dictionary<string, Field> byName, Field[] required)
+    sealed record Shape(Dictionary<string, Field> ByName, Field[] Required)
     {
-        public readonly Dictionary<string, Field> byName = byName;
-        public readonly Field[] required = required;
-
         public static Shape Of(JsonTypeInfo info)
         {
             // A field whose value starts as other than 0, false or null has a default of its own.
