@@ -62,7 +62,7 @@ public sealed class CatalogueTests : IDisposable
     [Theory]
     [InlineData("\"rider\": \"Biker\"", "\"rider\": \"Astronaut\"", "[1].rider (line ")]
     [InlineData("\"maxSpeed\": 132", "\"topSpeed\": 132", "[1].topSpeed")]
-    [InlineData("\"maxSpeed\": 132", "\"maxSpeed\": 0", "classic_250.maxSpeed")]
+    [InlineData("\"maxSpeed\": 132", "\"maxSpeed\": 0", "[1].maxSpeed (line 37): 0 must be above 0")]
     [InlineData("#1E8A4C", "green", "[1].availableColors[0].mainColor")]
     [InlineData("\"availableColors\": \\[[^]]*]", "\"availableColors\": []", "scooter_125.availableColors")]
     [InlineData("\"trail_300\"", "\"classic_250\"", "model: 'classic_250' occurs twice")]

@@ -1,7 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text;
+using System.Text.RegularExpressions;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Nearpass.Engine;
 
@@ -28,10 +31,12 @@ public readonly struct DataCheck(string file)
 }
 
 /// <summary>
-/// Reads the JSON files of the folder "data" beside the program into public fields and properties. Names ignore case, and an unknown
-/// one is an error, as is a missing <c>required</c> one. Enumerations go by name, colours are "#rrggbb" or "#rrggbbaa", vectors are arrays.
+/// Reads the JSON files of the folder "data" beside the program into public fields and plain properties. Names ignore case, and an
+/// unknown one is an error. A field must be given unless it has a default (see <see cref="OptionalAttribute"/>), and a number must be
+/// finite and 0 or more unless it says otherwise (<see cref="SignedAttribute"/>, <see cref="AboveAttribute"/>,
+/// <see cref="WithinAttribute"/>). Enumerations go by name, colours are "#rrggbb" or "#rrggbbaa", vectors are arrays.
 /// </summary>
-public static class DataFile
+public static partial class DataFile
 {
     static readonly ConcurrentDictionary<string, string> textByPath = new();
 
@@ -44,6 +49,7 @@ public static class DataFile
         RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
         AllowTrailingCommas = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DataFields.TakeOnlyFields } },
         ReadCommentHandling = JsonCommentHandling.Skip,
         Converters =
         {
@@ -54,20 +60,33 @@ public static class DataFile
         },
     });
 
+    // How the reader puts it when one value follows another without a comma.
+    const string MissingComma = "is invalid after a value. Expected either ',', '}', or ']'.";
+
     public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "data");
 
     /// <summary>Every call gives new objects. Call it while the game is set up, so that a bad file stops the start.</summary>
     public static T Read<T>(string file, Action<T, DataCheck>? check = null) where T : class
     {
         T? value;
+        string text = "";
         try
         {
-            value = JsonSerializer.Deserialize<T>(textByPath.GetOrAdd(Path.Combine(Folder, file), File.ReadAllText), options.Value);
+            text = textByPath.GetOrAdd(Path.Combine(Folder, file), File.ReadAllText);
+            byte[] json = Encoding.UTF8.GetBytes(text);
+            try
+            {
+                DataFields.Check(file, json, options.Value.GetTypeInfo(typeof(T)));
+            }
+            catch (JsonException)
+            {
+                // What is no JSON at all, the reader below names with its path.
+            }
+            value = JsonSerializer.Deserialize<T>(json, options.Value);
         }
         catch (JsonException exception)
         {
-            string field = $"{exception.Path?.TrimStart('$', '.')} (line {exception.LineNumber + 1})".TrimStart();
-            throw new DataException(file, field, exception.Message.Split(" Path: ")[0]);
+            throw Malformed(file, text, exception);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
@@ -79,6 +98,34 @@ public static class DataFile
         check?.Invoke(value, checks);
         return value;
     }
+
+    /// <summary>
+    /// Names where the reader stopped. When that is at a field's name, as after a missing comma, the path still names the field before
+    /// it, so the name found there takes its place.
+    /// </summary>
+    static DataException Malformed(string file, string text, JsonException exception)
+    {
+        string path = exception.Path?.TrimStart('$', '.') ?? "";
+        string problem = exception.Message.Split(" Path: ")[0];
+        if (exception is { LineNumber: { } line, BytePositionInLine: { } column } &&
+            text.Split('\n').ElementAtOrDefault((int)line) is { } row)
+        {
+            byte[] bytes = Encoding.UTF8.GetBytes(row);
+            int from = (int)Math.Min(column, bytes.Length);
+            if (NextName().Match(Encoding.UTF8.GetString(bytes, from, bytes.Length - from)) is { Success: true } next)
+            {
+                string name = next.Groups[1].Value;
+                int last = Math.Max(path.LastIndexOf('.'), path.LastIndexOf('['));
+                path = path == "" || path.EndsWith(']') ? $"{path}.{name}".TrimStart('.') : last < 0 ? name : $"{path[..last]}.{name}";
+                if (problem.EndsWith(MissingComma, StringComparison.Ordinal))
+                    problem = "a comma is missing before it";
+            }
+        }
+        return new DataException(file, $"{path} (line {exception.LineNumber + 1})".TrimStart(), problem);
+    }
+
+    [GeneratedRegex("""^\s*"([^"\\]*)"\s*:""")]
+    private static partial Regex NextName();
 
     /// <summary>The JSON files of a subfolder, in order of name, as <see cref="Read"/> takes them.</summary>
     public static IEnumerable<string> List(string folder)

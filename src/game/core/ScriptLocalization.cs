@@ -20,7 +20,7 @@ public static partial class ScriptLocalization
     public static void Install()
     {
         foreach (string language in languages)
-            Localization.AddLanguage(language, tables.GetOrAdd(language, ReadTable));
+            Localization.AddLanguage(language, tables.GetOrAdd(Path.Combine(DataFile.Folder, language), _ => ReadTable(language)));
         Localization.LanguageChanged.Add(RememberLanguage);
     }
 
@@ -36,10 +36,7 @@ public static partial class ScriptLocalization
         foreach (string file in DataFile.List($"texts/{language}"))
         {
             foreach (var (key, text) in DataFile.Read<Dictionary<string, string>>(file))
-            {
-                new DataCheck(file).That(text is not null, key, "has no text");
                 table[key] = text;
-            }
         }
         return table.ToFrozenDictionary();
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Nearpass.Game;
 
 /// <summary>One bike of the catalogue. What the player owns of it lives in the profile, under its model.</summary>
@@ -18,6 +20,7 @@ public sealed class CarData
     /// <summary>As the player reads it.</summary>
     public string name = "";
 
+    [JsonIgnore]
     public int index;
     public RiderType rider;
     public int suitIndex;
@@ -26,9 +29,16 @@ public sealed class CarData
     public int price;
 
     public bool hasExtraLife;
+    [Above(0)]
     public float maxSpeed;
+
+    [Above(0)]
     public float braking;
+
+    [Above(0)]
     public float handling;
+
+    [Above(0)]
     public float acceleration;
 
     /// <summary>In seconds.</summary>
@@ -40,6 +50,7 @@ public sealed class CarData
     public int accelerationMaxUpgrades;
     public int nitroMaxUpgrades;
     public string engineSoundID = "";
+    [Above(0)]
     public int maxEngineGear;
 
     /// <summary>How far the bike leans at full lock, in degrees.</summary>
@@ -49,6 +60,7 @@ public sealed class CarData
     public float riderFoldFactor = 1;
 
     /// <summary>Width and length, in metres.</summary>
+    [Above(0)]
     public Vector2 size;
 
     public CarColor[] availableColors = [];

@@ -1,14 +1,19 @@
+using System.Text.Json.Serialization;
+
 namespace Nearpass.Game;
 
 /// <summary>Something that the garage sells for one bike.</summary>
 public abstract class GarageItem
 {
     public int price;
+    [JsonIgnore]
     public int index;
 
     /// <summary>The mark on the item's tile that shows it as chosen.</summary>
+    [JsonIgnore]
     public SceneObject? selected;
 
+    [JsonIgnore]
     public SceneObject? tile;
 
     /// <summary>The kind, as the profile's list of owned items names it.</summary>

@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Nearpass.Game;
 
 /// <summary>The switches and offers of data/remote-settings.json. No answer of a server changes them.</summary>
+[Optional]
 public sealed partial class SyncedData
 {
     public static readonly Signal offersChanged = new();
@@ -39,7 +42,10 @@ public sealed partial class SyncedData
     public string countryCode = "";
     public string countryName = "";
     public int versionCode;
+    [JsonIgnore]
     public bool isReady;
+
+    [JsonIgnore]
     public bool isSyncing;
 
     /// <summary>The switches, with the rooms and the offers of their own files.</summary>
@@ -64,5 +70,6 @@ public sealed partial class SyncedData
 public sealed class ExitApp
 {
     public string image = "", icon = "", name = "", url = "";
+    [Optional]
     public double cpi;
 }

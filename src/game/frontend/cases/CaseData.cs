@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Nearpass.Game;
 
 public enum MiniGamePieceType { COIN, TICKET, CAR }
@@ -6,15 +8,19 @@ public enum MiniGamePieceType { COIN, TICKET, CAR }
 public sealed class MiniGamePieceData
 {
     public required MiniGamePieceType type;
+    [Optional]
     public int amount;
 
     /// <summary>For how many seconds the won piece stays enlarged.</summary>
     public float waitDuration = 4;
 
+    [Optional]
     public AudioType audioType = AudioType.UI_SMALL_WIN;
+    [JsonIgnore]
     public SceneObject? particleGO;
 
     /// <summary>The prize's weight in the pick.</summary>
+    [Optional]
     public int realCount;
 
     public bool IsSamePrize(MiniGamePieceData other) => type == other.type && amount == other.amount;
@@ -40,7 +46,6 @@ public sealed class CaseData
 
     void Check(string name, DataCheck check)
     {
-        check.That(table.Concat(strip).All(prize => prize is { realCount: >= 0, amount: >= 0 }), name, "holds an empty or negative entry");
         check.That(table.Any(entry => entry.realCount > 0), $"{name}.table", "needs an entry whose realCount is above 0");
         foreach (var entry in table)
             check.That(strip.Any(entry.IsSamePrize), $"{name}.strip", $"has no piece for {entry.type} {entry.amount}");

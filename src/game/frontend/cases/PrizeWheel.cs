@@ -1,13 +1,17 @@
+using System.Text.Json.Serialization;
+
 namespace Nearpass.Game;
 
 public sealed class WheelPiece
 {
     public required string label;
+    [Above(0)]
     public required int amount;
 
     /// <summary>In percent.</summary>
     public required int chance;
 
+    [JsonIgnore]
     public int index;
 }
 
@@ -41,8 +45,6 @@ public sealed class PrizeWheel : Behaviour
 
     public static List<WheelPiece> Load() => DataFile.Read<List<WheelPiece>>("wheel.json", static (list, check) =>
     {
-        check.That(list.TrueForAll(piece => piece is { amount: > 0, chance: >= 0 }), "amount",
-            "every piece must pay, with a chance of 0 or more");
         check.That(list.Sum(piece => piece.chance) == 100, "chance", "the chances must add up to 100");
         list.ForEach(piece => piece.index = list.IndexOf(piece));
     });

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using System.Globalization;
 
 namespace Nearpass.Game;
@@ -8,8 +9,10 @@ public sealed class DailyReward
     public required string unit;
 
     /// <summary>In coins.</summary>
+    [Optional]
     public int amount;
 
+    [JsonIgnore]
     public Picture? sprite;
 }
 
@@ -46,8 +49,7 @@ public sealed class DailyRewards : Component
             : 2 * interval;
 
     public static List<DailyReward> Load() => DataFile.Read<List<DailyReward>>("daily-rewards.json", static (list, check) =>
-        check.That(list.Count > 0 && list.TrueForAll(reward => reward is { amount: >= 0 }), "the list",
-            "is empty or holds a negative amount"));
+        check.That(list.Count > 0, "the list", "is empty"));
 
     public DailyReward GetReward(int number) => rewards[number - 1];
 

@@ -8,7 +8,9 @@ public sealed class FreeOfferData
     static readonly HashSet<FreeOfferType> startedInThisRun = [];
 
     public FreeOfferType offerType;
+    [Above(0)]
     public int coins;
+    [Optional]
     public double revenue;
     public string appName = "", appPackage = "", appLink = "", appIcon = "";
 

@@ -8,6 +8,7 @@ public sealed class StarterPackData
     public const string OldSku = "zpk.starter_pack_old";
 
     /// <summary>For how many seconds the offer stands.</summary>
+    [Above(0)]
     public int duration;
 
     public int coins, tickets;

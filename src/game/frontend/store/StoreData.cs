@@ -14,9 +14,6 @@ public sealed class StoreData
 
     public static StoreData Load() => DataFile.Read<StoreData>("store.json", static (store, check) =>
     {
-        check.That(store.coinPacks.TrueForAll(pack => pack is { coins: > 0, vipPoint: >= 0 }), "coinPacks", "a pack must give coins");
-        check.That(store.ticketPacks.TrueForAll(pack => pack is { ticket: > 0, vipPoint: >= 0 }),
-            "ticketPacks", "a pack must give tickets");
         check.Distinct(store.coinPacks.Select(pack => pack.sku).Concat(store.ticketPacks.Select(pack => pack.id)), "the product ids");
     });
 
@@ -34,6 +31,7 @@ public sealed class StoreData
 public abstract class PackData
 {
     /// <summary>In percent.</summary>
+    [Within(0, 100)]
     public int discount;
 
     public int vipPoint;
@@ -44,11 +42,13 @@ public abstract class PackData
 public sealed class CoinPackData : PackData
 {
     public required string sku;
+    [Above(0)]
     public required int coins;
 }
 
 public sealed class TicketPackData : PackData
 {
     public required string id;
+    [Above(0)]
     public required int ticket;
 }

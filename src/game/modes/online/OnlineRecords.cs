@@ -23,9 +23,11 @@ public sealed class MultiPlayerGameType
     public int VipLevel;
 
     /// <summary>The score to reach in a room without a distance.</summary>
+    [Optional]
     public int TargetPoint;
 
     /// <summary>In km.</summary>
+    [Above(0)]
     public int TargetDistance;
 
     public int Bet;
@@ -91,8 +93,7 @@ public sealed record OnlineTables(List<MultiPlayerGameType> rooms, List<MultiPla
     {
         const int rewardCount = SeasonRewards.AreaCount * SeasonRewards.RewardsPerArea;
         check.That(tables.rooms.Count >= RoomCount, "rooms", $"the map needs {RoomCount}");
-        check.That(tables.rooms.TrueForAll(room => room is { TargetDistance: > 0, Bet: >= 0 }), "rooms", "each needs a distance and a bet");
         check.Distinct(tables.rooms.Select(room => room.RoomID), "rooms.roomID");
-        check.That(tables.rewards.Count(reward => reward is { count: >= 0 }) == rewardCount, "rewards", $"there must be {rewardCount}");
+        check.That(tables.rewards.Count == rewardCount, "rewards", $"there must be {rewardCount}");
     });
 }

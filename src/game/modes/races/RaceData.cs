@@ -22,20 +22,31 @@ public sealed class RaceData
 
     public RaceMode raceMode;
     public WeatherType weatherType;
+    [Optional]
     public bool rain;
+
+    [Optional]
     public bool snow;
 
     /// <summary>From 0 to 1: where in its range of speeds each rival rides.</summary>
+    [Within(0, 1)]
     public float difficulty;
 
     /// <summary>In metres; 0 for a race without a finish line.</summary>
+    [Optional]
     public float distance;
 
+    [Optional]
     public float trafficRate;
+
+    [Optional]
     public float trafficMobility;
+
+    [Optional]
     public float policeRate;
 
     /// <summary>The seconds on the clock of a Timed or Elimination race.</summary>
+    [Optional]
     public float time;
 
     /// <summary>The rivals. The first is the boss of a Boss race.</summary>
@@ -43,11 +54,22 @@ public sealed class RaceData
 
     public int prizeCoin;
     public int prizeXP;
+    [Optional]
     public RaceBonusType bonusType;
+
+    [Optional]
     public float bonusTime;
+
+    [Optional]
     public int bonusCoin;
+
+    [Optional]
     public int raceLock;
+
+    [Optional]
     public int motoRequired;
+
+    [Optional]
     public bool isRewardCollected;
 
     public bool hasClock => raceMode is RaceMode.Elimination or RaceMode.Timed;

@@ -17,9 +17,8 @@ public static class RaceTables
         foreach (var rider in riders)
         {
             rider.id = (int)rider.label;
-            check.That(rider.grade is >= 1 and <= 5, $"{rider.label}.grade", "must be from 1 to 5");
-            check.That(rider.label == RacerLabels.Player || (rider.bike is { minSpeed: > 0 } bike && bike.maxSpeed >= bike.minSpeed),
-                $"{rider.label}.bike", "a rival needs a bike with a minSpeed above 0 and a maxSpeed of at least that");
+            check.That(rider.label == RacerLabels.Player || (rider.bike is { } bike && bike.maxSpeed >= bike.minSpeed),
+                $"{rider.label}.bike", "a rival needs a bike whose maxSpeed is at least its minSpeed");
         }
     });
 

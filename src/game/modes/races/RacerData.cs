@@ -17,11 +17,13 @@ public sealed class RacerData
     public required AvatarData avatar;
 
     /// <summary>From 1 to 5 stars.</summary>
+    [Within(1, 5)]
     public int grade = 1;
 
     /// <summary>The rider's bike rides as the template "Traffic/" + this name.</summary>
     public string vehicleName = "";
 
+    [Optional]
     public int vehiclePR;
 
     /// <summary>What that template is made of. The player has none.</summary>
@@ -69,6 +71,7 @@ public sealed class RivalBike
     public int suit;
 
     /// <summary>The top speed at difficulty 0 and at 1. A rival at 100 keeps pace with a player at 80.</summary>
+    [Above(0)]
     public required float minSpeed, maxSpeed;
 
     public required float accelerationRate;

@@ -1,29 +1,27 @@
 namespace Nearpass.Scenes;
 
 /// <summary>A row of data/traffic.json.</summary>
-public sealed record TrafficRow(string name, int count, AIType type, int level, AudioType hornType, float halfWidth, float halfLength,
-    float minSpeed, float maxSpeed, float accelerationRate, float brakeRate, float skidAngle = 0);
+public sealed record TrafficRow(
+    string name, [Within(1, TrafficTable.MostCopies)] int count, AIType type, int level, AudioType hornType,
+    [Above(0)] float halfWidth, [Above(0)] float halfLength, [Above(0)] float minSpeed, [Above(0)] float maxSpeed,
+    [Above(0)] float accelerationRate, [Above(0)] float brakeRate, float skidAngle = 0);
 
 public static class TrafficTable
 {
     const int PoliceLevels = 3;
-    const int MostCopies = 20;
+    public const int MostCopies = 20;
 
     public static TrafficRow[] Read() => DataFile.Read<TrafficRow[]>("traffic.json", (rows, check) =>
     {
-        check.That(rows.All(row => row is not null), "the list", "has an empty entry");
         check.Distinct(rows.Select(row => row.name), "name");
         foreach (var row in rows)
         {
             var model = Vehicles.Find(row.name);
             check.That(model is not null, row.name, "is no vehicle model");
-            check.That(row.count is >= 1 and <= MostCopies, $"{row.name}.count", $"must be from 1 to {MostCopies}");
             check.That(row.type != AIType.RACER, $"{row.name}.type", "rivals belong in riders.json");
             check.That(row.type != AIType.POLICE || model.LightBar is not null, $"{row.name}.type",
                 "a police car needs a model with a light bar");
-            check.That(row.minSpeed > 0 && row.minSpeed <= row.maxSpeed, $"{row.name}.minSpeed", "must be above 0 and at most maxSpeed");
-            check.That(row is { halfWidth: > 0, halfLength: > 0, accelerationRate: > 0, brakeRate: > 0 }, row.name,
-                "sizes and rates must be above 0");
+            check.That(row.minSpeed <= row.maxSpeed, $"{row.name}.minSpeed", "must be at most maxSpeed");
         }
         check.That(rows.Any(row => row.type is AIType.NORMAL or AIType.LONG && row.level >= AIController.StrayingLevel),
             "level", $"the City needs an ordinary vehicle of level {AIController.StrayingLevel} or more");
