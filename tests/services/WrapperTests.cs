@@ -129,6 +129,18 @@ public sealed class WrapperTests : IDisposable
     }
 
     [Fact]
+    public void OnceBillingIsInUseAMalformedConsumptionIsLoggedAndEndsNoPurchase()
+    {
+        Buy();
+        VantrelManager.Send("consumePurchaseSucceeded", "{");
+        VantrelManager.Send("consumePurchaseFailed", "no");
+        game.Step();
+        Assert.Single(game.LogLines, entry => entry.Level == LogLevel.Error && entry.Line.Contains("'consumePurchaseSucceeded'"));
+        Assert.Equal((1, 1), (VantrelManager.consumePurchaseSucceededEvent.Count, VantrelManager.consumePurchaseFailedEvent.Count));
+        Assert.Empty(outcomes);
+    }
+
+    [Fact]
     public void APurchaseFailsAtOnceWithoutBillingWhenTheLibraryThrowsAndWhileAnotherIsUnderWay()
     {
         Services.Library = null;
