@@ -161,15 +161,25 @@ public sealed class WrapperTests : IDisposable
     }
 
     [Fact]
-    public void ImmersiveModeIsAskedForByEveryCopyAndAgainWhenTheFocusReturns()
+    public void ImmersiveModeIsAskedForByEveryCopyAndAgainWhenTheFocusReturnsToAGameThatIsNotPaused()
     {
         var (first, second) = (Scene.Add(new ImmersiveModeEnabler()), Scene.Add(new ImmersiveModeEnabler()));
         game.Step();
+        Application.SetFocused(false);
         Application.SetPaused(true);
+        Application.SetFocused(true);
         Application.SetPaused(false);
+        Application.SetFocused(false);
+        Application.SetFocused(true);
+        first.PinThisApp();
+        first.UnPinThisApp();
         Assert.Equal((true, false), (first.Exists(), second.Exists()));
-        Assert.Equal(["EnableImmersiveMode", "EnableImmersiveMode", "ImmersiveModeFromCache"],
-            library.Calls.Select(call => call.Split('.', '(')[2]));
+        Assert.Equal(
+        [
+            "tools.Immersive object.EnableImmersiveMode(activity)", "tools.Immersive object.EnableImmersiveMode(activity)",
+            "tools.Immersive.ImmersiveModeFromCache(activity)", "tools.Immersive.EnableAppPin(activity)",
+            "tools.Immersive.DisableAppPin(activity)",
+        ], library.Calls);
     }
 
     [Fact]
