@@ -213,6 +213,25 @@ public sealed class AdTests : IDisposable
     }
 
     [Theory]
+    [InlineData("javascript:alert(1)", "notice_linkrefused")]
+    [InlineData("file:///etc/passwd", "notice_linkrefused")]
+    [InlineData(" ", "notice_nolink")]
+    public void APromotionsTileThatOpensNothingSaysWhy(string link, string notice)
+    {
+        using var server = new LoopbackServer { Answer = System.Text.Encoding.UTF8.GetBytes(link) };
+        var opened = new List<Uri>();
+        Links.Opener = opened.Add;
+        Launch();
+        cpManager.instance._links =
+            [new() { name = "Other game", ImageUrl = "game:Decals/flames/decal", TextUrl = server.Address + "/link" }];
+        game.Open(ServicesScene.Name).WaitForNetwork(() => cpManager.instance._links[0].Link is not null);
+        game.Click("Other game");
+        Assert.Empty(opened);
+        string other = notice == "notice_nolink" ? "notice_linkrefused" : "notice_nolink";
+        Assert.Equal((true, false), (game.Shows(ScriptLocalization.Get(notice)), game.Shows(ScriptLocalization.Get(other))));
+    }
+
+    [Theory]
     [InlineData(200, "2.5", "2.5", 2.5f)]
     [InlineData(200, "off", "off", 0)]
     [InlineData(500, "7", "7", 7)]
