@@ -1,14 +1,25 @@
+using System.Text;
+
 namespace Nearpass.Desktop;
 
 /// <summary>Writes the log to the data folder. The last launch's is kept beside it.</summary>
-sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
-    /// <summary>A fault that repeats every frame must not fill the disk.</summary>
-    const int MostLines = 5000;
+    /// <summary>A fault that repeats every frame, or a long text from outside, must not fill the disk.</summary>
+    public const int MostLines = 20_000, MostBytes = 2 << 20;
 
-    readonly StreamWriter? writer;
+    /// <summary>So that one entry cannot take the whole log.</summary>
+    const int LongestEntry = 16 << 10;
+
+    const string Continued = "\n    ";
+
+    static readonly byte[] fullNotice = Encoding.UTF8.GetBytes("The log is full: what follows is not kept.\n");
+
+    readonly FileStream? file;
     readonly Lock writing = new();
     int lines;
+    long bytes;
+    bool isFull;
 
     public LogFile(string folder)
     {
@@ -17,7 +28,7 @@ sealed class LogFile : IDisposable
         {
             if (File.Exists(FilePath))
                 File.Move(FilePath, Path.Combine(folder, "log.previous.txt"), overwrite: true);
-            writer = new StreamWriter(new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+            file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             Log.Written.Add(Write);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
@@ -31,23 +42,32 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written.Remove(Write);
-        writer?.BaseStream.Dispose();
+        file?.Dispose();
     }
 
-    void Write(LogLevel level, string line)
+    void Write(LogLevel level, string entry)
     {
+        if (entry.Length > LongestEntry)
+            entry = $"{entry[..LongestEntry]}… ({entry.Length:N0} characters)";
+
+        // The lines after an entry's first are indented, so that none can pass for an entry of its own.
+        string text = $"{DateTime.Now:HH:mm:ss.fff} {level}: {entry.ReplaceLineEndings(Continued)}\n";
+        byte[] encoded = Encoding.UTF8.GetBytes(text);
+        int count = text.AsSpan().Count('\n');
         lock (writing)
         {
-            if (++lines > MostLines)
+            if (isFull)
                 return;
+            if (lines + count >= MostLines || bytes + encoded.Length + fullNotice.Length > MostBytes)
+                (encoded, count, isFull) = (fullNotice, 1, true);
             try
             {
-                writer!.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level}: {line}");
-                writer.Flush();
+                file!.Write(encoded);
+                (lines, bytes) = (lines + count, bytes + encoded.Length);
             }
             catch (IOException)
             {
-                lines = MostLines;
+                // This entry is lost. The disk may have room again for the next.
             }
         }
     }

@@ -132,7 +132,11 @@ public sealed unsafe class WindowLoop(GameWindow window) : IDisposable
         else
             outOfFocus.Start();
         sound.SetPlaying(focused);
+        if (!focused)
+            Application.SetFocused(false);
         Application.SetPaused(!focused);
+        if (focused)
+            Application.SetFocused(true);
     }
 
     void FollowWishes()

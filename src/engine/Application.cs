@@ -17,6 +17,8 @@ public static class Application
 
     public static bool IsPaused { get; private set; }
 
+    public static bool HasFocus { get; private set; } = true;
+
     /// <summary>While set, scaled time stands still whatever the time scale says: something else has the screen.</summary>
     public static bool IsHeld { get; set; }
 
@@ -66,6 +68,15 @@ public static class Application
         // A host may stop stepping while it is paused.
         if (paused)
             Preferences.Flush();
+    }
+
+    /// <summary>The window gained or lost the focus. A host tells a loss before the pause, and a gain after the resume.</summary>
+    public static void SetFocused(bool focused)
+    {
+        if (HasFocus == focused)
+            return;
+        HasFocus = focused;
+        Scheduler.Tell(b => ((Behaviour)b).OnApplicationFocus(focused));
     }
 
     public static void Shutdown()

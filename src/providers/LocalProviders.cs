@@ -24,7 +24,7 @@ public sealed class LocalProviders
         Services.LogEvent = static name => Logging.Log($"Analytics event, not sent anywhere: {name}");
         Services.IsInternetReachable = true;
         Scene.Loaded.Add(_ => providers.Library.ReportLaunch());
-        Links.Refused.Add(static () => Notice.Show(Term.notice_nolink));
+        Links.Refused.Add(static address => Notice.Show(address.Length == 0 ? Term.notice_nolink : Term.notice_linkrefused));
         return providers;
     }
 }

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+
 namespace Nearpass.Tests;
 
 public sealed class WebTests : IDisposable
@@ -52,6 +55,19 @@ public sealed class WebTests : IDisposable
     }
 
     [Theory]
+    [InlineData(20_000, 20_000, false)]
+    [InlineData(Web.LargestPictureSide + 1, 8, false)]
+    [InlineData(8, Web.LargestPictureSide + 1, false)]
+    [InlineData(Web.LargestPictureSide, Web.LargestPictureSide, true)]
+    public void APictureIsDecodedOnlyIfItDeclaresASizeThatTheGameCanShow(int width, int height, bool shown)
+    {
+        server.Answer = BlackPng(width, height);
+        var picture = Finish(Web.GetPicture(server.Address)).Picture;
+        Assert.Equal(shown ? new Vector2(width, height) : null, picture?.Size);
+        Assert.Equal(!shown, game.LogLines.Any(entry => entry.Level == LogLevel.Warning && entry.Line.Contains($"{width} by {height}")));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("/cmd/sync")]
     [InlineData("file:///etc/passwd")]
@@ -65,6 +81,51 @@ public sealed class WebTests : IDisposable
         Assert.False(Links.Open(address));
         Assert.True(Links.Open(server.Address));
         Assert.Equal([new Uri(server.Address)], opened);
+    }
+
+    /// <summary>A real PNG of one bit a pixel: 20,000 pixels square take 50 KB, and far more once decoded.</summary>
+    static byte[] BlackPng(int width, int height)
+    {
+        var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        header[8] = 1;
+        Chunk("IHDR", header);
+        var pixels = new MemoryStream();
+        using (var packed = new ZLibStream(pixels, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            var row = new byte[1 + (width + 7) / 8];
+            for (int y = 0; y < height; y++)
+                packed.Write(row);
+        }
+        Chunk("IDAT", pixels.ToArray());
+        Chunk("IEND", []);
+        return file.ToArray();
+
+        void Chunk(string type, byte[] data)
+        {
+            byte[] typed = [.. type.Select(letter => (byte)letter), .. data];
+            Span<byte> number = stackalloc byte[4];
+            BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+            file.Write(number);
+            file.Write(typed);
+            BinaryPrimitives.WriteUInt32BigEndian(number, Crc(typed));
+            file.Write(number);
+        }
+
+        static uint Crc(byte[] bytes)
+        {
+            uint crc = uint.MaxValue;
+            foreach (byte value in bytes)
+            {
+                crc ^= value;
+                for (int bit = 0; bit < 8; bit++)
+                    crc = (crc >> 1) ^ (0xEDB88320 & (0 - (crc & 1)));
+            }
+            return ~crc;
+        }
     }
 
     WebRequest Finish(WebRequest request)

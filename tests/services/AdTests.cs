@@ -195,10 +195,10 @@ public sealed class AdTests : IDisposable
     }
 
     [Theory]
-    [InlineData(200, "https://example.org/game", true)]
+    [InlineData(200, "https://example.org/game\r\n", true)]
     [InlineData(404, "https://example.org/missing", false)]
     [InlineData(200, "file:///etc/passwd", false)]
-    public void APromotionsTileOpensOnlyAWebLinkFromAGoodAnswer(int status, string text, bool opens)
+    public void APromotionsTileOpensOnlyAWebLinkFromAGoodAnswerAndKeepsItAsItCame(int status, string text, bool opens)
     {
         using var server = new LoopbackServer { Status = status, Answer = System.Text.Encoding.UTF8.GetBytes(text) };
         var opened = new List<string>();
@@ -208,14 +208,34 @@ public sealed class AdTests : IDisposable
         game.Open("tiles").WaitForNetwork(() => server.Requests.Count == 2);
 
         new LoadCp().OpenLink();
-        Assert.Equal(opens ? [text] : [], opened);
+        Assert.Equal(opens ? [text.TrimEnd()] : [], opened);
+        Assert.Equal(status == 200 ? text : null, cpManager.instance._links[0].Link);
+    }
+
+    [Theory]
+    [InlineData("javascript:alert(1)", "notice_linkrefused")]
+    [InlineData("file:///etc/passwd", "notice_linkrefused")]
+    [InlineData(" ", "notice_nolink")]
+    public void APromotionsTileThatOpensNothingSaysWhy(string link, string notice)
+    {
+        using var server = new LoopbackServer { Answer = System.Text.Encoding.UTF8.GetBytes(link) };
+        var opened = new List<Uri>();
+        Links.Opener = opened.Add;
+        Launch();
+        cpManager.instance._links =
+            [new() { name = "Other game", ImageUrl = "game:Decals/flames/decal", TextUrl = server.Address + "/link" }];
+        game.Open(ServicesScene.Name).WaitForNetwork(() => cpManager.instance._links[0].Link is not null);
+        game.Click("Other game");
+        Assert.Empty(opened);
+        string other = notice == "notice_nolink" ? "notice_linkrefused" : "notice_nolink";
+        Assert.Equal((true, false), (game.Shows(ScriptLocalization.Get(notice)), game.Shows(ScriptLocalization.Get(other))));
     }
 
     [Theory]
     [InlineData(200, "2.5", "2.5", 2.5f)]
     [InlineData(200, "off", "off", 0)]
-    [InlineData(500, "7", null, 0)]
-    public void TheStatusTextsAreKeptFromAGoodAnswerAndATileNeedsARealPicture(int status, string text, string? kept, float version)
+    [InlineData(500, "7", "7", 7)]
+    public void TheStatusTextsAreKeptFromAnyAnswerAndATileNeedsARealPicture(int status, string text, string kept, float version)
     {
         using var server = new LoopbackServer { Status = status, Answer = System.Text.Encoding.UTF8.GetBytes(text) };
         var tile = new LoadCp { YourRawImage = new Image() };
@@ -227,10 +247,24 @@ public sealed class AdTests : IDisposable
             bannerAdLink = server.Address + "/banner",
         };
         Scene.Define("tiles", () => [manager, tile]);
-        game.Open("tiles").WaitForNetwork(() =>
-            server.Requests.Count == 5 && (kept is null || manager is { getAdsStatus: not null, getBannerStatus: not null }));
+        game.Open("tiles").WaitForNetwork(() => manager is { getAdsStatus: not null, getBannerStatus: not null });
         Assert.Equal((kept, kept, version), (manager.getAdsStatus, manager.getBannerStatus, manager.AdsVersionID));
         Assert.Equal((null, false), (manager._links[0].CpTexture, tile.YourRawImage.Enabled));
+    }
+
+    [Fact]
+    public void AStatusTextGoesIntoTheLogAsOneShortLineHoweverLongItIs()
+    {
+        string forged = string.Concat(Enumerable.Repeat("\n12:00:00.000 Error: The profile is damaged.", 150_000));
+        using var server = new LoopbackServer { Answer = System.Text.Encoding.UTF8.GetBytes("2.5" + forged) };
+        var manager = new cpManager { isAdBackendCall = true, AdsStatusLink = server.Address + "/ads" };
+        Scene.Define("status", () => [manager]);
+        game.Open("status").WaitForNetwork(() => manager.getAdsStatus is not null);
+
+        var logged = Assert.Single(game.LogLines, entry => entry.Line.StartsWith("2.5"));
+        Assert.Equal("2.5 12:00:00.000 Error: The profile is damaged. 12:00", logged.Line[..53]);
+        Assert.InRange(logged.Line.Length, Log.LongestExcerpt, Log.LongestExcerpt + 30);
+        Assert.Equal(forged.Length + 3, manager.getAdsStatus!.Length);
     }
 
     static IEnumerable<string> Banners() =>

@@ -88,6 +88,19 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Fact]
+    public void TheGiftsPanelHasAMalformedSavedGameLoggedWhileItIsShown()
+    {
+        var panel = Scene.Add(new level());
+        Deliver("snapshotListUserSelectedSnapshot", "{");
+        panel.SetActive(false);
+        Deliver("snapshotListUserSelectedSnapshot", "[");
+        Assert.Single(game.LogLines, entry => entry.Level == LogLevel.Error && entry.Line.Contains("'snapshotListUserSelectedSnapshot'"));
+        Assert.Equal((0, 0), (VantrelManager.requestReceivedEvent.Count, VantrelManager.snapshotListUserRequestedNewSnapshotEvent.Count));
+        panel.SetActive(true);
+        Assert.Equal((1, 1), (VantrelManager.requestReceivedEvent.Count, VantrelManager.snapshotListUserRequestedNewSnapshotEvent.Count));
+    }
+
+    [Fact]
     public void TheBillingPanelHearsAnInventoryOnceHoweverOftenItWasShown()
     {
         var panel = Scene.Add(new BillingTest());

@@ -129,6 +129,18 @@ public sealed class WrapperTests : IDisposable
     }
 
     [Fact]
+    public void OnceBillingIsInUseAMalformedConsumptionIsLoggedAndEndsNoPurchase()
+    {
+        Buy();
+        VantrelManager.Send("consumePurchaseSucceeded", "{");
+        VantrelManager.Send("consumePurchaseFailed", "no");
+        game.Step();
+        Assert.Single(game.LogLines, entry => entry.Level == LogLevel.Error && entry.Line.Contains("'consumePurchaseSucceeded'"));
+        Assert.Equal((1, 1), (VantrelManager.consumePurchaseSucceededEvent.Count, VantrelManager.consumePurchaseFailedEvent.Count));
+        Assert.Empty(outcomes);
+    }
+
+    [Fact]
     public void APurchaseFailsAtOnceWithoutBillingWhenTheLibraryThrowsAndWhileAnotherIsUnderWay()
     {
         Services.Library = null;
@@ -149,15 +161,25 @@ public sealed class WrapperTests : IDisposable
     }
 
     [Fact]
-    public void ImmersiveModeIsAskedForByEveryCopyAndAgainWhenTheFocusReturns()
+    public void ImmersiveModeIsAskedForByEveryCopyAndAgainWhenTheFocusReturnsToAGameThatIsNotPaused()
     {
         var (first, second) = (Scene.Add(new ImmersiveModeEnabler()), Scene.Add(new ImmersiveModeEnabler()));
         game.Step();
+        Application.SetFocused(false);
         Application.SetPaused(true);
+        Application.SetFocused(true);
         Application.SetPaused(false);
+        Application.SetFocused(false);
+        Application.SetFocused(true);
+        first.PinThisApp();
+        first.UnPinThisApp();
         Assert.Equal((true, false), (first.Exists(), second.Exists()));
-        Assert.Equal(["EnableImmersiveMode", "EnableImmersiveMode", "ImmersiveModeFromCache"],
-            library.Calls.Select(call => call.Split('.', '(')[2]));
+        Assert.Equal(
+        [
+            "tools.Immersive object.EnableImmersiveMode(activity)", "tools.Immersive object.EnableImmersiveMode(activity)",
+            "tools.Immersive.ImmersiveModeFromCache(activity)", "tools.Immersive.EnableAppPin(activity)",
+            "tools.Immersive.DisableAppPin(activity)",
+        ], library.Calls);
     }
 
     [Fact]

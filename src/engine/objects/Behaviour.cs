@@ -31,6 +31,8 @@ public abstract class Behaviour : Component
     /// <summary>The window lost (true) or regained (false) the focus.</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
 
+    protected internal virtual void OnApplicationFocus(bool focused) { }
+
     protected internal virtual void OnApplicationQuit() { }
 
     internal void StartOnce()

@@ -2,8 +2,8 @@ namespace Nearpass.Engine;
 
 public static class Links
 {
-    /// <summary>Raised when a link could not be opened.</summary>
-    public static readonly Signal Refused = new();
+    /// <summary>Raised with the address of a link that could not be opened: empty when none is set.</summary>
+    public static readonly Signal<string> Refused = new();
 
     /// <summary>How the host shows a page in the player's browser. Without one, no link opens.</summary>
     public static Action<Uri>? Opener { get; set; }
@@ -13,8 +13,8 @@ public static class Links
     {
         if (Web.Parse(address) is not { } uri || Opener is null)
         {
-            Log.Info($"The link '{address}' was not opened.");
-            Refused.Raise();
+            Log.Info($"The link '{Log.Excerpt(address ?? "")}' was not opened.");
+            Refused.Raise(address?.Trim() ?? "");
             return false;
         }
         Opener(uri);

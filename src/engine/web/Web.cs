@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using SkiaSharp;
 
 namespace Nearpass.Engine;
 
@@ -12,6 +13,9 @@ public static class Web
     public const string OwnPictures = "game:";
 
     public const int LargestAnswerBytes = 8 << 20;
+
+    /// <summary>The widest window is 4K, and the largest picture that the game shows fits in it.</summary>
+    public const int LargestPictureSide = 4096;
 
     static readonly Lazy<HttpClient> client = new(static () => new HttpClient
     {
@@ -38,10 +42,31 @@ public static class Web
             ? new WebRequest(own) : Failed("There is no such picture.");
     }
 
+    /// <summary>
+    /// Decodes the answer only when it declares a size that the game can show: a small file can declare pixels enough to fill the
+    /// memory.
+    /// </summary>
+    internal static Picture? Decode(byte[] body)
+    {
+        using (var data = SKData.CreateCopy(body))
+        using (var codec = SKCodec.Create(data))
+        {
+            if (codec is null)
+                return null;
+            var (width, height) = (codec.Info.Width, codec.Info.Height);
+            if (width > LargestPictureSide || height > LargestPictureSide)
+            {
+                Log.Warning($"A picture of {width} by {height} pixels was not shown: none may have a side over {LargestPictureSide}.");
+                return null;
+            }
+        }
+        return Texture.Decode(body);
+    }
+
     internal static Uri? Parse(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
-    static WebRequest Failed(string error) => new(Task.FromResult<(byte[], string?)>(([], error)));
+    static WebRequest Failed(string error) => new(Task.FromResult(new WebAnswer([], null, error)));
 
     static WebRequest Send(HttpMethod method, string address, HttpContent? content)
     {
@@ -51,22 +76,23 @@ public static class Web
         return new WebRequest(Task.Run(() => SendAsync(http, new HttpRequestMessage(method, uri) { Content = content }, timeout)));
     }
 
-    static async Task<(byte[], string?)> SendAsync(HttpClient http, HttpRequestMessage message, TimeSpan timeout)
+    static async Task<WebAnswer> SendAsync(HttpClient http, HttpRequestMessage message, TimeSpan timeout)
     {
         using var deadline = new CancellationTokenSource(timeout);
         try
         {
             using var response = await http.SendAsync(message, deadline.Token);
             byte[] body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
-            return (body, response.IsSuccessStatusCode ? null : $"The server answered {(int)response.StatusCode}.");
+            int status = (int)response.StatusCode;
+            return new(body, status, response.IsSuccessStatusCode ? null : $"The server answered {status}.");
         }
         catch (OperationCanceledException)
         {
-            return ([], "The request timed out.");
+            return new([], null, "The request timed out.");
         }
         catch (Exception exception)
         {
-            return ([], exception.Message);
+            return new([], null, exception.Message);
         }
         finally
         {
@@ -75,27 +101,42 @@ public static class Web
     }
 }
 
+readonly record struct WebAnswer(byte[] Body, int? Status, string? Error);
+
 /// <summary>A request under way. A timed step waits for it with <c>yield return request.Done</c>.</summary>
 public sealed class WebRequest
 {
-    readonly Task<(byte[] Body, string? Error)> answer;
+    readonly Task<WebAnswer> answer;
     Picture? picture;
+    bool isDecoded;
 
-    internal WebRequest(Task<(byte[], string?)> answer) => this.answer = answer;
+    internal WebRequest(Task<WebAnswer> answer) => this.answer = answer;
 
-    internal WebRequest(Picture own) : this(Task.FromResult<(byte[], string?)>(([], null))) => picture = own;
+    internal WebRequest(Picture own) : this(Task.FromResult(new WebAnswer([], null, null))) => (picture, isDecoded) = (own, true);
 
     public bool IsDone => answer.IsCompleted;
 
     public Wait Done => Wait.Until(() => IsDone);
 
-    /// <summary>Null unless the request has failed.</summary>
+    /// <summary>Null unless the request has failed: it got no answer, or one with an error status.</summary>
     public string? Error => IsDone ? answer.Result.Error : null;
 
+    /// <summary>The status that the server answered with, whatever it was; null while there is no answer, or none came.</summary>
+    public int? Status => IsDone ? answer.Result.Status : null;
+
+    /// <summary>What the server sent, with an error status too.</summary>
     public byte[] Body => IsDone ? answer.Result.Body : [];
 
-    /// <summary>Null when the request has failed or its answer is no picture.</summary>
-    public Picture? Picture => picture ??= Error is null ? Texture.Decode(Body) : null;
+    /// <summary>Null when the request has failed, or its answer is no picture or one too large to show.</summary>
+    public Picture? Picture
+    {
+        get
+        {
+            if (!isDecoded && IsDone)
+                (picture, isDecoded) = (Error is null ? Web.Decode(Body) : null, true);
+            return picture;
+        }
+    }
 }
 
 /// <summary>The fields of a URL-encoded form, in order. A name may repeat.</summary>

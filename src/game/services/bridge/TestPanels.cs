@@ -56,6 +56,11 @@ public sealed class @level : TestPanel
     protected override void OnEnable()
     {
         Listen(VantrelManager.giftsLoadedEvent, showGifts);
+
+        // These three take no action; they listen so that a malformed message for them is logged.
+        Listen(VantrelManager.requestReceivedEvent, static () => { });
+        Listen(VantrelManager.snapshotListUserRequestedNewSnapshotEvent, static () => { });
+        Listen(VantrelManager.snapshotListUserSelectedSnapshotEvent, static _ => { });
         Listen(VantrelManager.loadSnapshotSucceededEvent, snapshot =>
         {
             data = snapshot.ReadText();

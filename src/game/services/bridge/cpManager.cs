@@ -25,21 +25,22 @@ public sealed class cpManager : Kept<cpManager>
         Run(oneByOne(entry => entry.downloadLink()));
         if (!isAdBackendCall)
             return;
-        Run(downloadText(AdsStatusLink, text => (getAdsStatus, AdsVersionID) = (text, number(text) ?? AdsVersionID)));
-        Run(downloadText(bannerAdLink, text => getBannerStatus = text));
+        Run(downloadText(AdsStatusLink, anyStatus: true, text => (getAdsStatus, AdsVersionID) = (text, number(text) ?? AdsVersionID)));
+        Run(downloadText(bannerAdLink, anyStatus: true, text => getBannerStatus = text));
         versionID = number(typeof(cpManager).Assembly.GetName().Version?.ToString(2)) ?? 0;
     }
 
     static float? number(string? text) => float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : null;
 
-    static Steps downloadText(string address, Action<string> store)
+    /// <param name="anyStatus">Whether an answer with an error status is kept too, and not only a good one.</param>
+    static Steps downloadText(string address, bool anyStatus, Action<string> store)
     {
         var request = Web.Get(address);
         yield return request.Done;
-        if (request.Error is not null)
+        if (anyStatus ? request.Status is null : request.Error is not null)
             yield break;
         string text = Encoding.UTF8.GetString(request.Body);
-        Log.Info(text);
+        Log.Info(Log.Excerpt(text));
         store(text);
     }
 
@@ -60,7 +61,8 @@ public sealed class cpManager : Kept<cpManager>
 
         public Picture? CpTexture { get; private set; }
 
-        internal Steps downloadLink() => downloadText(TextUrl, text => Link = text.Trim());
+        // A page that a server sends with an error status is no link.
+        internal Steps downloadLink() => downloadText(TextUrl, anyStatus: false, text => Link = text);
 
         internal Steps downloadPicture()
         {
@@ -83,7 +85,7 @@ public sealed class LoadCp : Behaviour
 
     public void OpenLink()
     {
-        Log.Info("link is " + entry?.Link);
+        Log.Info("link is " + Log.Excerpt(entry?.Link ?? ""));
         Links.Open(entry?.Link);
     }
 

@@ -46,6 +46,10 @@ public static class IAB
             return null;
         VantrelManager.purchaseSucceededEvent.Add(purchaseSucceeded);
         VantrelManager.purchaseFailedEvent.Add(static (error, _) => complete(false, error));
+
+        // A consumption needs nothing more, but a listener has its malformed answers logged.
+        VantrelManager.consumePurchaseSucceededEvent.Add(static _ => { });
+        VantrelManager.consumePurchaseFailedEvent.Add(static _ => { });
         VantrelManager.messageLost.Add(static message =>
         {
             if (message is "purchaseSucceeded" or "purchaseFailed")

@@ -10,6 +10,10 @@ public sealed class ImmersiveModeEnabler : Behaviour
     readonly Lock setUp = new();
     ILibraryObject? hostActivity;
     ILibraryObject? immersiveObject;
+    bool paused;
+
+    // The pin and the cached request are the class's own calls, not the immersive-mode object's.
+    static ILibraryObject? immersiveClass => LibraryClasses.Find(LibraryClasses.Immersive);
 
     public void HideNavigationBar()
     {
@@ -18,14 +22,23 @@ public sealed class ImmersiveModeEnabler : Behaviour
             hostActivity = Services.Library?.CurrentActivity;
             if (hostActivity is null)
                 return;
-            immersiveObject = LibraryClasses.Find(LibraryClasses.Immersive)?.Call("instance") as ILibraryObject;
-            CallOnUiThread("EnableImmersiveMode");
+            immersiveObject = immersiveClass?.Call("instance") as ILibraryObject;
+            if (immersiveObject is { } immersive)
+                postToUiThread(() => immersive.Call("EnableImmersiveMode", hostActivity));
         }
     }
 
-    public void PinThisApp() => immersiveObject?.Call("EnableAppPin", hostActivity);
+    public void PinThisApp()
+    {
+        if (immersiveObject is not null)
+            immersiveClass?.Call("EnableAppPin", hostActivity);
+    }
 
-    public void UnPinThisApp() => immersiveObject?.Call("DisableAppPin", hostActivity);
+    public void UnPinThisApp()
+    {
+        if (immersiveObject is not null)
+            immersiveClass?.Call("DisableAppPin", hostActivity);
+    }
 
     protected override void Awake()
     {
@@ -37,15 +50,13 @@ public sealed class ImmersiveModeEnabler : Behaviour
         created = true;
     }
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnApplicationPause(bool paused) => this.paused = paused;
+
+    protected override void OnApplicationFocus(bool focused)
     {
-        if (!paused)
-            CallOnUiThread("ImmersiveModeFromCache");
+        if (focused && !paused && immersiveObject is not null)
+            postToUiThread(() => immersiveClass?.Call("ImmersiveModeFromCache", hostActivity));
     }
 
-    void CallOnUiThread(string method)
-    {
-        if (immersiveObject is { } immersive)
-            hostActivity?.Call("runOnUiThread", new Action(() => immersive.Call(method, hostActivity)));
-    }
+    void postToUiThread(Action task) => hostActivity?.Call("runOnUiThread", task);
 }
