@@ -27,7 +27,7 @@ public static class Application
     public static void Start(string dataFolder, TimeProvider calendar, int seed)
     {
         DataFolder = dataFolder;
-        Time.CalendarSource = calendar;
+        Time.Restart(calendar);
         Dice.Seed(seed);
         posted = new();
     }

@@ -121,6 +121,37 @@ public class HomeTests
     }
 
     [Theory]
+    [InlineData(InputDevice.Keyboard, Key.Escape, Key.Enter)]
+    [InlineData(InputDevice.Pad, Key.PadEast, Key.PadSouth)]
+    public void The_quit_question_keeps_the_game_unless_yes_is_chosen(InputDevice hands, Key back, Key choose)
+    {
+        using var game = TestGame.AtHome();
+        game.Hands = hands;
+        game.Press(back).Step().Press(choose);
+        Assert.Equal((false, false), (ExitController.isOpen, Application.WantsToQuit));
+    }
+
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.PadEast)]
+    public void Over_the_highlight_the_back_key_closes_the_overlays_first(Key back)
+    {
+        using var game = TestGame.AtHome(level: 5);
+        HighlightController.show(game.Control("BtnMissions")!, 20, "Missions", "A hundred of them.");
+        game.Wait(0.6f);
+        SettingsController.display();
+        PopupController.inform("Note", "A note.");
+        game.Step(2);
+
+        var open = new List<(bool, bool, bool, bool)>();
+        for (int i = 0; i < 4; i++)
+            open.Add((PopupController.isOpen, SettingsController.isOpen, HighlightController.isOpen, game.Press(back).Step().Shows("A note.")));
+        Assert.Equal([(true, true, true, false), (false, true, true, false), (false, false, true, false), (false, false, false, false)],
+            open);
+        Assert.True(ExitController.isOpen);
+    }
+
+    [Theory]
     [InlineData(2.99f, MenuState.PLAYNOWSCREEN)]
     [InlineData(3, MenuState.MISSIONS_MENU)]
     public void A_lock_holds_for_the_keyboard_too(float level, MenuState state)

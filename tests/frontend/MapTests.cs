@@ -161,6 +161,18 @@ public class MapTests
     }
 
     [Fact]
+    public void A_change_of_language_chooses_the_custom_mode_again()
+    {
+        using var game = TestGame.AtHome(level: 14).Click("BtnCustomRace").Click("mode").Click("normal");
+        var screen = CustomizeUIController.instance;
+        screen.raceTimeSlider.Value = 300;
+        screen.prizeText.Content = "";
+
+        Localization.CurrentLanguage = Localization.Languages.First(language => language != Localization.CurrentLanguage);
+        Assert.Equal((30f, "7,125C"), (screen.ride.raceTime, screen.prizeText.Content));
+    }
+
+    [Fact]
     public void The_carousel_opens_on_the_stored_area_and_a_flick_turns_one_page()
     {
         using var game = TestGame.AtHome();

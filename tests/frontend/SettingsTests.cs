@@ -48,8 +48,10 @@ public class SettingsTests
         using var game = TestGame.AtHome(coins: 7, arrange: profile => profile.setCarPurchased("classic_250", true));
         game.Hands = InputDevice.Keyboard;
         int quality = Profile.qualityLevel;
-        game.Click("Settings").Click("quality").Click("low").Click(Term.resetgame).Press(Key.Enter);
-        Assert.Equal((7, true), (Profile.coins, MenuSoundController.instance.menuMusicSource.IsPlaying));
+        game.Click("Settings").Click("quality").Click("low").Click(Term.resetgame);
+        Assert.False(MenuSoundController.instance.menuMusicSource.IsPlaying);
+        game.Press(Key.Enter);
+        Assert.Equal((7, false), (Profile.coins, MenuSoundController.instance.menuMusicSource.IsPlaying));
 
         game.Click(Term.resetgame).Click(Term.reset).Step(5);
         Assert.Equal((true, "", false), (ProfileEditorController.isOpen, Profile.playerName, game.Bike(1).isPurchased));
@@ -79,6 +81,9 @@ public class SettingsTests
         Assert.True(game.Step().Shows("Error code:17"));
 
         var settings = Settings;
+        VantrelManager.loadSnapshotSucceededEvent.Raise(saved);
+        game.Click(Term.cancel);
+        Assert.False(MenuSoundController.instance.menuMusicSource.IsPlaying);
         VantrelManager.loadSnapshotSucceededEvent.Raise(saved);
         game.Click(Term.reset);
         Assert.Equal(("scenario", "ok"), (Scene.Name, settings.data));
@@ -128,6 +133,10 @@ public class SettingsTests
         game.Click(Term.signin).Click("Quests");
         Assert.Equal((true, Utilities.currentTimestamp), (ApplicationController.isLoggedIn, Profile.featureUsageQuests));
         game.Click(Term.signout).WaitUntil(() => !ApplicationController.isLoggedIn, 2);
-        Assert.Null(game.Control("Quests"));
+        Assert.Equal((null, false), (game.Control("Quests"), Profile.rejectedSignIn));
+
+        game.Click(Term.signin);
+        VantrelManager.authenticationFailedEvent.Raise(7);
+        Assert.True(Profile.rejectedSignIn);
     }
 }

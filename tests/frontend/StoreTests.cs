@@ -32,6 +32,7 @@ public sealed class StoreTests
             var before = Wallet;
             game.Click(tab).Click(sku).Click(Term.cancel).Step(2);
             Assert.Equal((before, false, true), (Wallet, LoadingController.isOpen, game.Shows(Term.billing_cancelled)));
+            Assert.Equal(ScriptLocalization.error, PopupController.instance.titleLabel.Content);
 
             decimal gain = 1 + Store.vipGains[Profile.playerVipLevel] / 100m;
             game.Click(Term.ok).Click(sku).Click(Term.billing_confirm).Wait(0.2f);
@@ -64,8 +65,39 @@ public sealed class StoreTests
 
         game.Calendar.Now += TimeSpan.FromHours(49);
         Store.display(StoreTypes.Coin);
-        game.Press(Key.Escape).Click(Term.yes).Click(Term.coinstore);
+        game.Press(Key.Escape).Click(Term.yes);
+        Assert.Equal((true, true, false), (Store.freeTabGO.IsActive, Store.coinsToggle.IsOn, Store.freeToggle.IsOn));
+        game.Click(Term.coinstore);
         Assert.True(Store.coinsTabGO.IsActive);
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard, Key.Escape)]
+    [InlineData(InputDevice.Pad, Key.PadEast)]
+    public void TheBackKeyAnswersTheFreeCoinsQuestionWithNo(InputDevice hands, Key back)
+    {
+        using var game = TestGame.AtHome();
+        game.Hands = hands;
+        Store.display(StoreTypes.Coin);
+        game.Press(back);
+        Assert.True(game.Shows(Term.wouldyoulikefreecoins));
+        game.Press(back);
+        Assert.Equal((false, false), (PopupController.isOpen, StoreController.isOpen));
+
+        Store.display(StoreTypes.Coin);
+        game.Step().Press(back);
+        Assert.Equal((false, false), (PopupController.isOpen, StoreController.isOpen));
+    }
+
+    [Fact]
+    public void OpeningTheTabThatIsShownChangesNothing()
+    {
+        using var game = TestGame.AtHome();
+        Store.display(StoreTypes.Free);
+        int visited = Profile.lastFreeStoreVisitTime;
+        game.Calendar.Now += TimeSpan.FromMinutes(1);
+        Store.display(StoreTypes.Free);
+        Assert.Equal((visited, true), (Profile.lastFreeStoreVisitTime, Store.freeTabGO.IsActive));
     }
 
     [Fact]
@@ -76,7 +108,10 @@ public sealed class StoreTests
         game.Click(Term.store_watch).Wait(5.2f).Click(Term.store_watch).Wait(5.2f);
         Assert.Equal(1_000, Profile.coins);
 
-        game.Click(Term.signin).Click(Term.ok);
+        game.Click(Term.signin).Step(3);
+        Assert.Equal((1_000, false), (Profile.coins, ApplicationController.isLoggedIn));
+        PGS.SignIn();
+        game.Click(Term.ok);
         PGS.SignOut();
         PGS.SignIn();
         game.Step(3);
@@ -95,10 +130,23 @@ public sealed class StoreTests
         Assert.Equal([0, 3_000, 3_000], new[] { 4, 6, 6 }.Select(seconds =>
         {
             Application.SetPaused(true);
-            game.Calendar.Now += TimeSpan.FromSeconds(seconds);
+            game.Calendar.Pass(TimeSpan.FromSeconds(seconds));
             Application.SetPaused(false);
             return Profile.coins;
         }));
+    }
+
+    [Fact]
+    public void AMovedClockIsNoTimeAwayForAPageOffer()
+    {
+        using var game = TestGame.AtHome(coins: 0);
+        Settings.current.links.storePage = "https://example.org/nearpass";
+        Store.display(StoreTypes.Free);
+        game.Click(Term.rateus);
+        Application.SetPaused(true);
+        game.Calendar.Now += TimeSpan.FromHours(1);
+        Application.SetPaused(false);
+        Assert.Equal((0, true), (Profile.coins, game.Shows(Term.rateus)));
     }
 
     [Fact]
@@ -227,7 +275,8 @@ public sealed class StoreTests
         Pays(() =>
         {
             Store.display(StoreTypes.Coin);
-            game.Click(Store.vipToggle).Click(Term.store_getpoints).Click(Store.freeToggle).Click(Term.signin).Click(Term.ok).Press(back);
+            game.Click(Store.vipToggle).Click(Term.store_getpoints).Click(Store.freeToggle).Click(Term.signin).Press(back);
+            game.Click(Term.homePlayCenter).Click(Term.signin).Click(Term.ok).Press(back);
         });
         Pays(() =>
         {

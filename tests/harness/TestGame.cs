@@ -66,7 +66,7 @@ public sealed partial class TestGame : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Calendar.Now += TimeSpan.FromSeconds(Time.RealDelta);
+            Calendar.Pass(TimeSpan.FromSeconds(Time.RealDelta));
             Application.Step();
             ThrowFaults();
         }

@@ -25,9 +25,23 @@ public static class Time
     /// <summary>The local date and time of day.</summary>
     public static DateTime Calendar => CalendarSource.GetLocalNow().DateTime;
 
+    /// <summary>
+    /// Seconds since the start of the process as the calendar's steady clock counts them. Unlike the frame clocks it goes on while
+    /// the window is in the background, and unlike the calendar it keeps its pace when the system clock is moved.
+    /// </summary>
+    public static double SinceStartup => CalendarSource.GetElapsedTime(startedAt).TotalSeconds;
+
+    static long startedAt;
+
     internal static double ExactNow { get; private set; }
 
     internal static double ExactRealNow { get; private set; }
+
+    internal static void Restart(TimeProvider calendar)
+    {
+        CalendarSource = calendar;
+        startedAt = calendar.GetTimestamp();
+    }
 
     internal static void Advance(bool held)
     {

@@ -15,7 +15,7 @@ public sealed partial class MenuController
     }
 
     static bool closeTopOverlay() =>
-        close(PopupController.isOpen, PopupController.hide)
+        close(PopupController.isOpen, PopupController.back)
         || close(PromotionController.isOpen, () => PromotionController.instance.hide())
         || close(StoreController.isOpen, () => StoreController.instance.hide(force: false))
         || close(ExitController.isOpen, () => ExitController.instance.hide())

@@ -21,6 +21,7 @@ public sealed class PopupController : Singleton<PopupController>
     public readonly List<PopupButton> activeButtons = [];
 
     Routine? opening;
+    Action? backAnswer;
 
     public static bool isOpen => existing?.container.IsActiveSelf == true;
 
@@ -73,9 +74,21 @@ public sealed class PopupController : Singleton<PopupController>
     /// <summary>For a choice that cannot be undone, so that Enter pressed twice does not make it.</summary>
     public static void focusFirstButton() => instance.activeButtons[0].button.FocusPriority = 2;
 
+    /// <summary>Makes the back key answer the popup's question as one of its buttons does, rather than only close it.</summary>
+    public static void answerBackWith(Action answer) => instance.backAnswer = answer;
+
+    /// <summary>What the back key does to the popup.</summary>
+    public static void back()
+    {
+        var answer = instance.backAnswer;
+        hide();
+        answer?.Invoke();
+    }
+
     public static void hide()
     {
         var popup = instance;
+        popup.backAnswer = null;
         popup.opening?.Stop();
         popup.container.SetActive(false);
         foreach (var used in popup.activeButtons)

@@ -148,6 +148,13 @@ public sealed class CustomizeUIController : Singleton<CustomizeUIController>
         raceTimeLabel.Content = timeToString(ride.raceTime);
     }
 
+    // The mode is chosen again, so that its labels are in the new language and its adjustments hold once more.
+    protected override void OnEnable() => Listen(Localization.LanguageChanged, () =>
+    {
+        raceModeChanged(modeName);
+        calculatePrize();
+    });
+
     protected override void Start()
     {
         var stored = CustomRide.load();

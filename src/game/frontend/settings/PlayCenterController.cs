@@ -35,7 +35,7 @@ public sealed class PlayCenterController : Singleton<PlayCenterController>
     public void authenticationSucceeded(string userId)
     {
         updateGoogleProfile();
-        setSignedIn(true);
+        setSignedIn(true, rejected: false);
     }
 
     public void authenticationFailed(int error)
@@ -43,7 +43,7 @@ public sealed class PlayCenterController : Singleton<PlayCenterController>
         if (!ApplicationController.isLoggedIn)
             return;
         Log.Info("auth_fail");
-        setSignedIn(false);
+        setSignedIn(false, rejected: true);
     }
 
     public void buttonLoginClicked() => click(PGS.SignIn);
@@ -68,7 +68,7 @@ public sealed class PlayCenterController : Singleton<PlayCenterController>
     {
         Listen(VantrelManager.authenticationSucceededEvent, authenticationSucceeded);
         Listen(VantrelManager.authenticationFailedEvent, authenticationFailed);
-        Listen(VantrelManager.userSignedOutEvent, () => setSignedIn(false));
+        Listen(VantrelManager.userSignedOutEvent, () => setSignedIn(false, rejected: null));
     }
 
     static void click(Action action)
@@ -77,10 +77,12 @@ public sealed class PlayCenterController : Singleton<PlayCenterController>
         action();
     }
 
-    void setSignedIn(bool isSignedIn)
+    /// <param name="rejected">Stored as the player's answer to signing in; a sign-out is none, and leaves it.</param>
+    void setSignedIn(bool isSignedIn, bool? rejected)
     {
         ApplicationController.isLoggedIn = isSignedIn;
-        DataController.instance.rejectedSignIn = !isSignedIn;
+        if (rejected is { } answer)
+            DataController.instance.rejectedSignIn = answer;
         updateButtons();
         ApplicationController.userProfileChanged();
     }

@@ -117,12 +117,14 @@ public sealed class SettingsController : Singleton<SettingsController>
         Listen(VantrelManager.loadSnapshotFailedEvent, LoadSnapshotFailed);
     }
 
+    // The music stops with the question, and a cancel leaves it stopped.
     static void confirmErasing(Action erase)
     {
+        MenuSoundController.stopMenuMusic();
         MenuSoundController.play(AudioType.UI_CLICK);
         PopupController.display(ScriptLocalization.warning, ScriptLocalization.everythingwillbedeleted);
         PopupController.addButton(ScriptLocalization.cancel, null, PopupButtonColor.GRAY);
-        PopupController.addButton(ScriptLocalization.reset, MenuSoundController.stopMenuMusic + erase, PopupButtonColor.YELLOW);
+        PopupController.addButton(ScriptLocalization.reset, erase, PopupButtonColor.YELLOW);
         PopupController.focusFirstButton();
     }
 

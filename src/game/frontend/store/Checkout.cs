@@ -20,7 +20,7 @@ public static class Checkout
                 return;
             }
             LoadingController.hide();
-            PopupController.inform(ScriptLocalization.payment_failed_title,
+            PopupController.inform(ScriptLocalization.error,
                 ScriptLocalization.payment_failed.Replace("{0}", Markup.Escape(message)));
         });
     }

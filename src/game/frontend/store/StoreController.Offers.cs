@@ -9,13 +9,13 @@ public sealed partial class StoreController
     public Template offerTemplate = null!;
     public SceneObject freeOffersContainer = null!, noOffersLeftGO = null!;
 
-    DateTimeOffset? timePaused;
+    double timePaused;
 
     /// <summary>Null until the list is first built.</summary>
     public List<FreeOffer>? offers { get; private set; }
 
-    // The frame clocks stand still while the window is in the background.
-    static DateTimeOffset wallClock => Time.CalendarSource.GetUtcNow();
+    // The frame clocks stand still while the window is in the background, and the calendar pays for a moved clock.
+    static double realTime => Time.SinceStartup;
 
     public void updateOffers()
     {
@@ -52,11 +52,10 @@ public sealed partial class StoreController
                 openDetailsPage();
                 break;
             case FreeOfferType.SIGNIN:
+                // Signed out, the coins come with the sign-in.
                 offer.offerStarted = true;
                 if (ApplicationController.isLoggedIn)
                     updateGoogleProfile();
-                else
-                    PGS.SignIn();
                 break;
             case FreeOfferType.APP:
                 appOfferClicked(offer);
@@ -83,10 +82,10 @@ public sealed partial class StoreController
     protected override void OnApplicationPause(bool paused)
     {
         if (paused)
-            timePaused = wallClock;
+            timePaused = realTime;
         if (paused || offers is null)
             return;
-        if ((wallClock - timePaused)?.TotalSeconds > SecondsAwayForAnOffer)
+        if (timePaused > 0 && realTime - timePaused > SecondsAwayForAnOffer)
         {
             foreach (var offer in offers.Select(tile => tile.offerData).Where(offer => offer.isPaidOnReturn && offer.offerStarted))
                 pay(offer, ScriptLocalization.thankyou);
@@ -104,10 +103,10 @@ public sealed partial class StoreController
     // A second try, in case the first did not bring the page to the front.
     static Steps openPage()
     {
-        var openedAt = wallClock;
+        var openedAt = realTime;
         openDetailsPage();
         yield return Wait.Seconds(1);
-        if ((wallClock - openedAt).TotalSeconds < SecondsToComeToTheFront && !Application.IsPaused)
+        if (realTime - openedAt < SecondsToComeToTheFront && !Application.IsPaused)
             openDetailsPage();
     }
 

@@ -48,6 +48,9 @@ public sealed partial class StoreController : Singleton<StoreController>
         {
             PopupController.ask(ScriptLocalization.freecoins, ScriptLocalization.wouldyoulikefreecoins,
                 () => tabFreeClicked(true), decline);
+
+            // Else the back key that closes the question would only bring it again.
+            PopupController.answerBackWith(decline);
             return;
         }
         if (!force)
@@ -102,13 +105,6 @@ public sealed partial class StoreController : Singleton<StoreController>
     {
         if (!value)
             return;
-
-        // Switching the toggle on comes back here, and keeps the lit tab and the shown one together.
-        if (!toggle.IsOn)
-        {
-            toggle.IsOn = true;
-            return;
-        }
         MenuSoundController.play(AudioType.UI_CLICK);
         foreach (var tab in (SceneObject[])[coinsTabGO, ticketsTabGO, freeTabGO, vipTabGO])
             tab.SetActive(tab == shown);

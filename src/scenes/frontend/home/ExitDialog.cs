@@ -12,7 +12,7 @@ static class ExitDialog
                 Paragraph(Term.areyousuretoquit).OfSize(22).Aligned(Anchor.Left),
                 exit.exitAppsContainer = Row(exit.exitAppsUI.Select(AppTile)),
                 Widgets.Actions(
-                    QuietButton(Term.no, exit.buttonCancelClicked),
+                    QuietButton(Term.no, exit.buttonCancelClicked).Configure(stay => stay.FocusPriority = 2),
                     MainButton(Term.yes, exit.buttonExitClicked))))
             .With(exit);
     }

@@ -35,8 +35,13 @@ public static class StoreScreen
 
     static SceneObject Content(SceneObject tab) => tab.Filling().Entering(0, -16).Hidden();
 
+    // A tab can be lit while another's content shows, when code opened that content; a click on it shows its own again.
     static Toggle StoreTab(Phrase name, ToggleGroup tabs, Action<bool> changed, IconKind icon) =>
-        Tab(name, tabs, changed, icon).Growing().Configure(tab => tab.Object.GetInChildren<Text>().First().Named("label"));
+        Tab(name, tabs, changed, icon).Growing().Configure(tab =>
+        {
+            tab.Object.GetInChildren<Text>().First().Named("label");
+            tab.ChosenAgain.Add(() => changed(true));
+        });
 
     static CoinPack CoinCard(StoreController store, CoinPackData pack, int index)
     {

@@ -46,7 +46,7 @@ static class MenuGuidesLayout
                 highlight.title = Heading("").Tinted(Palette.Amber),
                 highlight.description = Paragraph(""),
                 Row(
-                    QuietButton(Term.back, highlight.hide).OnKeys(Key.Escape, Key.PadEast),
+                    QuietButton(Term.back, highlight.hide).Capped(Key.Escape, Key.PadEast),
                     MainButton(Term.open, () => highlight.click(new PointerEvent(highlight.targetPosition, default)))
                         .Capped(Key.Enter, Key.PadSouth)),
                 highlight.arrowTLGO = Arrow(IconKind.ArrowTopLeftThick, Anchor.TopLeft),
