@@ -31,6 +31,25 @@ public class ScoringTests
         Assert.Equal(6 * passes, finalNearPassCount);
     }
 
+    [Theory]
+    [InlineData(0.4f, 300, 60, 1)]
+    [InlineData(0.4f, 450, 30, 1)]
+    [InlineData(0.85f, 450, 30, 0)]
+    public void AVehicleThatOvertakesTheBikeCloselyIsANearPassHoweverTheStepsFall(float gap, float speed, int frameRate, int passes)
+    {
+        using var game = Empty();
+        Time.TargetFrameRate = frameRate;
+        for (int i = 0; i < 6; i++)
+        {
+            SetSpeed(110);
+            var vehicle = Put(3, -12 - 0.7f * i, speed);
+            vehicle.MovedTo(Bike.getPosition().X + Bike.halfWidth + vehicle.halfWidth + gap);
+            game.WaitUntil(() => vehicle.z > Bike.getPosition().Z + 15, 2);
+            Traffic.makeReusable(vehicle);
+        }
+        Assert.Equal(6 * passes, finalNearPassCount);
+    }
+
     [Fact]
     public void PassesAreCountedByWhatWasPassedAndHow()
     {
