@@ -51,6 +51,29 @@ public class ScoringTests
     }
 
     [Fact]
+    public void AnOnlineVehicleThatMovesOnToItsNextLoopPassesNobody()
+    {
+        using var game = new TestGame().StartOnline(() => OnlineGames.Against(null)).WaitForGo();
+        var vehicles = TrafficController.instance.activeAI;
+        int passes = 0, passesBesideNobody = 0;
+        game.Hold(Key.Up).WaitUntil(() =>
+        {
+            Autopilot.Steer();
+            vehicles.ForEach(ai => ai.isColliderEnabled = false);
+            if (finalNearPassCount > passes)
+            {
+                passes = finalNearPassCount;
+                float bike = Bike.getPosition().Z;
+                if (!vehicles.Any(ai => ai.z + ai.halfLength - bike is > -10 and < 5))
+                    passesBesideNobody++;
+            }
+            return gameTime > 40;
+        }, 50);
+        Assert.InRange(passes, 5, int.MaxValue);
+        Assert.Equal(0, passesBesideNobody);
+    }
+
+    [Fact]
     public void PassesAreCountedByWhatWasPassedAndHow()
     {
         using var game = Empty().Pass(name: "city_bus").Pass(name: "patrol_truck_2").Hold(Key.Space).Wait(1.1f).Pass(name: "patrol_truck");
