@@ -46,7 +46,9 @@ public sealed class StartupTests
     public void AfterTheChaseHasEndedByItselfTheBackKeyStillPlaysTheArrestOnceMore()
     {
         using var game = new TestGame().Open("scenario");
-        game.WaitUntil(() => game.Shows(Term.busted), 15).Press(Key.Escape).Wait(3.8f);
+        game.WaitUntil(() => game.Shows(Term.busted), 15).Press(Key.Escape).Wait(0.4f);
+        Assert.False(game.Shows(Term.busted));
+        game.Wait(3.4f);
         Assert.Equal("scenario", Scene.Name);
         game.Press(Key.Escape).Wait(1.5f);
         Assert.Equal("mainmenu", Scene.Name);
