@@ -53,6 +53,30 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void ASettingIsComparedWithWhatThisCopyLastReadAndAnUnreadOneIsNoDefault()
+    {
+        var profile = new DataController();
+        var (music, sfx, quality) = (new List<float>(), new List<float>(), new List<int>());
+        DataController.musicVolumeChanged.Add(music.Add);
+        DataController.sfxVolumeChanged.Add(sfx.Add);
+        DataController.qualityChanged.Add(quality.Add);
+
+        profile.musicVolume = 1;
+        profile.musicVolume = 1;
+        (profile.sfxVolume, profile.qualityLevel) = (-1, -1);
+        Assert.Equal([1f], music);
+        Assert.Equal(1f, Preferences.Encoded.GetFloat("music", 0));
+        Assert.Equal((0, 0), (sfx.Count, quality.Count));
+        Assert.False(Preferences.Encoded.HasKey("sfx") || Preferences.Encoded.HasKey("qualityLevel"));
+        Assert.Equal((1f, Utilities.calculateDeviceQualityLevel()), (profile.sfxVolume, profile.qualityLevel));
+
+        // Once read, the cache holds the value, and writing it again changes nothing.
+        profile.sfxVolume = 1;
+        profile.qualityLevel = profile.qualityLevel;
+        Assert.Equal((0, 0, false), (sfx.Count, quality.Count, Preferences.Encoded.HasKey("sfx")));
+    }
+
+    [Fact]
     public void StoredTextThatMakesNoSenseReadsAsTheDefault()
     {
         Preferences.Encoded.SetString("lastSelectedLevel", "wInTeR");

@@ -42,6 +42,18 @@ public sealed class StartupTests
         Assert.Equal("mainmenu", Scene.Name);
     }
 
+    [Fact]
+    public void AfterTheChaseHasEndedByItselfTheBackKeyStillPlaysTheArrestOnceMore()
+    {
+        using var game = new TestGame().Open("scenario");
+        game.WaitUntil(() => game.Shows(Term.busted), 15).Press(Key.Escape).Wait(0.4f);
+        Assert.False(game.Shows(Term.busted));
+        game.Wait(3.4f);
+        Assert.Equal("scenario", Scene.Name);
+        game.Press(Key.Escape).Wait(1.5f);
+        Assert.Equal("mainmenu", Scene.Name);
+    }
+
     [Theory]
     [InlineData(0, 30, 200)]
     [InlineData(1, 60, 250)]

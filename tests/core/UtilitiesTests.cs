@@ -31,6 +31,22 @@ public sealed class UtilitiesTests : IDisposable
         Assert.Equal(quality, calculateDeviceQualityLevel());
     }
 
+    [Theory]
+    [InlineData("zh", "", "ZH")]
+    [InlineData("zh", "CN", "EN")]
+    [InlineData("zh", "Hans", "EN")]
+    [InlineData("zh", "TW", "EN")]
+    [InlineData("zh", "Hant_HK", "EN")]
+    [InlineData("be", "BY", "BY")]
+    [InlineData("pt", "BR", "PT")]
+    [InlineData("nb", "", "NO")]
+    [InlineData("xx", "", "EN")]
+    public void TheSystemsLanguageGivesItsTwoLetterCode(string language, string region, string code)
+    {
+        DeviceInfo.Current = new DeviceInfo { Language = language, Region = region };
+        Assert.Equal(code, Get2LetterISOCodeFromSystemLanguage());
+    }
+
     [Fact]
     public void ACodedProductIdNamesWhatItGrants()
     {

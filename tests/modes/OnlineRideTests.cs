@@ -47,12 +47,14 @@ public sealed class OnlineRideTests : IDisposable
         var upload = game.RecordRide(server, Faster, () => ridden[Frame()] = (PlaceOf(GameController.carController), HarmlessTraffic()));
 
         int vehiclesMet = 0;
+        float secondSample = BitConverter.ToSingle(Convert.FromBase64String(upload["car_positions"]), CarPositionData.LENGTH);
         game.Relaunch("splash");
         Dice.Seed(99);
         game.StartOnline(() => OnlineGames.Against(upload)).CruiseToTheResults(() =>
         {
             var traffic = HarmlessTraffic();
-            if (!ridden.TryGetValue(Frame(), out var first))
+            // The ghost stands at the start until it has read the recording's second sample.
+            if (!ridden.TryGetValue(Frame(), out var first) || GameController.gameTime <= secondSample)
                 return;
             Assert.InRange(Vector3.Distance(first.Bike, PlaceOf(GameController.opponentController!)), 0, 0.5f);
             foreach (var vehicle in traffic.Keys.Intersect(first.Traffic.Keys))

@@ -29,5 +29,24 @@ public class RecordingTests
         Assert.Null(IngameData.Deserialize(Bytes("02 00000040 03")));
     }
 
+    [Fact]
+    public void TheGhostStandsStillUntilItHasReadTwoSamples()
+    {
+        using var game = new TestGame().StartOnline(() =>
+        {
+            var twoSamples = OnlineGames.Against(null);
+            twoSamples.MultiplayerData = new MultiplayerData(MultiplayerData.PackPositions([10, 1.75f, 40, 0, 0, 11, 1.75f, 60, 0, 0]), null);
+            return twoSamples;
+        });
+        var ghost = GameController.opponentController!;
+        game.WaitUntil(() => GameController.isRiding, 5);
+        var start = ghost.getPosition();
+
+        game.WaitUntil(() => GameController.gameTime > 9.9f, 10);
+        Assert.Equal(start, ghost.getPosition());
+        game.WaitUntil(() => GameController.gameTime > 10.5f, 1);
+        Assert.Equal(50, ghost.getPosition().Z + ghost.totalDistance, 1f);
+    }
+
     static byte[] Bytes(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 }

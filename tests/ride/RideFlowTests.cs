@@ -66,6 +66,43 @@ public class RideFlowTests
     }
 
     [Fact]
+    public void LosingTheFocusUnderTheHighSpeedHintPausesTheRideWhichGoesOnFromThePause()
+    {
+        using var game = Empty(new() { Arrange = () => Profile.shouldDisplayTutorialForHighSpeed = true });
+        game.Hold(Key.Up).WaitUntil(() => TutorialController.isOpen).Wait(0.5f);
+        Application.SetPaused(true);
+        game.Step();
+        Assert.Equal((GameStatus.PAUSED, true, false), (gameStatus, PauseController.isOpen, TutorialController.isOpen));
+
+        Application.SetPaused(false);
+        game.Press(Key.Escape).WaitUntil(() => Time.Scale == 1, 5);
+        Assert.Equal((GameStatus.INGAME, false), (gameStatus, PauseController.isOpen));
+    }
+
+    [Theory]
+    [InlineData(0, 2.5f, false)]
+    [InlineData(1, 1.5f, false)]
+    [InlineData(0, 3.5f, true)]
+    public void AnOnlineRideCountsTheTimeAwayOnceAndALongAbsenceEndsIt(float steppedOn, float asleep, bool ends)
+    {
+        using var game = new TestGame().StartOnline(() => OnlineGames.Against(null)).WaitForGo();
+        float start = gameStartTime, rideTime = gameTime;
+        Application.SetPaused(true);
+        game.Wait(steppedOn);
+        game.Calendar.Now += TimeSpan.FromSeconds(asleep);
+        Application.SetPaused(false);
+
+        Assert.Equal(ends, isOver);
+        if (ends)
+            Assert.True(game.Step().Shows(Term.youaredisconnected));
+        else
+        {
+            Assert.Equal(start - asleep, gameStartTime, 0.01f);
+            Assert.Equal(rideTime + steppedOn + asleep, gameTime, 0.01f);
+        }
+    }
+
+    [Fact]
     public void LosingTheFocusPausesTheRideEvenDuringTheCountdown()
     {
         using var game = TestGame.AtStartLine();

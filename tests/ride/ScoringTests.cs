@@ -31,6 +31,48 @@ public class ScoringTests
         Assert.Equal(6 * passes, finalNearPassCount);
     }
 
+    [Theory]
+    [InlineData(0.4f, 300, 60, 1)]
+    [InlineData(0.4f, 450, 30, 1)]
+    [InlineData(0.85f, 450, 30, 0)]
+    public void AVehicleThatOvertakesTheBikeCloselyIsANearPassHoweverTheStepsFall(float gap, float speed, int frameRate, int passes)
+    {
+        using var game = Empty();
+        Time.TargetFrameRate = frameRate;
+        for (int i = 0; i < 6; i++)
+        {
+            SetSpeed(110);
+            var vehicle = Put(3, -12 - 0.7f * i, speed);
+            vehicle.MovedTo(Bike.getPosition().X + Bike.halfWidth + vehicle.halfWidth + gap);
+            game.WaitUntil(() => vehicle.z > Bike.getPosition().Z + 15, 2);
+            Traffic.makeReusable(vehicle);
+        }
+        Assert.Equal(6 * passes, finalNearPassCount);
+    }
+
+    [Fact]
+    public void AnOnlineVehicleThatMovesOnToItsNextLoopPassesNobody()
+    {
+        using var game = new TestGame().StartOnline(() => OnlineGames.Against(null)).WaitForGo();
+        var vehicles = TrafficController.instance.activeAI;
+        int passes = 0, passesBesideNobody = 0;
+        game.Hold(Key.Up).WaitUntil(() =>
+        {
+            Autopilot.Steer();
+            vehicles.ForEach(ai => ai.isColliderEnabled = false);
+            if (finalNearPassCount > passes)
+            {
+                passes = finalNearPassCount;
+                float bike = Bike.getPosition().Z;
+                if (!vehicles.Any(ai => ai.z + ai.halfLength - bike is > -10 and < 5))
+                    passesBesideNobody++;
+            }
+            return gameTime > 40;
+        }, 50);
+        Assert.InRange(passes, 5, int.MaxValue);
+        Assert.Equal(0, passesBesideNobody);
+    }
+
     [Fact]
     public void PassesAreCountedByWhatWasPassedAndHow()
     {

@@ -65,6 +65,9 @@ public sealed record DeviceInfo
     /// <summary>The system's language as a two-letter code in lower case.</summary>
     public string Language { get; init; } = "en";
 
+    /// <summary>What the system names after the language: a region ("CN"), a script ("Hant"), both, or nothing.</summary>
+    public string Region { get; init; } = "";
+
     public int ProcessorCount { get; init; } = 4;
 
     public int SystemMemoryMegabytes { get; init; } = 4096;

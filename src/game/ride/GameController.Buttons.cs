@@ -134,7 +134,7 @@ public sealed partial class GameController
     /// <summary>Also asked in every frame: a countdown or a hint may end while the player is away.</summary>
     void pauseIfAway()
     {
-        if (Application.IsPaused && !isOnline && isRiding && Time.Scale > 0 && !ExtraLifeUIController.isOpen)
+        if (Application.IsPaused && !isOnline && isRiding && !ExtraLifeUIController.isOpen)
             pauseButtonClicked();
     }
 

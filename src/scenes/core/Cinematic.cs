@@ -53,6 +53,8 @@ sealed class Cinematic
     Clip Busted() => new Clip(ScenarioController.bustedClip)
         .At(0, () =>
         {
+            // The back key may play the arrest again, and the stamp must then come down anew.
+            stamp.SetActive(false);
             set.SurroundBike();
             (scenario.carAudio.Clip, scenario.carAudio.Pitch, caption.Phrase) = (Sounds.EngineIdle(5), 0.7f, Term.introAfter);
             scenario.carAudio.Play();

@@ -21,6 +21,7 @@ public sealed partial class DataController
         Preferences.DeleteAll();
         Array.ForEach(writeBack, write => write());
         customizableModeLocked = customModeLocked;
+        forgetSettings();
         profileReset.Raise();
 
         static Action hold<T>(Stored<T> stored)
@@ -42,6 +43,7 @@ public sealed partial class DataController
         restorePlayer(snapshotData);
         restoreTutorials(snapshotData);
         restoreTables(snapshotData);
+        forgetSettings();
         profileReset.Raise();
         return true;
     }

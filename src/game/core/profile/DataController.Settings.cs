@@ -11,18 +11,27 @@ public sealed partial class DataController
     public static readonly Signal<float> musicVolumeChanged = new();
     public static readonly Signal<float> sensitivityChanged = new();
 
-    // Worked out once in a scene, so that resizing the window changes nothing in the middle of a ride.
-    int? deviceQuality;
+    // Each copy keeps what it last read, and a setter compares with that alone. An unread cache holds its mark of unread, not the
+    // default: so the first write of the default is stored, and a write of the mark itself changes nothing.
+    const float UnreadSetting = -1;
+    int _qualityLevel = (int)UnreadSetting;
+    float _sfxVolume = UnreadSetting;
+    float _musicVolume = UnreadSetting;
+    float _sensitivity = UnreadSetting;
 
-    /// <summary>0 to 3. Until the player chooses one, what suits the machine.</summary>
+    /// <summary>
+    /// 0 to 3. Until the player chooses one, what suits the machine, worked out once in a scene so that resizing the window changes
+    /// nothing in the middle of a ride.
+    /// </summary>
     public int qualityLevel
     {
-        get => Saved.qualityLevel.IsSet ? Saved.qualityLevel.Value : deviceQuality ??= Utilities.calculateDeviceQualityLevel();
+        get => _qualityLevel >= 0 ? _qualityLevel
+            : _qualityLevel = Saved.qualityLevel.IsSet ? Saved.qualityLevel.Value : Utilities.calculateDeviceQualityLevel();
         set
         {
-            if (value == qualityLevel)
+            if (value == _qualityLevel)
                 return;
-            Saved.qualityLevel.Value = value;
+            Saved.qualityLevel.Value = _qualityLevel = value;
             qualityChanged.Raise(value);
         }
     }
@@ -41,16 +50,36 @@ public sealed partial class DataController
 
     public bool speedUnitKMH { get => Saved.speedUnitKMH.Value; set => store(Saved.speedUnitKMH, value, speedUnitChanged); }
 
-    public float sfxVolume { get => Saved.sfx.Value; set => change(Saved.sfx, value, sfxVolumeChanged); }
-
-    public float musicVolume { get => Saved.music.Value; set => change(Saved.music, value, musicVolumeChanged); }
-
-    public float sensitivity { get => Saved.sensitivity.Value; set => change(Saved.sensitivity, value, sensitivityChanged); }
-
-    static void change(Stored<float> stored, float value, Signal<float> changed)
+    public float sfxVolume
     {
-        if (value != stored.Value)
-            store(stored, value, changed);
+        get => cached(ref _sfxVolume, Saved.sfx);
+        set => change(ref _sfxVolume, Saved.sfx, value, sfxVolumeChanged);
+    }
+
+    public float musicVolume
+    {
+        get => cached(ref _musicVolume, Saved.music);
+        set => change(ref _musicVolume, Saved.music, value, musicVolumeChanged);
+    }
+
+    public float sensitivity
+    {
+        get => cached(ref _sensitivity, Saved.sensitivity);
+        set => change(ref _sensitivity, Saved.sensitivity, value, sensitivityChanged);
+    }
+
+    // Those who hear of a reset read the settings again at once, and must find the new profile's.
+    void forgetSettings() => (_qualityLevel, _sfxVolume, _musicVolume, _sensitivity) =
+        ((int)UnreadSetting, UnreadSetting, UnreadSetting, UnreadSetting);
+
+    static float cached(ref float cache, Stored<float> stored) => cache != UnreadSetting ? cache : cache = stored.Value;
+
+    static void change(ref float cache, Stored<float> stored, float value, Signal<float> changed)
+    {
+        if (value == cache)
+            return;
+        cache = value;
+        store(stored, value, changed);
     }
 
     static partial class Saved

@@ -37,10 +37,9 @@ public sealed class ScenarioController : Singleton<ScenarioController>
         openScreen(1);
     }
 
+    /// <summary>The chase ends in this clip by itself, and the back key still cuts to it once, from its start.</summary>
     public void playerBusted()
     {
-        // The chase ends in this clip by itself, and the back key must not then start it over.
-        scenarioEnded = true;
         anim.Play(bustedClip);
         openScreen(1);
     }

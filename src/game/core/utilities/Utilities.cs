@@ -14,6 +14,9 @@ public static class Utilities
     const string KnownLanguages =
         "AF AR EU BY BG CA ZH CS DA NL EN ET FO FI FR DE EL IW HU IS IN IT JA KO LV LT NO PL PT RO RU SH SK SL ES SV TH TR UK VI";
 
+    /// <summary>The scripts, and the regions that imply one: simplified, then traditional.</summary>
+    static readonly string[] ChineseScriptMarks = ["Hans", "CN", "SG", "Hant", "TW", "HK", "MO"];
+
     public enum CODED_SKU_TYPE { COIN, TICKET, CAR, NOAD }
 
     /// <summary>Seconds since 1970 by the local wall clock.</summary>
@@ -62,8 +65,11 @@ public static class Utilities
 
     public static string Get2LetterISOCodeFromSystemLanguage()
     {
-        string code = DeviceInfo.Current.Language switch
+        var device = DeviceInfo.Current;
+        string code = device.Language switch
         {
+            // Chinese written in either of its two scripts is a language of its own, and has no code here.
+            "zh" when device.Region.Split('_', '-').Intersect(ChineseScriptMarks, StringComparer.OrdinalIgnoreCase).Any() => "",
             "be" => "BY",
             "he" => "IW",
             "id" => "IN",

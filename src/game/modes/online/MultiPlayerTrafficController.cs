@@ -103,5 +103,7 @@ public sealed class MultiPlayerTrafficController : TrafficController
         if (Time.Delta > 0 && !isNewLoop)
             ai.speed = (z - ai.z) / Time.Delta / MetresPerSecondPerKmh;
         ai.aiTransform.Position = new Vector3(ai.nextLanePosition = x, 0, z);
+        if (isNewLoop)
+            ai.measurePosition();
     }
 }

@@ -49,7 +49,10 @@ public sealed partial class CarController
         GameController.opponentScore = next.Score;
     }
 
-    /// <summary>The samples are another player's data: one that is no number, or does not move on in time, is skipped.</summary>
+    /// <summary>
+    /// The samples are another player's data: one that is no number, or does not move on in time, is skipped. The ghost moves only
+    /// between two samples, so it stands at the start until the second has been read.
+    /// </summary>
     void readSamples()
     {
         while (MultiplayerConnection.GameData?.MultiplayerData is { HasPositionDataLeft: true } recording
@@ -57,11 +60,8 @@ public sealed partial class CarController
         {
             var sample = recording.GetNextOppponentPosition();
             if (sample.IsSound && (nextCarPositionData is null || sample.Time > nextCarPositionData.Time))
-                (previousCarPositionData, nextCarPositionData) = (nextCarPositionData ?? AtTheStart(), sample);
+                (previousCarPositionData, nextCarPositionData) = (nextCarPositionData, sample);
         }
-
-        // A recording begins when the countdown ends, by which time its rider had rolled on from the start.
-        CarPositionData AtTheStart() => new() { PosX = getPosition().X };
     }
 
     /// <summary>Measures the ghost from the same road loop as the player's bike.</summary>

@@ -8,7 +8,6 @@ public sealed partial class AIController
     // A pass is judged while the vehicle's front is this far behind the bike.
     const float PassBegins = -0.3f;
     const float PassEnds = -3;
-    const float LongestStep = 10;
 
     const float CrashedLoss = 20;
     const float BlinkOutSpeed = 5;
@@ -79,22 +78,39 @@ public sealed partial class AIController
         carController.AIColliderExit();
     }
 
-    void testNearPass(float distanceBefore)
+    /// <summary>Judged where in the step the vehicle's front first lay within the window, since a fast bike can clear it in one.</summary>
+    void testNearPass(float distanceBefore, float acrossBefore)
     {
-        // A fast bike can clear the whole window within one step.
-        bool passing = distanceToPlayer < PassBegins
-            && (distanceToPlayer > PassEnds || (distanceBefore >= PassBegins && distanceBefore - distanceToPlayer < LongestStep));
-        if (!passing || !canGiveScore || positionZ <= 0 || GameController.isOver
-            || carController.currentSpeed < GameController.HighSpeed || carController.carStatus != CarStatus.NORMAL)
+        if (!canGiveScore || positionZ <= 0 || GameController.isOver
+            || carController.currentSpeed < GameController.HighSpeed || carController.carStatus != CarStatus.NORMAL
+            || windowReachedAt(distanceBefore, distanceToPlayer) is not { } along)
             return;
 
         canGiveScore = false;
-        float across = aiTransform.Position.X - carController.getPosition().X;
+        float across = Maths.Lerp(acrossBefore, acrossToPlayer, along);
         if (MathF.Abs(across) >= halfWidth + carController.halfWidth + NearPassGap)
             return;
         GameController.playerMadeNearPass(across > 0 ? 1 : -1, Object.Name);
         SoundController.instance.playFromPool(AudioType.NEAR_PASS);
     }
+
+    /// <returns>
+    /// 1 when the front now lies within the window, else the share of the step at which it first did, or null when it never did.
+    /// </returns>
+    static float? windowReachedAt(float before, float now)
+    {
+        if (isWithinWindow(now))
+            return 1;
+        if (isWithinWindow(before))
+            return 0;
+        if (before >= PassBegins && now <= PassEnds)
+            return (PassBegins - before) / (now - before);
+        if (before <= PassEnds && now >= PassBegins)
+            return (PassEnds - before) / (now - before);
+        return null;
+    }
+
+    static bool isWithinWindow(float distance) => distance > PassEnds && distance < PassBegins;
 
     /// <returns>True while the vehicle rolls on under hazard lights; false once it stands and blinks out.</returns>
     bool rollOnCrashed()

@@ -81,8 +81,11 @@ public sealed partial class AIController : Behaviour
     float accelerationSpeed;
     float brakeSpeed;
 
-    /// <summary>From the bike forward to the vehicle's front.</summary>
-    float distanceToPlayer;
+    /// <summary>From the bike forward to the vehicle's front; no number until the vehicle has first been measured.</summary>
+    float distanceToPlayer = float.NaN;
+
+    /// <summary>From the bike to the vehicle, across the road.</summary>
+    float acrossToPlayer;
 
     bool isPlayerFront;
 
@@ -187,14 +190,14 @@ public sealed partial class AIController : Behaviour
         if (isCrashed && !actionMode && !rollOnCrashed())
             return;
 
-        float distanceBefore = distanceToPlayer;
+        var (distanceBefore, acrossBefore) = (distanceToPlayer, acrossToPlayer);
         measurePosition();
         if (drivesItself)
         {
             updateSpeed();
             move();
         }
-        testNearPass(distanceBefore);
+        testNearPass(distanceBefore, acrossBefore);
     }
 
     /// <returns>False when the vehicle has left the stretch of road around the bike.</returns>
@@ -215,10 +218,12 @@ public sealed partial class AIController : Behaviour
         return type != AIType.POLICE || z >= playerPositionZ - PoliceLostAt;
     }
 
-    void measurePosition()
+    /// <summary>Also for whoever puts the vehicle somewhere new, so that no pass is judged across the jump.</summary>
+    public void measurePosition()
     {
         positionZ = z;
         distanceToPlayer = positionZ - playerPositionZ + halfLength;
+        acrossToPlayer = aiTransform.Position.X - carController.getPosition().X;
         isPlayerFront = positionZ > playerPositionZ + halfLength;
     }
 }
