@@ -55,6 +55,56 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     });
 
     [LinuxFact]
+    public void AMirrorWithoutACameraShowsTheSkyOverTheRoadBehindAsItsGlassTurnsAndMoves() => InWindow(() =>
+    {
+        var air = RenderSettings.Current;
+        (air.Reflection, air.FogColor, air.AmbientLight, air.SunColor) = (new(Blue, Blue, Blue), Blue, Color.White, Color.Black);
+        var eye = Scene.Add(new SceneObject("eye"));
+        var camera = new Camera { Background = Color.Black }.Disabled();
+        camera.Object.SetParent(eye);
+        var glass = Scene.Add(Square.Show(new Material("Glass", Shaders.MirrorSheen)).Placed(new Vector3(0, 0, 1)).Scaled(0.4f));
+        glass.Object.SetParent(eye);
+        glass.Material.Set("_RoadColor", Red);
+        glass.Material.Set("_VergeColor", Green);
+
+        // Riding in the middle of a lane, the top of the glass shows the sky and its foot the lane.
+        eye.Position = new Vector3(1.45f, 1.2f, 0);
+        var (top, middle, foot) = Seen();
+        Assert.True(top.B > 0.6f && top.R < 0.1f, $"sky: {top}");
+        Assert.True(foot.R > 0.55f && foot.G < 0.1f, $"road: {foot}");
+        Assert.InRange(MathF.Max(top.B, foot.R), 0, 0.85f);
+
+        // Tipped up, as the bike leans or rears, the glass shows sky all over; tipped down, road.
+        foreach (float tip in (float[])[-15, 15])
+        {
+            glass.Object.LocalEulerAngles = new Vector3(tip, 0, 0);
+            middle = Seen().Middle;
+            bool up = glass.Object.Rotation.Rotate(-Vector3.UnitZ).Y > 0;
+            Assert.True(up ? middle.B > 0.6f && middle.R < 0.1f : middle.R > 0.5f && middle.B < 0.3f, $"{tip} degrees: {middle}");
+        }
+
+        // Over the middle of the road the dashes stream past the foot of the glass.
+        glass.Object.LocalEulerAngles = default;
+        var feet = Enumerable.Range(0, 10).Select(step =>
+        {
+            eye.Position = new Vector3(0, 1.2f, step * 1.25f);
+            return Seen().Foot.G;
+        }).ToList();
+        Assert.True(feet.Max() > 0.15f && feet.Min() < 0.03f, string.Join(", ", feet));
+
+        (Color Top, Color Middle, Color Foot) Seen()
+        {
+            using var pixels = SKBitmap.FromImage(camera.Snapshot(64, 64).Image);
+            return (Read(32, 24), Read(32, 32), Read(32, 40));
+            Color Read(int x, int y)
+            {
+                var pixel = pixels.GetPixel(x, y);
+                return new Color(pixel.Red, pixel.Green, pixel.Blue) * (1 / 255f);
+            }
+        }
+    });
+
+    [LinuxFact]
     public void ASnapshotIsSeeThroughAroundItsSubjectWithSmoothEdges() => InWindow(() =>
     {
         var camera = Scene.Add(new Camera { Background = Color.Clear }.Disabled());

@@ -3,6 +3,9 @@ namespace Nearpass.Scenes;
 /// <summary>The bikes and riders that the rules load by path, and the pictures that dress them.</summary>
 static class BikeTemplates
 {
+    /// <summary>Where the ground beside the road shows its colour, in metres from the middle.</summary>
+    const float VergeAcross = 10;
+
     public static void Register()
     {
         foreach (var design in BikeDesigns.All)
@@ -28,7 +31,7 @@ static class BikeTemplates
         rig.Mirrors.With(new MirrorView { cam = rig.MirrorCamera });
         foreach (var indicator in rig.Indicators)
             indicator.Object.With(Instrument(indicator));
-        return rig.Root.With(new CarController
+        var bike = new CarController
         {
             model = design.Model,
             bodyShader = Shaders.Car,
@@ -47,7 +50,20 @@ static class BikeTemplates
             steeringTransform = rig.Steering,
             dashboardTransform = rig.Dashboard,
             shadowGameTransform = rig.Shadow,
-        });
+        };
+        if (Scene.Name == "game")
+            ShowRoadBehind(rig, bike);
+        return rig.Root.With(bike);
+    }
+
+    // Where the player's mirrors have no camera, their glass makes up the road behind from the area's colours.
+    static void ShowRoadBehind(BikeRig rig, CarController bike)
+    {
+        var area = RoadThemes.LookOf(ApplicationController.currentLevelType);
+        var glass = rig.MirrorSheen.Require<MeshRenderer>().Material;
+        glass.Set("_RoadColor", area.Asphalt);
+        glass.Set("_VergeColor", area.Cover(new Vector3(VergeAcross, 0, 0), Vector3.UnitY).Color);
+        rig.Root.With(new EachFrame(_ => rig.MirrorSheen.SetActive(bike.carType == CarType.PLAYER && !rig.Mirrors.IsActiveSelf)));
     }
 
     static Dashboard Instrument(Indicator indicator)
