@@ -74,14 +74,16 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.True(foot.R > 0.55f && foot.G < 0.1f, $"road: {foot}");
         Assert.InRange(MathF.Max(top.B, foot.R), 0, 0.85f);
 
-        // Tipped up, as the bike leans or rears, the glass shows sky all over; tipped down, road.
-        foreach (float tip in (float[])[-15, 15])
+        // Tipped up the glass shows sky all over and tipped down road, but a turn back larger than the tip decides: nose down, sky.
+        foreach (var (tip, turnBack) in new[] { (-15f, 0f), (15f, 0f), (-15f, 0.55f), (15f, 0.55f), (-15f, -0.55f), (15f, -0.55f) })
         {
             glass.Object.LocalEulerAngles = new Vector3(tip, 0, 0);
+            glass.Material.Set("_TurnBack", turnBack);
             middle = Seen().Middle;
-            bool up = glass.Object.Rotation.Rotate(-Vector3.UnitZ).Y > 0;
-            Assert.True(up ? middle.B > 0.6f && middle.R < 0.1f : middle.R > 0.5f && middle.B < 0.3f, $"{tip} degrees: {middle}");
+            bool up = turnBack == 0 ? glass.Object.Rotation.Rotate(-Vector3.UnitZ).Y > 0 : turnBack > 0;
+            Assert.True(up ? middle.B > 0.6f && middle.R < 0.1f : middle.R > 0.5f && middle.B < 0.3f, $"{tip} and {turnBack}: {middle}");
         }
+        glass.Material.Set("_TurnBack", 0f);
 
         // Over the middle of the road the dashes stream past the foot of the glass.
         glass.Object.LocalEulerAngles = default;

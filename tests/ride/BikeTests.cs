@@ -200,6 +200,14 @@ public class BikeTests
         Assert.Equal((true, false, null), (glass.Object.IsActive, mirror.Object.IsActive, mirror.m_ReflectionTexture));
         Assert.Equal(area.Asphalt, glass.Material.GetColor("_RoadColor"));
         Assert.Equal(area.Cover(new Vector3(10, 0, 0), Vector3.UnitY).Color, glass.Material.GetColor("_VergeColor"));
+        Assert.InRange(glass.Material.GetFloat("_TurnBack"), -0.05f, 0.05f);
+
+        // In a wheelie the glass is turned back, and keeps the horizon.
+        SetSpeed(160);
+        game.Hold(Key.Up).Hold(Key.Space).Wait(1.2f);
+        Assert.True(Bike.getIfFrontLifted());
+        Assert.InRange(glass.Material.GetFloat("_TurnBack"), 0.3f, 0.6f);
+        game.Release(Key.Space);
 
         DataController.instance.qualityLevel = 2;
         game.Step();

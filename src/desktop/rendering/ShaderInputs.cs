@@ -94,7 +94,10 @@ struct DrawValues
         if (shader.Decal)
             DecalColor = material.GetColor("_DecalColor", Color.White).ToVector();
         if (shader.ShowsRoadBehind)
+        {
             (Specular, DecalColor) = (material.GetColor("_RoadColor", Grey).ToVector(), material.GetColor("_VergeColor", Grey).ToVector());
+            Finish.W = material.GetFloat("_TurnBack");
+        }
         if (!shader.Glossy)
             return;
         Specular = material.GetColor("_SpecColor", Color.White).ToVector() with { W = material.GetFloat("_Gloss", 1) };

@@ -38,6 +38,7 @@ uniform vec4 draw[9];
 // A mirror without a camera keeps its two colours where a glossy or a painted surface keeps its own.
 #define roadColor draw[5].rgb
 #define vergeColor draw[6].rgb
+#define turnBack draw[8].w
 
 vec3 spotLight(vec3 place, vec3 normal)
 {

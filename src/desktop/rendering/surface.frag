@@ -62,6 +62,12 @@ float painted(float away, float width, float blur)
     return (1.0 - smoothstep(0.0, width * 0.5 + blur, away)) * width / (width + blur);
 }
 
+// A colour of the ground or of what stands on it, lit as the ground is, and washed into the air with distance.
+vec3 hazed(vec3 color, float reach)
+{
+    return mix(fogColor.rgb, color * (skyLight.rgb + sunColor.rgb * max(sunWay.y, 0.0)), exp2(-reach / clearReach));
+}
+
 // How far along the ray it meets the upright plane at this distance from the middle of the road, on the ray's side.
 float toSide(vec3 ray, vec3 from, float across)
 {
@@ -83,25 +89,24 @@ vec3 roadBehind(vec3 ray, vec3 from)
     float dash = painted(midway - abs(mod(ground.y - dashLength * 0.5, dashPeriod) - midway), dashLength, blurAlong);
     float lines = dash * (painted(abs(across - laneLine), 0.17, blur) + painted(across, 0.17, blur))
         + painted(abs(across - edgeLine), 0.2, blur);
-    vec3 seen = mix(roadColor, vergeColor, smoothstep(roadEdge - blur, roadEdge + blur, across));
-    seen = mix(seen, linePaint, clamp(lines, 0.0, 1.0));
+    vec3 land = mix(roadColor, vergeColor, smoothstep(roadEdge - blur, roadEdge + blur, across));
+    land = hazed(mix(land, linePaint, clamp(lines, 0.0, 1.0)), reach);
+    vec3 seen = mix(land, skyAt(max(ray.y, 0.0)), smoothstep(-0.005, 0.015, ray.y));
 
-    // Whatever stands nearer than the ground there hides it. The roadside rises and falls from one thing to the next.
-    float atBarrier = toSide(ray, from, barrierAcross);
+    // Whatever stands nearer than the ground there hides it. The roadside rises and falls from one thing to the next, which
+    // far off blurs into one height.
     float atRoadside = toSide(ray, from, roadsideAcross);
     vec3 onRoadside = from + ray * atRoadside;
-    float skyline = roadsideHeight * (0.3 + 0.7 * wave(onRoadside.z / 29.0) * (0.6 + 0.4 * wave(onRoadside.z / 9.7 + 0.3)));
+    float rise = 0.3 + 0.7 * wave(onRoadside.z / 29.0) * (0.6 + 0.4 * wave(onRoadside.z / 9.7 + 0.3));
+    float skyline = roadsideHeight * mix(0.58, rise, exp2(-atRoadside / 45.0));
     float soft = 0.3 + atRoadside * 0.04;
     float standing = smoothstep(skyline + soft, skyline - soft, onRoadside.y) * step(atRoadside, reach);
-    seen = mix(seen, vergeColor * 0.55, standing);
-    reach = mix(reach, atRoadside, standing);
-    float barrier = step(atBarrier, reach) * step(from.y + ray.y * atBarrier, barrierHeight);
-    seen = mix(seen, barrierPaint, barrier);
-    reach = mix(reach, atBarrier, barrier);
+    seen = mix(seen, hazed(vergeColor * 0.55, atRoadside), standing);
 
-    seen *= skyLight.rgb + sunColor.rgb * max(sunWay.y, 0.0);
-    seen = mix(fogColor.rgb, seen, exp2(-reach / clearReach));
-    return mix(seen, skyAt(max(ray.y, 0.0)), smoothstep(-0.005, 0.015, ray.y) * (1.0 - max(standing, barrier))) * dimming;
+    float atBarrier = toSide(ray, from, barrierAcross);
+    soft = 0.04 + atBarrier * 0.01;
+    float barrier = smoothstep(barrierHeight + soft, barrierHeight - soft, from.y + ray.y * atBarrier) * step(atBarrier, reach);
+    return mix(seen, hazed(barrierPaint, atBarrier), barrier) * dimming;
 }
 #endif
 

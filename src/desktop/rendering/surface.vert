@@ -94,6 +94,9 @@ void main()
     vPuddle = position.xz * vec2(0.37, 0.1);
 #endif
 #ifdef ROAD_BEHIND
-    vFacing = mat3(toWorld) * normal;
+    // Turned back about the road's crosswise axis, the glass of a bike in a wheelie still sees the horizon.
+    vec3 facing = mat3(toWorld) * normal;
+    float c = cos(turnBack), s = sin(turnBack);
+    vFacing = vec3(facing.x, facing.y * c - facing.z * s, facing.y * s + facing.z * c);
 #endif
 }

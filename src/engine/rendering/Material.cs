@@ -50,7 +50,8 @@ public sealed record Shader(string Name)
 
     /// <summary>
     /// Shows what a mirror on a bike would: the sky over the road behind, soft and dim, with the asphalt "_RoadColor" and
-    /// the ground beside it "_VergeColor" lit as the scene's ground is. Its colour only tints that.
+    /// the ground beside it "_VergeColor" lit as the scene's ground is. Its colour only tints that. "_TurnBack" turns the glass
+    /// by so many radians about the x axis, nose down, before it reflects.
     /// </summary>
     public bool ShowsRoadBehind { get; init; }
 

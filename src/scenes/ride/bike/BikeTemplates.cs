@@ -6,6 +6,9 @@ static class BikeTemplates
     /// <summary>Where the ground beside the road shows its colour, in metres from the middle.</summary>
     const float VergeAcross = 10;
 
+    /// <summary>How much of the body's pitch the mirrors' glass takes back, so that a wheelie does not fill it with road.</summary>
+    const float SteadyInAWheelie = 0.85f;
+
     public static void Register()
     {
         foreach (var design in BikeDesigns.All)
@@ -63,7 +66,11 @@ static class BikeTemplates
         var glass = rig.MirrorSheen.Require<MeshRenderer>().Material;
         glass.Set("_RoadColor", area.Asphalt);
         glass.Set("_VergeColor", area.Cover(new Vector3(VergeAcross, 0, 0), Vector3.UnitY).Color);
-        rig.Root.With(new EachFrame(_ => rig.MirrorSheen.SetActive(bike.carType == CarType.PLAYER && !rig.Mirrors.IsActiveSelf)));
+        rig.Root.With(new EachFrame(_ =>
+        {
+            rig.MirrorSheen.SetActive(bike.carType == CarType.PLAYER && !rig.Mirrors.IsActiveSelf);
+            glass.Set("_TurnBack", MathF.Asin(Math.Clamp(rig.Body.Forward.Y, -1, 1)) * SteadyInAWheelie);
+        }));
     }
 
     static Dashboard Instrument(Indicator indicator)
