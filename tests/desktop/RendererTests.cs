@@ -107,6 +107,26 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     });
 
     [LinuxFact]
+    public void AtLowQualityTheMirrorsOverTheHandlebarsDrawTheRoadBehind() => InWindow(() =>
+    {
+        var bike = GameController.carController;
+        var glass = bike.Object.GetInChildren<MeshRenderer>().Single(part => part.Object.Name == "mirrorSheen");
+        var middle = Camera.Main!.ToViewport(glass.WorldBounds.Center with { X = glass.WorldBounds.Min.X + 0.06f });
+        Assert.Equal(0, Graphics.QualityLevel);
+        var shown = Pixel();
+        glass.Object.SetActive(false);
+        var bare = Pixel();
+        Assert.True(Vector3.Distance(shown, bare) > 0.05f, $"{shown} with the glass, {bare} without");
+
+        Vector3 Pixel()
+        {
+            using var pixels = SKBitmap.FromImage(Graphics.Screenshot().Image);
+            var seen = pixels.GetPixel((int)(middle.X * pixels.Width), (int)((1 - middle.Y) * pixels.Height));
+            return new Vector3(seen.Red, seen.Green, seen.Blue) / 255;
+        }
+    }, () => TestGame.Riding(new RideSetup { Quality = 0 }).Wait(1));
+
+    [LinuxFact]
     public void ASnapshotIsSeeThroughAroundItsSubjectWithSmoothEdges() => InWindow(() =>
     {
         var camera = Scene.Add(new Camera { Background = Color.Clear }.Disabled());
@@ -152,9 +172,9 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.True(error < 0.03f, $"{rule}: {wanted.ToHex()} was wanted, and {seen} drawn");
     }
 
-    void InWindow(Action test)
+    void InWindow(Action test, Func<TestGame>? open = null)
     {
-        using var game = TestGame.Showing(() => []);
+        using var game = open?.Invoke() ?? TestGame.Showing(() => []);
         SDL.SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
         var machine = DeviceInfo.Current;

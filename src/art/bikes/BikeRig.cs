@@ -56,7 +56,7 @@ public sealed class BikeRig
         Mirrors = Hang(design.FixedMirrors ? Body : Steering,
             meshes.Mirrors.Show(new Material("mirror", MirrorShader)).Configure(m => m.DetailDistance = 1.1f).Hidden());
         MirrorSheen = Hang(design.FixedMirrors ? Body : Steering,
-            meshes.MirrorSheen.Show(new Material("mirrorSheen", Shaders.MirrorSheen)).Configure(m => m.DetailDistance = 1.1f).Hidden());
+            meshes.MirrorSheen.Show(new Material("mirrorSheen", Shaders.MirrorSheen)).Hidden());
         MirrorCamera = new Camera { FieldOfView = 58, FarClip = 90, Enabled = false };
         Hang(Root, MirrorCamera.Named("mirrorCamera").Placed(new Vector3(0, 1.15f, design.RearAxle.Z - 0.7f), new Vector3(0, 180, 0)));
 
