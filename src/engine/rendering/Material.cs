@@ -49,7 +49,7 @@ public sealed record Shader(string Name)
     public bool Overlay { get; init; }
 
     /// <summary>
-    /// Shows what a mirror on a bike would: the sky over the road behind, soft and dim, with the asphalt "_RoadColor" and
+    /// Shows what a mirror above a road would: the sky over the road behind, soft and dim, with the asphalt "_RoadColor" and
     /// the ground beside it "_VergeColor" lit as the scene's ground is. Its colour only tints that. "_TurnBack" turns the glass
     /// by so many radians about the x axis, nose down, before it reflects.
     /// </summary>
