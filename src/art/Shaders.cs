@@ -46,6 +46,9 @@ public static class Shaders
 
     public static readonly Shader Unlit = new("Unlit") { Lit = false };
 
+    /// <summary>The glass of a mirror that has no camera of its own.</summary>
+    public static readonly Shader MirrorSheen = new("MirrorSheen") { Lit = false, Fog = false, TwoSided = true, ShowsRoadBehind = true };
+
     /// <summary>Unlit and see-through: smoke, rain, text.</summary>
     public static readonly Shader Translucent = Unlit with { Name = "Translucent", Blend = Blend.Alpha, TwoSided = true };
 

@@ -55,6 +55,78 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     });
 
     [LinuxFact]
+    public void AMirrorWithoutACameraShowsTheSkyOverTheRoadBehindAsItsGlassTurnsAndMoves() => InWindow(() =>
+    {
+        var air = RenderSettings.Current;
+        (air.Reflection, air.FogColor, air.AmbientLight, air.SunColor) = (new(Blue, Blue, Blue), Blue, Color.White, Color.Black);
+        var eye = Scene.Add(new SceneObject("eye"));
+        var camera = new Camera { Background = Color.Black }.Disabled();
+        camera.Object.SetParent(eye);
+        var glass = Scene.Add(Square.Show(new Material("Glass", Shaders.MirrorSheen)).Placed(new Vector3(0, 0, 1)).Scaled(0.4f));
+        glass.Object.SetParent(eye);
+        glass.Material.Set("_RoadColor", Red);
+        glass.Material.Set("_VergeColor", Green);
+
+        // Riding in the middle of a lane, the top of the glass shows the sky and its foot the lane.
+        eye.Position = new Vector3(1.45f, 1.2f, 0);
+        var (top, middle, foot) = Seen();
+        Assert.True(top.B > 0.6f && top.R < 0.1f, $"sky: {top}");
+        Assert.True(foot.R > 0.55f && foot.G < 0.1f, $"road: {foot}");
+        Assert.InRange(MathF.Max(top.B, foot.R), 0, 0.85f);
+
+        // Tipped up the glass shows sky all over and tipped down road, but a turn back larger than the tip decides: nose down, sky.
+        foreach (var (tip, turnBack) in new[] { (-15f, 0f), (15f, 0f), (-15f, 0.55f), (15f, 0.55f), (-15f, -0.55f), (15f, -0.55f) })
+        {
+            glass.Object.LocalEulerAngles = new Vector3(tip, 0, 0);
+            glass.Material.Set("_TurnBack", turnBack);
+            middle = Seen().Middle;
+            bool up = turnBack == 0 ? glass.Object.Rotation.Rotate(-Vector3.UnitZ).Y > 0 : turnBack > 0;
+            Assert.True(up ? middle.B > 0.6f && middle.R < 0.1f : middle.R > 0.5f && middle.B < 0.3f, $"{tip} and {turnBack}: {middle}");
+        }
+        glass.Material.Set("_TurnBack", 0f);
+
+        // Over the middle of the road the dashes stream past the foot of the glass.
+        glass.Object.LocalEulerAngles = default;
+        var feet = Enumerable.Range(0, 10).Select(step =>
+        {
+            eye.Position = new Vector3(0, 1.2f, step * 1.25f);
+            return Seen().Foot.G;
+        }).ToList();
+        Assert.True(feet.Max() > 0.15f && feet.Min() < 0.03f, string.Join(", ", feet));
+
+        (Color Top, Color Middle, Color Foot) Seen()
+        {
+            using var pixels = SKBitmap.FromImage(camera.Snapshot(64, 64).Image);
+            return (Read(32, 24), Read(32, 32), Read(32, 40));
+            Color Read(int x, int y)
+            {
+                var pixel = pixels.GetPixel(x, y);
+                return new Color(pixel.Red, pixel.Green, pixel.Blue) * (1 / 255f);
+            }
+        }
+    });
+
+    [LinuxFact]
+    public void AtLowQualityTheMirrorsOverTheHandlebarsDrawTheRoadBehind() => InWindow(() =>
+    {
+        var bike = GameController.carController;
+        var glass = bike.Object.GetInChildren<MeshRenderer>().Single(part => part.Object.Name == "mirrorSheen");
+        var middle = Camera.Main!.ToViewport(glass.WorldBounds.Center with { X = glass.WorldBounds.Min.X + 0.06f });
+        Assert.Equal(0, Graphics.QualityLevel);
+        var shown = Pixel();
+        glass.Object.SetActive(false);
+        var bare = Pixel();
+        Assert.True(Vector3.Distance(shown, bare) > 0.05f, $"{shown} with the glass, {bare} without");
+
+        Vector3 Pixel()
+        {
+            using var pixels = SKBitmap.FromImage(Graphics.Screenshot().Image);
+            var seen = pixels.GetPixel((int)(middle.X * pixels.Width), (int)((1 - middle.Y) * pixels.Height));
+            return new Vector3(seen.Red, seen.Green, seen.Blue) / 255;
+        }
+    }, () => TestGame.Riding(new RideSetup { Quality = 0 }).Wait(1));
+
+    [LinuxFact]
     public void ASnapshotIsSeeThroughAroundItsSubjectWithSmoothEdges() => InWindow(() =>
     {
         var camera = Scene.Add(new Camera { Background = Color.Clear }.Disabled());
@@ -100,9 +172,9 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.True(error < 0.03f, $"{rule}: {wanted.ToHex()} was wanted, and {seen} drawn");
     }
 
-    void InWindow(Action test)
+    void InWindow(Action test, Func<TestGame>? open = null)
     {
-        using var game = TestGame.Showing(() => []);
+        using var game = open?.Invoke() ?? TestGame.Showing(() => []);
         SDL.SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
         var machine = DeviceInfo.Current;

@@ -186,6 +186,39 @@ public class BikeTests
         Assert.Equal($"{MathF.Ceiling(Bike.baseSpeed * 0.6213712f)}", speedometer.indicatorObj.Require<TextMesh>().Text);
     }
 
+    [Theory]
+    [InlineData(LevelType.Village, 0)]
+    [InlineData(LevelType.Desert, 1)]
+    [InlineData(LevelType.City2, 0)]
+    [InlineData(LevelType.Winter, 1)]
+    public void WithoutTheirCamerasTheMirrorsShowTheAreasRoadBehindAndWithThemTheirPicture(LevelType level, int quality)
+    {
+        using var game = Empty(new() { Area = level, Quality = quality });
+        var area = RoadThemes.LookOf(level);
+        var glass = Bike.Object.GetInChildren<MeshRenderer>(includeHidden: true).Single(part => part.Object.Name == "mirrorSheen");
+        var mirror = Bike.Object.GetInChildren<MirrorView>(includeHidden: true).Single();
+        Assert.Equal((true, false, null), (glass.Object.IsActive, mirror.Object.IsActive, mirror.m_ReflectionTexture));
+        Assert.Equal(area.Asphalt, glass.Material.GetColor("_RoadColor"));
+        Assert.Equal(area.Cover(new Vector3(10, 0, 0), Vector3.UnitY).Color, glass.Material.GetColor("_VergeColor"));
+        Assert.InRange(glass.Material.GetFloat("_TurnBack"), -0.05f, 0.05f);
+
+        // In a wheelie the glass is turned back, and keeps the horizon.
+        SetSpeed(160);
+        game.Hold(Key.Up).Hold(Key.Space).Wait(1.2f);
+        Assert.True(Bike.getIfFrontLifted());
+        Assert.InRange(glass.Material.GetFloat("_TurnBack"), 0.3f, 0.6f);
+        game.Release(Key.Space);
+
+        DataController.instance.qualityLevel = 2;
+        game.Step();
+        Assert.Equal((false, true), (glass.Object.IsActive, mirror.Object.IsActive));
+        Assert.Same(mirror.m_ReflectionTexture, mirror.Object.Require<MeshRenderer>().Material.MainTexture);
+
+        DataController.instance.qualityLevel = quality;
+        game.Step();
+        Assert.Equal((true, false), (glass.Object.IsActive, mirror.Object.IsActive));
+    }
+
     [Fact]
     public void NoDecalRemovesADecalAndAMirrorWorksWhenSwitchedOnAgain()
     {

@@ -50,6 +50,9 @@ sealed class BikeMeshes
     /// <summary>The headlight shines away from the bike, which would be a silhouette at night without a little light of its own.</summary>
     public const float NightFill = 0.15f;
 
+    /// <summary>One over the radius of the mirrors' glass, in metres.</summary>
+    const float MirrorBulge = 3.3f;
+
     static readonly ConcurrentDictionary<(BikeDesign Design, bool Plain), BikeMeshes> known = [];
     static readonly Curve ChromeBands = Curve.Smooth((-1, 1), (-0.55f, 0.75f), (-0.1f, 0.4f), (0.4f, 1.1f), (1, 0.9f));
 
@@ -62,6 +65,7 @@ sealed class BikeMeshes
         Face = MeshBuilder.Mesh("Face", design.Cluster.BuildFace);
         Print = design.Cluster.PrintFace();
         Mirrors = MeshBuilder.Mesh("Mirrors", b => MirrorGlass(b, design));
+        MirrorSheen = MeshBuilder.Mesh("mirrorSheen", b => BulgingGlass(b, design));
     }
 
     public Piece Body { get; }
@@ -76,6 +80,9 @@ sealed class BikeMeshes
 
     public Mesh Mirrors { get; }
 
+    /// <summary>The mirrors' glass where it has no picture, just behind that which has one.</summary>
+    public Mesh MirrorSheen { get; }
+
     public static BikeMeshes Of(BikeDesign design, bool plain = false) =>
         known.GetOrAdd((design, plain), static key => new BikeMeshes(key.Design, key.Plain));
 
@@ -87,6 +94,22 @@ sealed class BikeMeshes
         b.Alter(v => v.Color == Finish.Chrome.Color ? v with { Color = v.Color * ChromeBands.Evaluate(v.Normal.Y) } : v);
         b.DarkenUndersides(0.22f).DarkenBelow(0.4f, 0.2f, bottom: 0.1f);
         b.Alter(v => v with { NightGlow = MathF.Max(v.NightGlow, NightFill) });
+    }
+
+    // Like a bike's mirror the glass bulges, and so sees far to either side: its normals lean out from its middle.
+    static void BulgingGlass(MeshBuilder b, BikeDesign design)
+    {
+        var outline = design.MirrorOutline;
+        foreach (float side in (float[])[1, -1])
+        {
+            using var sided = b.At(Matrix4x4.CreateScale(side, 1, 1));
+            using var placed = b.At(design.Mirror, design.MirrorRotation);
+            int middle = b.AddVertex(new Vector3(0, 0, -0.001f), -Vector3.UnitZ);
+            foreach (var point in outline)
+                b.AddVertex(new Vector3(point, -0.001f), Vector3.Normalize(new Vector3(point * MirrorBulge, -1)));
+            for (int i = 0; i < outline.Length; i++)
+                b.AddTriangle(middle, middle + 1 + i, middle + 1 + (i + 1) % outline.Length);
+        }
     }
 
     // The two share one picture of the road behind, and each shows its own side of it.

@@ -55,6 +55,8 @@ public sealed class BikeRig
         // From any farther off the picture would be too small to be worth its cost.
         Mirrors = Hang(design.FixedMirrors ? Body : Steering,
             meshes.Mirrors.Show(new Material("mirror", MirrorShader)).Configure(m => m.DetailDistance = 1.1f).Hidden());
+        MirrorSheen = Hang(design.FixedMirrors ? Body : Steering,
+            meshes.MirrorSheen.Show(new Material("mirrorSheen", Shaders.MirrorSheen)).Hidden());
         MirrorCamera = new Camera { FieldOfView = 58, FarClip = 90, Enabled = false };
         Hang(Root, MirrorCamera.Named("mirrorCamera").Placed(new Vector3(0, 1.15f, design.RearAxle.Z - 0.7f), new Vector3(0, 180, 0)));
 
@@ -90,6 +92,9 @@ public sealed class BikeRig
     public SceneObject Mirrors { get; }
 
     public Camera MirrorCamera { get; }
+
+    /// <summary>The glass that stands in for the mirrors' picture where they have no camera: the road behind, made up.</summary>
+    public SceneObject MirrorSheen { get; }
 
     /// <summary>Carries the two views and the headlight, which all keep to the road in a wheelie.</summary>
     public SceneObject Orbit { get; }

@@ -23,6 +23,7 @@ enum Features
     Alpha = 1 << 12,
     Additive = 1 << 13,
     Puddled = 1 << 14,
+    RoadBehind = 1 << 15,
 }
 
 /// <summary>One program for each set of features in use, so that no surface pays for what it does not show.</summary>
@@ -44,7 +45,8 @@ sealed class Programs(GL gl)
     {
         var features = When(textured, Features.Texture) | When(decal, Features.Decal) | When(shader.Fog, Features.Fog)
             | When(shader.PaintMask, Features.PaintMask) | When(shader.Backdrop, Features.Backdrop) | When(shader.Puddled, Features.Puddled)
-            | When(shader.Blend == Blend.Alpha, Features.Alpha) | When(shader.Blend == Blend.Additive, Features.Additive);
+            | When(shader.Blend == Blend.Alpha, Features.Alpha) | When(shader.Blend == Blend.Additive, Features.Additive)
+            | When(shader.ShowsRoadBehind, Features.RoadBehind);
         if (!shader.Lit)
             return features;
         return features | Features.Lit | When(spot, Features.Spot) | When(spot && shader.Ground != Ground.None, Features.PixelSpot)

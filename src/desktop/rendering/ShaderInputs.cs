@@ -78,6 +78,8 @@ struct DrawValues
 {
     public const int VectorCount = 9;
 
+    static readonly Color Grey = new(0.4f, 0.4f, 0.4f);
+
     public Matrix4x4 ToWorld;
     public Vector4 Tint, Specular, DecalColor, UvOffsetAndGlow, Finish;
 
@@ -91,6 +93,11 @@ struct DrawValues
         Finish = new Vector4(0, opacity, shader.Haze, 0);
         if (shader.Decal)
             DecalColor = material.GetColor("_DecalColor", Color.White).ToVector();
+        if (shader.ShowsRoadBehind)
+        {
+            (Specular, DecalColor) = (material.GetColor("_RoadColor", Grey).ToVector(), material.GetColor("_VergeColor", Grey).ToVector());
+            Finish.W = material.GetFloat("_TurnBack");
+        }
         if (!shader.Glossy)
             return;
         Specular = material.GetColor("_SpecColor", Color.White).ToVector() with { W = material.GetFloat("_Gloss", 1) };

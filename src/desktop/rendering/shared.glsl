@@ -35,6 +35,11 @@ uniform vec4 draw[9];
 #define opacity draw[8].y
 #define haze draw[8].z
 
+// A mirror without a camera keeps its two colours where a glossy or a painted surface keeps its own.
+#define roadColor draw[5].rgb
+#define vergeColor draw[6].rgb
+#define turnBack draw[8].w
+
 vec3 spotLight(vec3 place, vec3 normal)
 {
     vec3 ray = place - spotPlace.xyz;

@@ -14,7 +14,7 @@ out vec2 vUv;
 #if defined(DECAL) || defined(PIXEL_SPOT)
 out vec3 vLight;
 #endif
-#if defined(PIXEL_GLOSS) || defined(PIXEL_SPOT) || defined(SHEEN)
+#if defined(PIXEL_GLOSS) || defined(PIXEL_SPOT) || defined(SHEEN) || defined(ROAD_BEHIND)
 out vec3 vPlace;
 #endif
 #ifdef PIXEL_GLOSS
@@ -24,6 +24,9 @@ out vec4 vShine;
 #endif
 #ifdef WET
 out vec2 vPuddle;
+#endif
+#ifdef ROAD_BEHIND
+out vec3 vFacing;
 #endif
 
 // The ghost is drawn twice, and must land on the same depths both times.
@@ -79,7 +82,7 @@ void main()
 #if defined(TEXTURE) || defined(DECAL)
     vUv = uv + uvOffset;
 #endif
-#if defined(PIXEL_GLOSS) || defined(PIXEL_SPOT) || defined(SHEEN)
+#if defined(PIXEL_GLOSS) || defined(PIXEL_SPOT) || defined(SHEEN) || defined(ROAD_BEHIND)
     vPlace = place.xyz;
 #endif
 #ifdef PIXEL_GLOSS
@@ -89,5 +92,11 @@ void main()
 #endif
 #ifdef WET
     vPuddle = position.xz * vec2(0.37, 0.1);
+#endif
+#ifdef ROAD_BEHIND
+    // Turned back about the road's crosswise axis, the glass of a bike in a wheelie still sees the horizon.
+    vec3 facing = mat3(toWorld) * normal;
+    float c = cos(turnBack), s = sin(turnBack);
+    vFacing = vec3(facing.x, facing.y * c - facing.z * s, facing.y * s + facing.z * c);
 #endif
 }

@@ -48,6 +48,13 @@ public sealed record Shader(string Name)
     /// <summary>Drawn last, and hidden by nothing.</summary>
     public bool Overlay { get; init; }
 
+    /// <summary>
+    /// Shows what a mirror above a road would: the sky over the road behind, soft and dim, with the asphalt "_RoadColor" and
+    /// the ground beside it "_VergeColor" lit as the scene's ground is. Its colour only tints that. "_TurnBack" turns the glass
+    /// by so many radians about the x axis, nose down, before it reflects.
+    /// </summary>
+    public bool ShowsRoadBehind { get; init; }
+
     public Blend Blend { get; init; }
 
     /// <summary>The name of the global value that switches the vertices' night glow on.</summary>

@@ -3,6 +3,12 @@ namespace Nearpass.Scenes;
 /// <summary>The bikes and riders that the rules load by path, and the pictures that dress them.</summary>
 static class BikeTemplates
 {
+    /// <summary>Where the ground beside the road shows its colour, in metres from the middle.</summary>
+    const float VergeAcross = 10;
+
+    /// <summary>How much of the body's pitch the mirrors' glass takes back, so that a wheelie does not fill it with road.</summary>
+    const float SteadyInAWheelie = 0.85f;
+
     public static void Register()
     {
         foreach (var design in BikeDesigns.All)
@@ -28,7 +34,7 @@ static class BikeTemplates
         rig.Mirrors.With(new MirrorView { cam = rig.MirrorCamera });
         foreach (var indicator in rig.Indicators)
             indicator.Object.With(Instrument(indicator));
-        return rig.Root.With(new CarController
+        var bike = new CarController
         {
             model = design.Model,
             bodyShader = Shaders.Car,
@@ -47,7 +53,24 @@ static class BikeTemplates
             steeringTransform = rig.Steering,
             dashboardTransform = rig.Dashboard,
             shadowGameTransform = rig.Shadow,
-        });
+        };
+        if (Scene.Name == "game")
+            ShowRoadBehind(rig, bike);
+        return rig.Root.With(bike);
+    }
+
+    // Where the player's mirrors have no camera, their glass makes up the road behind from the area's colours.
+    static void ShowRoadBehind(BikeRig rig, CarController bike)
+    {
+        var area = RoadThemes.LookOf(ApplicationController.currentLevelType);
+        var glass = rig.MirrorSheen.Require<MeshRenderer>().Material;
+        glass.Set("_RoadColor", area.Asphalt);
+        glass.Set("_VergeColor", area.Cover(new Vector3(VergeAcross, 0, 0), Vector3.UnitY).Color);
+        rig.Root.With(new EachFrame(_ =>
+        {
+            rig.MirrorSheen.SetActive(bike.carType == CarType.PLAYER && !rig.Mirrors.IsActiveSelf);
+            glass.Set("_TurnBack", MathF.Asin(Math.Clamp(rig.Body.Forward.Y, -1, 1)) * SteadyInAWheelie);
+        }));
     }
 
     static Dashboard Instrument(Indicator indicator)
