@@ -82,6 +82,26 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AFailureAfterASaveThatWentThroughIsToldAgain()
+    {
+        SaveBeforePurchase();
+        Launch();
+        foreach (int coins in (int[])[400, 300])
+        {
+            disk.OperationsLeft = 0;
+            Encoded.SetInt("coins", coins);
+            StepFor(1);
+            Assert.Equal([StorageNotice.CannotSave], Notices());
+            StepFor(3);
+            Assert.Empty(Notices());
+            disk.Mend();
+            StepFor(3);
+        }
+        Launch();
+        Assert.Equal(300, Encoded.GetInt("coins"));
+    }
+
+    [Fact]
     public void AFileCutOrChangedAnywhereIsSetAsideAndTheLastGoodCopyUsed()
     {
         SaveBeforePurchase();
