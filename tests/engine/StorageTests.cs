@@ -82,6 +82,18 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void EachRenameThatCommitsAFileIsFollowedByASyncOfItsFolder()
+    {
+        SaveBeforePurchase();
+        disk.Operations.Clear();
+        Buy();
+        Preferences.Flush();
+        Files.TrySave("photo.png", [1]);
+        Assert.Equal(["move data/profile.dat.bak", "sync data", "move data/profile.dat", "sync data", "move data/photo.png", "sync data"],
+            disk.Operations);
+    }
+
+    [Fact]
     public void AFailureAfterASaveThatWentThroughIsToldAgain()
     {
         SaveBeforePurchase();
@@ -197,6 +209,10 @@ public sealed class StorageTests
 
         public int WritingThread { get; private set; }
 
+        readonly System.Collections.Concurrent.ConcurrentStack<(string From, string To, byte[]? Was)> unsynced = [];
+
+        public System.Collections.Concurrent.ConcurrentQueue<string> Operations { get; } = [];
+
         public void Mend() => OperationsLeft = int.MaxValue;
 
         public bool Exists(string path) => Files.ContainsKey(path);
@@ -218,8 +234,33 @@ public sealed class StorageTests
         public void Move(string from, string to)
         {
             Count();
+            unsynced.Push((from, to, Files.TryGetValue(to, out byte[]? was) ? was : null));
             Files[to] = Files[from];
             Files.TryRemove(from, out _);
+            Operations.Enqueue($"move {to}");
+        }
+
+        /// <summary>A rename that was not synced is lost when the sync fails, as it would be to a power cut.</summary>
+        public void SyncFolder(string folder)
+        {
+            try
+            {
+                Count();
+            }
+            catch (IOException)
+            {
+                while (unsynced.TryPop(out var move))
+                {
+                    Files[move.From] = Files[move.To];
+                    if (move.Was is null)
+                        Files.TryRemove(move.To, out _);
+                    else
+                        Files[move.To] = move.Was;
+                }
+                throw;
+            }
+            unsynced.Clear();
+            Operations.Enqueue($"sync {folder}");
         }
 
         void Count()
