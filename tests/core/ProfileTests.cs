@@ -77,6 +77,8 @@ public sealed class ProfileTests : IDisposable
         EditProfile("name", "t", string.Concat(Enumerable.Repeat("Wü🏍", 3_334)));
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
+        var coins = SharedMenusController.instance.coinsLabel.Object.Frame.CanvasRect;
+        Assert.True(coins is { Width: > 60, X: > 0 } && coins.X + coins.Width < Ui.Size.X, $"The coins stand at {coins}.");
         Assert.Equal("Wü🏍Wü🏍Wü🏍Wü🏍Wü🏍W", Profile.playerName);
         game.Click("Coins");
         Assert.True(StoreController.isOpen);
