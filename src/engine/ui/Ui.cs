@@ -80,7 +80,7 @@ public static partial class Ui
         {
             brush.Canvas.RestoreToCount(saved);
             if (failures.Add((sceneObject, exception.GetType())))
-                Log.Exception(new InvalidOperationException($"'{sceneObject.Name}' could not be drawn, and is left out.", exception));
+                Log.Exception(new InvalidOperationException($"'{sceneObject.Path}' could not be drawn, and is left out.", exception));
         }
     }
 
