@@ -138,6 +138,47 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AValueOfTheWrongKindSendsAnUntouchedProfileBackToTheLastGoodCopy()
+    {
+        disk.Files = new()
+        {
+            [Profile + ".bak"] = Checksummed("bike i 1\ncoins i 1000\n"),
+            [Profile] = Checksummed("bike t yes\ncoins i 400\n"),
+        };
+        Launch();
+        Preferences.Verify(() => Preferences.Plain.GetBool("bike"));
+        Assert.Equal((1000, true), (Preferences.Plain.GetInt("coins"), Preferences.Plain.GetBool("bike")));
+        Assert.Equal([StorageNotice.WasDamaged], Notices());
+        Preferences.Plain.SetInt("coins", 900);
+        Preferences.Flush();
+        Assert.Equal(Checksummed("bike t yes\ncoins i 400\n"), disk.Files[Profile + ".damaged-1"]);
+        Assert.Equal(Checksummed("bike i 1\ncoins i 1000\n"), disk.Files[Profile + ".bak"]);
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindMetAfterPlayKeepsThePlayButNotAsTheLastGoodCopy()
+    {
+        byte[] good = Checksummed("coins i 1000\n"), damaged = Checksummed("bike t yes\ncoins i 1000\n");
+        disk.Files = new() { [Profile + ".bak"] = good, [Profile] = damaged };
+        Launch();
+        Preferences.Plain.SetInt("coins", 400);
+        Assert.False(Preferences.Plain.GetBool("bike"));
+        Assert.Equal([StorageNotice.WasDamaged], Notices());
+        for (int save = 0; save < 2; save++)
+        {
+            Preferences.Plain.SetInt("coins", 300 - save);
+            Preferences.Flush();
+        }
+        Assert.Equal((damaged, good), (disk.Files[Profile + ".damaged-1"], disk.Files[Profile + ".bak"]));
+        Assert.False(Preferences.Plain.GetBool("bike"));
+        Assert.Empty(Notices());
+
+        Launch();
+        Assert.Equal((299, false), (Preferences.Plain.GetInt("coins"), Preferences.Plain.GetBool("bike")));
+        Assert.Empty(Notices());
+    }
+
+    [Fact]
     public void AProfileThatCannotBeOpenedIsNeverReplaced()
     {
         SaveBeforePurchase();
@@ -161,6 +202,9 @@ public sealed class StorageTests
         Assert.Null(Files.TrySave("photo.png", [5, 6, 7, 8]));
         Assert.Equal([1, 2, 3, 4], disk.Files["data/photo.png"]);
     }
+
+    static byte[] Checksummed(string body) =>
+        Encoding.UTF8.GetBytes($"nearpass-profile 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(body)))}\n{body}");
 
     static void Buy()
     {

@@ -72,8 +72,10 @@ public static class Preferences
         }
         else
         {
+            // The value is of no use, and a save that kept it would be damaged too.
             file.KeepBackup();
             asRead = asRead.Remove(key);
+            Values = Values.Remove(key);
         }
         if (!wasDamaged)
             notices.Enqueue(StorageNotice.WasDamaged);
