@@ -60,7 +60,10 @@ public static class Stored
     static Stored<T> Declare<T>(string key, T fallback, Func<string, T, T> read, Action<string, T> write)
     {
         if (!declared.ContainsKey(key))
-            declared.TryAdd(key, () => read(key, fallback));
+            declared.TryAdd(key, Reader(key, fallback, read));
         return new(key, fallback, read, write);
     }
+
+    // Apart, so that a value that is already declared costs no closure.
+    static Action Reader<T>(string key, T fallback, Func<string, T, T> read) => () => read(key, fallback);
 }
