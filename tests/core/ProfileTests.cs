@@ -20,6 +20,8 @@ public sealed class ProfileTests : IDisposable
     [InlineData("carPurchased_naked_600", "t", "yes")]
     [InlineData("highscore", "f", "1")]
     [InlineData("highscoreForMaxDistance", "f", "NaN")]
+    [InlineData("Desert_race3_bonus", "t", "yes")]
+    [InlineData("missFinish7", "t", "yes")]
     public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text)
     {
         game.AsKnownPlayer();

@@ -14,6 +14,9 @@ public sealed class PreferenceTable
 
     public bool HasKey(string key) => Find(key) is not null;
 
+    /// <summary>Every key that holds a value now.</summary>
+    public string[] Keys => [.. Preferences.Values.Keys.Where(key => key.IsEncoded == isEncoded).Select(key => key.Name)];
+
     public void DeleteKey(string key) => Preferences.Values = Preferences.Values.Remove((isEncoded, key));
 
     public int GetInt(string key, int fallback = 0) => TryGet(key, out int value) ? value : fallback;

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Nearpass.Game;
 
 public sealed partial class DataController
@@ -28,6 +31,18 @@ public sealed partial class DataController
                     _ = Saved.highScore(map, weather, lanes);
             }
         }
+
+        // Races and missions are numbered: each number in a stored key is tried in every key that takes one.
+        foreach (int number in Preferences.Encoded.Keys.SelectMany(numbersIn).Distinct())
+        {
+            _ = (Saved.missionReward(number), missionCollected(number), Stored.Bool($"missFinish{number}"));
+            foreach (var map in Enum.GetValues<LevelType>())
+                _ = (Saved.raceBonus(map, number), Saved.losses(map, number));
+        }
         Stored.ReadDeclared();
     }
+
+    static IEnumerable<int> numbersIn(string key) =>
+        Regex.Matches(key, "[0-9]+").Select(match => int.TryParse(match.Value, CultureInfo.InvariantCulture, out int number) ? number : -1)
+            .Where(number => number >= 0);
 }
