@@ -13,7 +13,15 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void UpgradesRaiseTheStatsAndTheirOwnPrices()
     {
-        var bike = new CarData { model = "test", price = 10_000, maxSpeed = 150, braking = 100, maxSpeedMaxUpgrades = 5 };
+        var bike = new CarData
+        {
+            model = "test",
+            price = 10_000,
+            maxSpeed = 150,
+            braking = 100,
+            maxSpeedMaxUpgrades = 5,
+            brakingMaxUpgrades = 1,
+        };
         Assert.Equal([300, 200, 200, 200, 300],
             [bike.upgradeMaxSpeedPrice, bike.upgradeAccelerationPrice, bike.upgradeHandlingPrice, bike.upgradeBrakingPrice,
                 bike.upgradeNitroPrice]);
@@ -24,7 +32,7 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal((1000, 300), (bike.upgradeMaxSpeedPrice, bike.upgradeBrakingPrice));
         Assert.Equal(174.8f, bike.upgradedMaxSpeed, 0.001f);
         Assert.Equal(178.8f, bike.nextUpgradedMaxSpeed, 0.001f);
-        Assert.Equal((282, 274), (bike.currentPR, bike.maxPR));
+        Assert.Equal((282, 281), (bike.currentPR, bike.maxPR));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Nearpass.Tests;
 
@@ -9,7 +11,86 @@ public sealed class ProfileTests : IDisposable
 
     static DataController Profile => DataController.instance;
 
+    string ProfilePath => Path.Combine(game.DataFolder, Preferences.FileName);
+
     public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("coins", "t", "lots")]
+    [InlineData("carPurchased_naked_600", "t", "yes")]
+    [InlineData("highscore", "f", "1")]
+    [InlineData("highscoreForMaxDistance", "f", "NaN")]
+    [InlineData("Desert_race3_bonus", "t", "yes")]
+    [InlineData("missFinish7", "t", "yes")]
+    public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text)
+    {
+        game.AsKnownPlayer();
+        Profile.removeCoins(Profile.coins - 1234, CoinTransactionType.PUSH);
+        Profile.setCarPurchased("naked_600", true);
+        (Profile.highscore, Profile.highscoreForMaxDistance) = (900, 4.5f);
+        Preferences.Flush();
+        Profile.tickets++;
+        Preferences.Flush();
+        EditProfile(key, kind, text);
+        byte[] damaged = File.ReadAllBytes(ProfilePath);
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.True(game.Shows(Term.storageWasDamaged));
+        Assert.Equal(("Robin", 1234, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
+        Assert.Equal((900, 4.5f), (Profile.highscore, Profile.highscoreForMaxDistance));
+
+        Profile.addCoins(1, CoinTransactionType.PUSH);
+        Preferences.Flush();
+        Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.False(game.Shows(Term.storageWasDamaged));
+        Assert.Equal((1235, true), (Profile.coins, Profile.isCarPurchased("naked_600")));
+
+        // The copy beside it came from the good one too.
+        File.Delete(ProfilePath);
+        game.Relaunch("splash");
+        Assert.Equal((true, 900), (Profile.coins >= 1234, Profile.highscore));
+    }
+
+    [Fact]
+    public void AHandEditedValueOfTheWrongKindWithoutACopyStartsAfreshAndKeepsTheFile()
+    {
+        EditProfile("coins", "t", "lots");
+        File.Delete(ProfilePath + ".bak");
+        byte[] damaged = File.ReadAllBytes(ProfilePath);
+
+        game.Relaunch("splash");
+        Assert.Equal(DataController.startingCoins, Profile.coins);
+        Profile.addCoins(1, CoinTransactionType.PUSH);
+        Preferences.Flush();
+        Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
+        Assert.Contains(game.LogLines, line => line.Line.Contains("\"coins\" holds String \"lots\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void LevelsItemsAndANameOfAnEditedProfileKeepToWhatTheGameHas()
+    {
+        game.AsKnownPlayer();
+        var bike = ApplicationController.getCarWithModel("scooter_125");
+        EditProfile("carMaxSpeed_scooter_125", "i", "2147483647");
+        EditProfile("carNitro_scooter_125", "i", "-5");
+        EditProfile("carLastSelectedDecal_scooter_125", "i", "2147483647");
+        EditProfile("name", "t", string.Concat(Enumerable.Repeat("Wü🏍", 3_334)));
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        var coins = SharedMenusController.instance.coinsLabel.Object.Frame.CanvasRect;
+        Assert.True(coins is { Width: > 60, X: > 0 } && coins.X + coins.Width < Ui.Size.X, $"The coins stand at {coins}.");
+        Assert.Equal("Wü🏍Wü🏍Wü🏍Wü🏍Wü🏍W", Profile.playerName);
+        game.Click("Coins");
+        Assert.True(StoreController.isOpen);
+        StoreController.instance.hide(force: true);
+
+        game.Click("Garage").Click("Upgrades").Step(30);
+        Assert.Equal((bike.maxSpeedMaxUpgrades, 0, 0), (bike.maxSpeedUpgradeLevel, bike.nitroUpgradeLevel, bike.lastSelectedDecal.index));
+        game.Click("nitro");
+        Assert.Equal(1, bike.nitroUpgradeLevel);
+    }
 
     [Fact]
     public void ANewProfileStandsAtTheStartOfTheCareer()
@@ -200,5 +281,22 @@ public sealed class ProfileTests : IDisposable
         }));
         Assert.Equal(("Bo", 4, 12, 9), (Profile.playerName, Profile.playerLevel, Profile.coins, Profile.currentMissionId));
         Assert.Equal((6, true), (Profile.getCurrentRaceIdForLevel(LevelType.Desert), Profile.getRaceBonusState(LevelType.Desert, 2)));
+    }
+
+    /// <summary>Puts one value into the profile on the disk, with a checksum that fits, as the game itself writes them.</summary>
+    void EditProfile(string key, string kind, string text)
+    {
+        Preferences.Flush();
+        string body = File.ReadAllText(ProfilePath).Split('\n', 2)[1];
+        string name = Uri.EscapeDataString(key);
+        var lines = body.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith('*') || Encoding.UTF8.GetString(Inverted(Convert.FromBase64String(line[1..]))).Split(' ')[0] != name)
+            .Append('*' + Convert.ToBase64String(Inverted(Encoding.UTF8.GetBytes($"{name} {kind} {Uri.EscapeDataString(text)}"))))
+            .Order(StringComparer.Ordinal);
+        body = string.Concat(lines.Select(line => line + '\n'));
+        string sum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
+        File.WriteAllText(ProfilePath, $"nearpass-profile 1 {sum}\n{body}");
+
+        static byte[] Inverted(byte[] bytes) => Array.ConvertAll(bytes, b => (byte)~b);
     }
 }

@@ -16,6 +16,24 @@ public sealed class HostTests
         Assert.InRange(Enumerable.Range(0, 10 * hertz).Sum(_ => clock.Advance(1.0 / hertz, Step)), 599, 601);
     }
 
+    [LinuxFact]
+    public void AFolderIsSyncedOnTheRealDiskAndOneThatIsNotThereSaysSo()
+    {
+        string folder = Directory.CreateTempSubdirectory("nearpass-sync-").FullName;
+        try
+        {
+            var disk = new DiskFileSystem(Folders.Sync);
+            disk.Write(Path.Combine(folder, "a.tmp"), [1]);
+            disk.Move(Path.Combine(folder, "a.tmp"), Path.Combine(folder, "a"));
+            disk.SyncFolder(folder);
+            Assert.Throws<IOException>(() => disk.SyncFolder(Path.Combine(folder, "gone")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void JitterDoublesNoStepAndAStallIsNotMadeUp()
     {

@@ -138,6 +138,32 @@ public class InterfaceTests
         Assert.Equal((970, 50), (paragraph.Frame.CanvasRect.X, paragraph.Frame.Size.Y));
     }
 
+    [Fact]
+    public void A_control_that_fails_to_draw_is_left_out_and_told_of_once()
+    {
+        int tries = 0;
+        Button after = null!;
+        using var game = Showing(() => Column(
+            QuietButton("broken", () => { }).Holding(new Sketch((_, _) => throw new ArgumentException($"No picture {++tries}00000 wide.")).Filling()),
+            after = Noted("after")));
+        using var picture = new SkiaSharp.SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SkiaSharp.SKCanvas(picture);
+
+        string fault = game.ExpectFault(() =>
+        {
+            for (int frame = 0; frame < 3; frame++)
+            {
+                canvas.Clear(SkiaSharp.SKColors.Black);
+                Ui.Draw(canvas, new Rasters());
+            }
+        });
+        Assert.Contains("could not be drawn, and is left out.", fault, StringComparison.Ordinal);
+        Assert.Contains("No picture 100000 wide.", fault, StringComparison.Ordinal);
+        Assert.Equal((3, 1), (tries, game.LogLines.Count(line => line.Level == LogLevel.Exception)));
+        var center = after.Object.Frame.CanvasRect.Center * Ui.PixelsPerUnit;
+        Assert.Contains(Enumerable.Range(-20, 40), dx => picture.GetPixel((int)center.X + dx, Screen.Height - (int)center.Y).Red > 128);
+    }
+
     static TestGame Showing(Func<Node> screen) => TestGame.Showing(() => [Layer(Layers.Screen, screen())]);
 
     Button Noted(string label) => QuietButton(label, () => pressed.Add(label));

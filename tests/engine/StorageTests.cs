@@ -82,6 +82,38 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void EachRenameThatCommitsAFileIsFollowedByASyncOfItsFolder()
+    {
+        SaveBeforePurchase();
+        disk.Operations.Clear();
+        Buy();
+        Preferences.Flush();
+        Files.TrySave("photo.png", [1]);
+        Assert.Equal(["move data/profile.dat.bak", "sync data", "move data/profile.dat", "sync data", "move data/photo.png", "sync data"],
+            disk.Operations);
+    }
+
+    [Fact]
+    public void AFailureAfterASaveThatWentThroughIsToldAgain()
+    {
+        SaveBeforePurchase();
+        Launch();
+        foreach (int coins in (int[])[400, 300])
+        {
+            disk.OperationsLeft = 0;
+            Encoded.SetInt("coins", coins);
+            StepFor(1);
+            Assert.Equal([StorageNotice.CannotSave], Notices());
+            StepFor(3);
+            Assert.Empty(Notices());
+            disk.Mend();
+            StepFor(3);
+        }
+        Launch();
+        Assert.Equal(300, Encoded.GetInt("coins"));
+    }
+
+    [Fact]
     public void AFileCutOrChangedAnywhereIsSetAsideAndTheLastGoodCopyUsed()
     {
         SaveBeforePurchase();
@@ -103,6 +135,47 @@ public sealed class StorageTests
         }
 
         static byte[] Flipped(byte[] bytes, int at) => [.. bytes[..at], (byte)(bytes[at] ^ 1), .. bytes[(at + 1)..]];
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindSendsAnUntouchedProfileBackToTheLastGoodCopy()
+    {
+        disk.Files = new()
+        {
+            [Profile + ".bak"] = Checksummed("bike i 1\ncoins i 1000\n"),
+            [Profile] = Checksummed("bike t yes\ncoins i 400\n"),
+        };
+        Launch();
+        Preferences.Verify(() => Preferences.Plain.GetBool("bike"));
+        Assert.Equal((1000, true), (Preferences.Plain.GetInt("coins"), Preferences.Plain.GetBool("bike")));
+        Assert.Equal([StorageNotice.WasDamaged], Notices());
+        Preferences.Plain.SetInt("coins", 900);
+        Preferences.Flush();
+        Assert.Equal(Checksummed("bike t yes\ncoins i 400\n"), disk.Files[Profile + ".damaged-1"]);
+        Assert.Equal(Checksummed("bike i 1\ncoins i 1000\n"), disk.Files[Profile + ".bak"]);
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindMetAfterPlayKeepsThePlayButNotAsTheLastGoodCopy()
+    {
+        byte[] good = Checksummed("coins i 1000\n"), damaged = Checksummed("bike t yes\ncoins i 1000\n");
+        disk.Files = new() { [Profile + ".bak"] = good, [Profile] = damaged };
+        Launch();
+        Preferences.Plain.SetInt("coins", 400);
+        Assert.False(Preferences.Plain.GetBool("bike"));
+        Assert.Equal([StorageNotice.WasDamaged], Notices());
+        for (int save = 0; save < 2; save++)
+        {
+            Preferences.Plain.SetInt("coins", 300 - save);
+            Preferences.Flush();
+        }
+        Assert.Equal((damaged, good), (disk.Files[Profile + ".damaged-1"], disk.Files[Profile + ".bak"]));
+        Assert.False(Preferences.Plain.GetBool("bike"));
+        Assert.Empty(Notices());
+
+        Launch();
+        Assert.Equal((299, false), (Preferences.Plain.GetInt("coins"), Preferences.Plain.GetBool("bike")));
+        Assert.Empty(Notices());
     }
 
     [Fact]
@@ -129,6 +202,9 @@ public sealed class StorageTests
         Assert.Null(Files.TrySave("photo.png", [5, 6, 7, 8]));
         Assert.Equal([1, 2, 3, 4], disk.Files["data/photo.png"]);
     }
+
+    static byte[] Checksummed(string body) =>
+        Encoding.UTF8.GetBytes($"nearpass-profile 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(body)))}\n{body}");
 
     static void Buy()
     {
@@ -177,6 +253,10 @@ public sealed class StorageTests
 
         public int WritingThread { get; private set; }
 
+        readonly System.Collections.Concurrent.ConcurrentStack<(string From, string To, byte[]? Was)> unsynced = [];
+
+        public System.Collections.Concurrent.ConcurrentQueue<string> Operations { get; } = [];
+
         public void Mend() => OperationsLeft = int.MaxValue;
 
         public bool Exists(string path) => Files.ContainsKey(path);
@@ -198,8 +278,33 @@ public sealed class StorageTests
         public void Move(string from, string to)
         {
             Count();
+            unsynced.Push((from, to, Files.TryGetValue(to, out byte[]? was) ? was : null));
             Files[to] = Files[from];
             Files.TryRemove(from, out _);
+            Operations.Enqueue($"move {to}");
+        }
+
+        /// <summary>A rename that was not synced is lost when the sync fails, as it would be to a power cut.</summary>
+        public void SyncFolder(string folder)
+        {
+            try
+            {
+                Count();
+            }
+            catch (IOException)
+            {
+                while (unsynced.TryPop(out var move))
+                {
+                    Files[move.From] = Files[move.To];
+                    if (move.Was is null)
+                        Files.TryRemove(move.To, out _);
+                    else
+                        Files[move.To] = move.Was;
+                }
+                throw;
+            }
+            unsynced.Clear();
+            Operations.Enqueue($"sync {folder}");
         }
 
         void Count()

@@ -2,7 +2,7 @@ namespace Nearpass.Tests;
 
 public class MenuGuideTests
 {
-    const string MarkupName = "<color=#FF0000>1C";
+    const string MarkupName = "<color=#F00>1C";
 
     static TrainerController Trainer => TrainerController.instance;
 

@@ -12,9 +12,16 @@ public interface IFileSystem
 
     /// <summary>Replaces the target in one step.</summary>
     void Move(string from, string to);
+
+    /// <summary>Returns once the folder's names are on the disk, so that a rename in it outlives a power cut.</summary>
+    void SyncFolder(string folder)
+    {
+        // Files in memory have no power to lose.
+    }
 }
 
-public sealed class DiskFileSystem : IFileSystem
+/// <summary>The disk. A host that knows how to sync a folder on its system passes the way, else a folder is left to the system.</summary>
+public sealed class DiskFileSystem(Action<string>? syncFolder = null) : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);
 
@@ -29,6 +36,8 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void SyncFolder(string folder) => syncFolder?.Invoke(folder);
 }
 
 public static class Files
@@ -58,5 +67,6 @@ public static class Files
     {
         files.Write(path + ".tmp", bytes);
         files.Move(path + ".tmp", path);
+        files.SyncFolder(Path.GetDirectoryName(path) is { Length: > 0 } folder ? folder : ".");
     }
 }

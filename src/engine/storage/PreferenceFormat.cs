@@ -53,7 +53,9 @@ static class PreferenceFormat
         return new((isEncoded, name), kind switch
         {
             "i" => int.Parse(text, CultureInfo.InvariantCulture),
-            "f" => float.Parse(text, CultureInfo.InvariantCulture),
+            "f" => float.Parse(text, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
+                ? number
+                : throw new FormatException(),
             _ => text,
         });
     }

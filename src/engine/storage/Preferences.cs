@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nearpass.Engine;
 
 /// <summary>What the player should be told about the profile.</summary>
@@ -20,6 +22,7 @@ public static class Preferences
     static readonly Queue<StorageNotice> notices = new();
     static PreferenceFile? file;
     static PreferenceValues? handedOver;
+    static PreferenceValues asRead = PreferenceValues.Empty;
     static Task<Exception?>? writing;
     static bool writesInBackground;
     static bool hasFailed;
@@ -32,9 +35,51 @@ public static class Preferences
     {
         file = new PreferenceFile(Files.System, Path.Combine(Application.DataFolder, FileName));
         writesInBackground = writeInBackground;
-        handedOver = Values = file.Load();
+        handedOver = Values = asRead = file.Load();
         if (file.WasDamaged)
             notices.Enqueue(StorageNotice.WasDamaged);
+    }
+
+    /// <summary>
+    /// Runs the game's reads of every value it keeps, before anything has changed them, so that a value of the wrong kind is met
+    /// while the last good copy can still take the damaged file's place. Call it after <see cref="Open"/>.
+    /// </summary>
+    public static void Verify(Action readEveryValue)
+    {
+        // The profile, the last good copy, and then nothing, which holds no value of any kind.
+        for (int copy = 0; copy < 3; copy++)
+        {
+            var reading = Values;
+            readEveryValue();
+            if (Values == reading)
+                return;
+        }
+    }
+
+    /// <summary>
+    /// A value read from the file held another kind than its read asks for. Returns true when the values were replaced, by the
+    /// last good copy or by none, and the read should look again.
+    /// </summary>
+    internal static bool FoundWrongKind((bool IsEncoded, string Name) key, object found)
+    {
+        if (file is null || !asRead.TryGetValue(key, out object? read) || !read.Equals(found))
+            return false;
+        Log.Warning($"{file.Source} is damaged: \"{key.Name}\" holds {found.GetType().Name} \"{Clipped(found)}\".");
+        bool wasDamaged = file.WasDamaged;
+        if (Values == asRead)
+        {
+            handedOver = Values = asRead = file.FallBack();
+        }
+        else
+        {
+            // The value is of no use, and a save that kept it would be damaged too.
+            file.KeepBackup();
+            asRead = asRead.Remove(key);
+            Values = Values.Remove(key);
+        }
+        if (!wasDamaged)
+            notices.Enqueue(StorageNotice.WasDamaged);
+        return Values == asRead;
     }
 
     /// <summary>Empties both tables.</summary>
@@ -60,6 +105,12 @@ public static class Preferences
             StartWriting(writesInBackground);
     }
 
+    static string Clipped(object value)
+    {
+        string text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        return text.Length > 40 ? text[..40] + "…" : text;
+    }
+
     static void StartWriting(bool inBackground)
     {
         if (file is not { } target || Values == handedOver)
@@ -73,8 +124,14 @@ public static class Preferences
     {
         var finished = writing;
         writing = null;
-        if (finished?.Result is not { } failure)
+        if (finished is null)
             return;
+        if (finished.Result is not { } failure)
+        {
+            // Once a save has gone through, the next failure is news again.
+            hasFailed = false;
+            return;
+        }
         handedOver = null;
         nextWriteAt = Time.RealNow + SecondsBeforeRetry;
         if (hasFailed)

@@ -10,6 +10,10 @@ public static partial class Ui
     /// <summary>A window narrower than 4:3 gets a taller canvas, not a narrower one.</summary>
     public const float MinWidth = 960;
 
+    // What failed to draw, and with which kind of error, whose words may change from frame to frame. Each is logged once; the
+    // object is tried again every frame.
+    static readonly HashSet<(SceneObject, Type)> failures = [];
+
     public static bool CoversScene => FullCover.TopmostCanvas >= 0;
 
     public static float PixelsPerUnit => MathF.Min(Screen.Height / Height, Screen.Width / MinWidth);
@@ -25,7 +29,7 @@ public static partial class Ui
         {
             var canvas = Canvas.Running[i];
             canvas.Object.Frame.PlaceAsRoot();
-            Draw(canvas.Object, new Brush(target, rasters, toPixels));
+            DrawOrSkip(canvas.Object, new Brush(target, rasters, toPixels));
         }
         target.RestoreToCount(saved);
         rasters.EndFrame();
@@ -52,7 +56,7 @@ public static partial class Ui
         for (int i = 0; i < sceneObject.Children.Count; i++)
         {
             if (IsDrawnWithParent(sceneObject.Children[i]))
-                Draw(sceneObject.Children[i], brush);
+                DrawOrSkip(sceneObject.Children[i], brush);
         }
         if (clips)
             brush.Canvas.Restore();
@@ -62,6 +66,22 @@ public static partial class Ui
         (brush with { Lift = 0 }).DrawPicture(ring, brush.Enter(frame), Color.White);
         if (control.OverFocusRing is { IsActiveSelf: true } onTop)
             Draw(onTop, brush);
+    }
+
+    /// <summary>An object that fails to draw is left out, with what it holds, and the rest of the interface is drawn as ever.</summary>
+    static void DrawOrSkip(SceneObject sceneObject, Brush brush)
+    {
+        int saved = brush.Canvas.SaveCount;
+        try
+        {
+            Draw(sceneObject, brush);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            brush.Canvas.RestoreToCount(saved);
+            if (failures.Add((sceneObject, exception.GetType())))
+                Log.Exception(new InvalidOperationException($"'{sceneObject.Path}' could not be drawn, and is left out.", exception));
+        }
     }
 
     static Brush Styled(SceneObject sceneObject, Control? control, Brush brush)

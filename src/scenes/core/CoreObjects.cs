@@ -12,9 +12,11 @@ public static class CoreObjects
     {
         Settings.Load();
         Online = OnlineTables.Read();
+        var cars = Catalogue.ReadBikes();
+        Preferences.Verify(() => DataController.readWholeProfile(cars));
         application = new ApplicationController
         {
-            cars = Catalogue.ReadBikes(),
+            cars = cars,
             countries = Catalogue.ReadCountries(),
             syncedData = SyncedData.Read(Online.rooms),
             storedata = StoreData.Load(),

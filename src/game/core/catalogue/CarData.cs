@@ -89,11 +89,12 @@ public sealed class CarData
         set => profile.setLastSelectedTiresForCar(model, value.index);
     }
 
-    public int maxSpeedUpgradeLevel => profile.getMaxSpeedUpgradeLevelForCar(model);
-    public int brakingUpgradeLevel => profile.getBrakingUpgradeLevelForCar(model);
-    public int handlingUpgradeLevel => profile.getHandlingUpgradeLevelForCar(model);
-    public int accelerationUpgradeLevel => profile.getAccelerationUpgradeLevelForCar(model);
-    public int nitroUpgradeLevel => profile.getNitroUpgradeLevelForCar(model);
+    // A profile is edited by hand too: a level beyond the bike's table counts as the nearest that it has.
+    public int maxSpeedUpgradeLevel => Math.Clamp(profile.getMaxSpeedUpgradeLevelForCar(model), 0, maxSpeedMaxUpgrades);
+    public int brakingUpgradeLevel => Math.Clamp(profile.getBrakingUpgradeLevelForCar(model), 0, brakingMaxUpgrades);
+    public int handlingUpgradeLevel => Math.Clamp(profile.getHandlingUpgradeLevelForCar(model), 0, handlingMaxUpgrades);
+    public int accelerationUpgradeLevel => Math.Clamp(profile.getAccelerationUpgradeLevelForCar(model), 0, accelerationMaxUpgrades);
+    public int nitroUpgradeLevel => Math.Clamp(profile.getNitroUpgradeLevelForCar(model), 0, nitroMaxUpgrades);
 
     public float upgradedMaxSpeed => maxSpeedAt(maxSpeedUpgradeLevel, RiddenSpeedStep);
     public float upgradedBraking => brakingAt(brakingUpgradeLevel);

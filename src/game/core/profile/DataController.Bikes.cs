@@ -43,15 +43,15 @@ public sealed partial class DataController
 
     public int getNitroUpgradeLevelForCar(string carModel) => Saved.carNitro(carModel).Value;
 
-    public void increaseMaxSpeedUpgradeLevel(string carModel) => Saved.carMaxSpeed(carModel).Value++;
+    public void increaseMaxSpeedUpgradeLevel(string carModel) => stepUp(Saved.carMaxSpeed(carModel));
 
-    public void increaseBrakingSpeedUpgradeLevel(string carModel) => Saved.carBrakingSpeed(carModel).Value++;
+    public void increaseBrakingSpeedUpgradeLevel(string carModel) => stepUp(Saved.carBrakingSpeed(carModel));
 
-    public void increaseStrafeSpeedUpgradeLevel(string carModel) => Saved.carStrafeSpeed(carModel).Value++;
+    public void increaseStrafeSpeedUpgradeLevel(string carModel) => stepUp(Saved.carStrafeSpeed(carModel));
 
-    public void increaseAccelerationUpgradeLevel(string carModel) => Saved.carAcceleration(carModel).Value++;
+    public void increaseAccelerationUpgradeLevel(string carModel) => stepUp(Saved.carAcceleration(carModel));
 
-    public void increaseNitroUpgradeLevel(string carModel) => Saved.carNitro(carModel).Value++;
+    public void increaseNitroUpgradeLevel(string carModel) => stepUp(Saved.carNitro(carModel));
 
     public int getLastSelectedColorForCar(string carModel) => Saved.carColor(carModel).Value;
 
@@ -80,6 +80,9 @@ public sealed partial class DataController
     }
 
     public void setPlateForCar(string carModel, string newPlate) => Saved.carPlate(carModel).Value = newPlate;
+
+    // From a level that a hand-edited profile left below 0, the step is to level 1, and none overflows.
+    static void stepUp(Stored<int> level) => level.Value = Math.Clamp(level.Value, 0, int.MaxValue - 1) + 1;
 
     static string itemsKey(string carModel, GarageItem item) => $"carItems_{carModel}_{item.type}";
 

@@ -16,8 +16,12 @@ public sealed partial class DataController
         }
     }
 
-    /// <summary>Empty until the player has given one.</summary>
-    public string playerName { get => Saved.name.Value; set => store(Saved.name, value, playerNameChanged); }
+    /// <summary>Empty until the player has given one. A longer one than typing allows comes from an edited profile, and is cut.</summary>
+    public string playerName
+    {
+        get => string.Concat(Saved.name.Value.EnumerateRunes().Take(ProfileEditorController.MaxNameLength));
+        set => store(Saved.name, value, playerNameChanged);
+    }
 
     public string playerAvatar { get => Saved.playerAvatar.Value; set => store(Saved.playerAvatar, value, playerAvatarChanged); }
 

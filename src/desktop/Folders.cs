@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Nearpass.Desktop;
+
+/// <summary>What the engine's disk cannot do by itself on a Unix system.</summary>
+public static unsafe class Folders
+{
+    static readonly nint Library = OperatingSystem.IsLinux() ? Load("libc.so.6")
+        : OperatingSystem.IsMacOS() ? Load("/usr/lib/libSystem.dylib")
+        : 0;
+
+    /// <summary>
+    /// Writes the folder's list of names to the disk, so that a file renamed into it is found after a power cut. Windows keeps
+    /// its renames in the file system's journal, and needs none.
+    /// </summary>
+    public static void Sync(string folder)
+    {
+        var open = (delegate* unmanaged<byte*, int, int>)Find("open");
+        var fsync = (delegate* unmanaged<int, int>)Find("fsync");
+        var close = (delegate* unmanaged<int, int>)Find("close");
+        if (open is null || fsync is null || close is null)
+            return;
+        byte[] name = Encoding.UTF8.GetBytes(folder + '\0');
+        int handle;
+        fixed (byte* path = name)
+            handle = open(path, 0);
+        if (handle < 0)
+            throw new IOException($"Could not open the folder {folder} (error {Marshal.GetLastSystemError()}).");
+        int synced = fsync(handle);
+        int error = Marshal.GetLastSystemError();
+        close(handle);
+        if (synced != 0)
+            throw new IOException($"Could not sync the folder {folder} (error {error}).");
+    }
+
+    static nint Load(string name) => NativeLibrary.TryLoad(name, out nint library) ? library : 0;
+
+    static nint Find(string name) => Library != 0 && NativeLibrary.TryGetExport(Library, name, out nint address) ? address : 0;
+}
