@@ -22,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         Heaps.SetUp();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "nearpass");
+        PassOverWaylandWithoutACompositor();
 
         // With no display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
@@ -110,6 +111,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// A session with a Wayland compositor names it in WAYLAND_DISPLAY. Without that name the window goes straight to the other drivers,
+    /// X11 first: a Wayland probe outside a login session would only complain on the terminal, before the game's own words. A driver
+    /// that the player names in SDL_VIDEO_DRIVER still holds.
+    /// </summary>
+    static void PassOverWaylandWithoutACompositor()
+    {
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return;
+        var others = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).Where(name => name is not (null or "wayland"));
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(",", others));
     }
 
     // Where window sizes are pixels, a dense display needs more of them for the same size.
