@@ -22,6 +22,8 @@ public sealed class ProfileTests : IDisposable
     [InlineData("highscoreForMaxDistance", "f", "NaN")]
     [InlineData("Desert_race3_bonus", "t", "yes")]
     [InlineData("missFinish7", "t", "yes")]
+    [InlineData("reward_1_3", "t", "yes")]
+    [InlineData("casePrizeAmount", "t", "lots")]
     public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text)
     {
         game.AsKnownPlayer();
@@ -49,8 +51,23 @@ public sealed class ProfileTests : IDisposable
 
         // The copy beside it came from the good one too.
         File.Delete(ProfilePath);
-        game.Relaunch("splash");
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.False(game.Shows(Term.storageWasDamaged));
         Assert.Equal((true, 900), (Profile.coins >= 1234, Profile.highscore));
+    }
+
+    [Fact]
+    public void EveryStoredValueIsDeclaredWhereTheCheckAtTheStartReadsIt()
+    {
+        // A value declared in a class of its own is made when that class is first used, after the check, and so is never checked.
+        var saved = typeof(DataController.Saved).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null))
+            .ToHashSet();
+        var elsewhere = StaticState.Fields
+            .Where(field => field.FieldType is { IsGenericType: true } type
+                && type.GetGenericTypeDefinition() is var kind && (kind == typeof(Stored<>) || kind == typeof(StoredFamily<>)))
+            .Where(field => !saved.Contains(field.GetValue(null)))
+            .Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
+        Assert.Empty(elsewhere);
     }
 
     [Fact]

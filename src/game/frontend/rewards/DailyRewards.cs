@@ -23,8 +23,8 @@ public sealed class DailyRewards : Component
     public static readonly Signal<int> claimed = new();
 
     static readonly TimeSpan interval = TimeSpan.FromHours(24);
-    static readonly Stored<string> lastClaimTicks = Stored.Text("dailyRewardTime");
-    static readonly Stored<int> lastClaimNumber = Stored.Int("dailyRewardNumber");
+    static readonly Stored<string> lastClaimTicks = DataController.Saved.dailyRewardTime;
+    static readonly Stored<int> lastClaimNumber = DataController.Saved.dailyRewardNumber;
 
     public List<DailyReward> rewards = [];
 
