@@ -24,7 +24,8 @@ public sealed class ProfileTests : IDisposable
     [InlineData("missFinish7", "t", "yes")]
     [InlineData("reward_1_3", "t", "yes")]
     [InlineData("casePrizeAmount", "t", "lots")]
-    public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text)
+    [InlineData("AllBikePurchased", "t", "yes", false)]
+    public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text, bool isEncoded = true)
     {
         game.AsKnownPlayer();
         Profile.removeCoins(Profile.coins - 1234, CoinTransactionType.PUSH);
@@ -33,7 +34,7 @@ public sealed class ProfileTests : IDisposable
         Preferences.Flush();
         Profile.tickets++;
         Preferences.Flush();
-        EditProfile(key, kind, text);
+        EditProfile(key, kind, text, isEncoded);
         byte[] damaged = File.ReadAllBytes(ProfilePath);
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
@@ -301,18 +302,21 @@ public sealed class ProfileTests : IDisposable
     }
 
     /// <summary>Puts one value into the profile on the disk, with a checksum that fits, as the game itself writes them.</summary>
-    void EditProfile(string key, string kind, string text)
+    void EditProfile(string key, string kind, string text, bool isEncoded = true)
     {
         Preferences.Flush();
         string body = File.ReadAllText(ProfilePath).Split('\n', 2)[1];
-        string name = Uri.EscapeDataString(key);
+        string name = Uri.EscapeDataString(key), line = $"{name} {kind} {Uri.EscapeDataString(text)}";
         var lines = body.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Where(line => !line.StartsWith('*') || Encoding.UTF8.GetString(Inverted(Convert.FromBase64String(line[1..]))).Split(' ')[0] != name)
-            .Append('*' + Convert.ToBase64String(Inverted(Encoding.UTF8.GetBytes($"{name} {kind} {Uri.EscapeDataString(text)}"))))
+            .Where(other => other.StartsWith('*') != isEncoded || Decoded(other).Split(' ')[0] != name)
+            .Append(isEncoded ? '*' + Convert.ToBase64String(Inverted(Encoding.UTF8.GetBytes(line))) : line)
             .Order(StringComparer.Ordinal);
         body = string.Concat(lines.Select(line => line + '\n'));
         string sum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
         File.WriteAllText(ProfilePath, $"nearpass-profile 1 {sum}\n{body}");
+
+        static string Decoded(string line) =>
+            line.StartsWith('*') ? Encoding.UTF8.GetString(Inverted(Convert.FromBase64String(line[1..]))) : line;
 
         static byte[] Inverted(byte[] bytes) => Array.ConvertAll(bytes, b => (byte)~b);
     }
