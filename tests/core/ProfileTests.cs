@@ -144,7 +144,7 @@ public sealed class ProfileTests : IDisposable
         {
             bool flag => !flag,
             int number => number + 1,
-            float number => number + 0.25f,
+            float number => number == 1 ? 0.75f : number + 0.25f, // a volume stops at 1
             string text => text + "é",
             DateTime date => date.AddDays(40),
             _ => Enum.GetValues(value.GetType()).Cast<object>().First(other => !other.Equals(value)),
@@ -173,6 +173,25 @@ public sealed class ProfileTests : IDisposable
         profile.sfxVolume = 1;
         profile.qualityLevel = profile.qualityLevel;
         Assert.Equal((0, 0, false), (sfx.Count, quality.Count, Preferences.Encoded.HasKey("sfx")));
+    }
+
+    [Fact]
+    public void SettingsReadFromTheProfileKeepToTheRangeOfTheirUse()
+    {
+        // As an older build wrote them, and then as a hand might.
+        foreach (var (key, kind, text) in (ReadOnlySpan<(string, string, string)>)[("sfx", "f", "-1"), ("music", "f", "7.5"),
+            ("sensitivity", "f", "-1"), ("qualityLevel", "i", "-1")])
+            EditProfile(key, kind, text);
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.Equal((0f, 1f, DataController.MinSensitivity, 0, 0),
+            (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel, Graphics.QualityLevel));
+
+        foreach (var (key, kind, text) in (ReadOnlySpan<(string, string, string)>)[("sfx", "f", "0.25"), ("sensitivity", "f", "1e9"),
+            ("qualityLevel", "i", "2147483647")])
+            EditProfile(key, kind, text);
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.Equal((0.25f, DataController.MaxSensitivity, DataController.HighestQuality, DataController.HighestQuality),
+            (Profile.sfxVolume, Profile.sensitivity, Profile.qualityLevel, Graphics.QualityLevel));
     }
 
     [Fact]
