@@ -178,20 +178,22 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void SettingsReadFromTheProfileKeepToTheRangeOfTheirUse()
     {
-        // As an older build wrote them, and then as a hand might.
-        foreach (var (key, kind, text) in (ReadOnlySpan<(string, string, string)>)[("sfx", "f", "-1"), ("music", "f", "7.5"),
-            ("sensitivity", "f", "-1"), ("qualityLevel", "i", "-1")])
-            EditProfile(key, kind, text);
+        // The mark of a setting not yet read, as an older build wrote it, is no choice: each reads as if it were not there.
+        foreach (var (key, kind) in (ReadOnlySpan<(string, string)>)[("sfx", "f"), ("music", "f"), ("sensitivity", "f"),
+            ("qualityLevel", "i")])
+            EditProfile(key, kind, "-1");
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.Equal((0f, 1f, DataController.MinSensitivity, 0, 0),
+        int quality = Utilities.calculateDeviceQualityLevel();
+        Assert.Equal((1f, 1f, 6f, quality, quality),
             (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel, Graphics.QualityLevel));
 
-        foreach (var (key, kind, text) in (ReadOnlySpan<(string, string, string)>)[("sfx", "f", "0.25"), ("sensitivity", "f", "1e9"),
-            ("qualityLevel", "i", "2147483647")])
+        // Any other value out of range, as a hand may write it, reads as the nearest end.
+        foreach (var (key, kind, text) in (ReadOnlySpan<(string, string, string)>)[("sfx", "f", "-0.5"), ("music", "f", "7.5"),
+            ("sensitivity", "f", "1e9"), ("qualityLevel", "i", "2147483647")])
             EditProfile(key, kind, text);
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.Equal((0.25f, DataController.MaxSensitivity, DataController.HighestQuality, DataController.HighestQuality),
-            (Profile.sfxVolume, Profile.sensitivity, Profile.qualityLevel, Graphics.QualityLevel));
+        Assert.Equal((0f, 1f, DataController.MaxSensitivity, DataController.HighestQuality, DataController.HighestQuality),
+            (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel, Graphics.QualityLevel));
     }
 
     [Fact]

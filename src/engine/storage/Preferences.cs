@@ -13,7 +13,7 @@ public static class Preferences
 {
     public const string FileName = "profile.dat";
 
-    /// <summary>Begins the warning that a value of the file was first read after <see cref="Verify"/>, which it should have been in.</summary>
+    /// <summary>Begins the warning that a value of the file was first read after <see cref="Verify"/>, which should have read it.</summary>
     public const string UncheckedWarning = "Not read by the check at the start:";
 
     const float SecondsBetweenWrites = 0.25f;

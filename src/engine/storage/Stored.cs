@@ -8,6 +8,8 @@ public sealed class Stored<T>(string key, T fallback, Func<string, T, T> read, A
 {
     public string Key => key;
 
+    public T Fallback => fallback;
+
     public T Value
     {
         get => read(key, fallback);

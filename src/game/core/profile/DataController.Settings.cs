@@ -28,9 +28,10 @@ public sealed partial class DataController
     /// </summary>
     public int qualityLevel
     {
-        get => _qualityLevel >= 0 ? _qualityLevel : _qualityLevel = Saved.qualityLevel.IsSet
-            ? Math.Clamp(Saved.qualityLevel.Value, 0, HighestQuality)
-            : Utilities.calculateDeviceQualityLevel();
+        get => _qualityLevel >= 0 ? _qualityLevel
+            : _qualityLevel = Saved.qualityLevel is { IsSet: true, Value: not (int)UnreadSetting and var stored }
+                ? Math.Clamp(stored, 0, HighestQuality)
+                : Utilities.calculateDeviceQualityLevel();
         set
         {
             if (value == _qualityLevel)
@@ -78,9 +79,15 @@ public sealed partial class DataController
     void forgetSettings() => (_qualityLevel, _sfxVolume, _musicVolume, _sensitivity) =
         ((int)UnreadSetting, UnreadSetting, UnreadSetting, UnreadSetting);
 
-    // A value that an older build or a hand wrote outside the range is read as its nearest end.
-    static float cached(ref float cache, Stored<float> stored, float min, float max) =>
-        cache != UnreadSetting ? cache : cache = Math.Clamp(stored.Value, min, max);
+    // Older builds could store the mark of unread, which is no choice of the player's. Another value outside the range, as a hand
+    // may write, reads as its nearest end.
+    static float cached(ref float cache, Stored<float> stored, float min, float max)
+    {
+        if (cache != UnreadSetting)
+            return cache;
+        float value = stored.Value;
+        return cache = value == UnreadSetting ? stored.Fallback : Math.Clamp(value, min, max);
+    }
 
     static void change(ref float cache, Stored<float> stored, float value, Signal<float> changed)
     {
