@@ -22,7 +22,10 @@ public sealed class ProfileTests : IDisposable
     [InlineData("highscoreForMaxDistance", "f", "NaN")]
     [InlineData("Desert_race3_bonus", "t", "yes")]
     [InlineData("missFinish7", "t", "yes")]
-    public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text)
+    [InlineData("reward_1_3", "t", "yes")]
+    [InlineData("casePrizeAmount", "t", "lots")]
+    [InlineData("AllBikePurchased", "t", "yes", false)]
+    public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text, bool isEncoded = true)
     {
         game.AsKnownPlayer();
         Profile.removeCoins(Profile.coins - 1234, CoinTransactionType.PUSH);
@@ -31,7 +34,7 @@ public sealed class ProfileTests : IDisposable
         Preferences.Flush();
         Profile.tickets++;
         Preferences.Flush();
-        EditProfile(key, kind, text);
+        EditProfile(key, kind, text, isEncoded);
         byte[] damaged = File.ReadAllBytes(ProfilePath);
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
@@ -49,8 +52,23 @@ public sealed class ProfileTests : IDisposable
 
         // The copy beside it came from the good one too.
         File.Delete(ProfilePath);
-        game.Relaunch("splash");
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.False(game.Shows(Term.storageWasDamaged));
         Assert.Equal((true, 900), (Profile.coins >= 1234, Profile.highscore));
+    }
+
+    [Fact]
+    public void EveryStoredValueIsDeclaredWhereTheCheckAtTheStartReadsIt()
+    {
+        // A value declared in a class of its own is made when that class is first used, after the check, and so is never checked.
+        var saved = typeof(DataController.Saved).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null))
+            .ToHashSet();
+        var elsewhere = StaticState.Fields
+            .Where(field => field.FieldType is { IsGenericType: true } type
+                && type.GetGenericTypeDefinition() is var kind && (kind == typeof(Stored<>) || kind == typeof(StoredFamily<>)))
+            .Where(field => !saved.Contains(field.GetValue(null)))
+            .Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
+        Assert.Empty(elsewhere);
     }
 
     [Fact]
@@ -126,7 +144,7 @@ public sealed class ProfileTests : IDisposable
         {
             bool flag => !flag,
             int number => number + 1,
-            float number => number + 0.25f,
+            float number => number == 1 ? 0.75f : number + 0.25f, // a volume stops at 1
             string text => text + "é",
             DateTime date => date.AddDays(40),
             _ => Enum.GetValues(value.GetType()).Cast<object>().First(other => !other.Equals(value)),
@@ -155,6 +173,27 @@ public sealed class ProfileTests : IDisposable
         profile.sfxVolume = 1;
         profile.qualityLevel = profile.qualityLevel;
         Assert.Equal((0, 0, false), (sfx.Count, quality.Count, Preferences.Encoded.HasKey("sfx")));
+    }
+
+    [Fact]
+    public void SettingsReadFromTheProfileKeepToTheRangeOfTheirUse()
+    {
+        // The mark of a setting not yet read, as an older build wrote it, is no choice: each reads as if it were not there.
+        foreach (var (key, kind) in (ReadOnlySpan<(string, string)>)[("sfx", "f"), ("music", "f"), ("sensitivity", "f"),
+            ("qualityLevel", "i")])
+            EditProfile(key, kind, "-1");
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        int quality = Utilities.calculateDeviceQualityLevel();
+        Assert.Equal((1f, 1f, 6f, quality, quality),
+            (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel, Graphics.QualityLevel));
+
+        // Any other value out of range, as a hand may write it, reads as the nearest end.
+        foreach (var (key, kind, text) in (ReadOnlySpan<(string, string, string)>)[("sfx", "f", "-0.5"), ("music", "f", "7.5"),
+            ("sensitivity", "f", "1e9"), ("qualityLevel", "i", "2147483647")])
+            EditProfile(key, kind, text);
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.Equal((0f, 1f, DataController.MaxSensitivity, DataController.HighestQuality, DataController.HighestQuality),
+            (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel, Graphics.QualityLevel));
     }
 
     [Fact]
@@ -284,18 +323,21 @@ public sealed class ProfileTests : IDisposable
     }
 
     /// <summary>Puts one value into the profile on the disk, with a checksum that fits, as the game itself writes them.</summary>
-    void EditProfile(string key, string kind, string text)
+    void EditProfile(string key, string kind, string text, bool isEncoded = true)
     {
         Preferences.Flush();
         string body = File.ReadAllText(ProfilePath).Split('\n', 2)[1];
-        string name = Uri.EscapeDataString(key);
+        string name = Uri.EscapeDataString(key), line = $"{name} {kind} {Uri.EscapeDataString(text)}";
         var lines = body.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Where(line => !line.StartsWith('*') || Encoding.UTF8.GetString(Inverted(Convert.FromBase64String(line[1..]))).Split(' ')[0] != name)
-            .Append('*' + Convert.ToBase64String(Inverted(Encoding.UTF8.GetBytes($"{name} {kind} {Uri.EscapeDataString(text)}"))))
+            .Where(other => other.StartsWith('*') != isEncoded || Decoded(other).Split(' ')[0] != name)
+            .Append(isEncoded ? '*' + Convert.ToBase64String(Inverted(Encoding.UTF8.GetBytes(line))) : line)
             .Order(StringComparer.Ordinal);
         body = string.Concat(lines.Select(line => line + '\n'));
         string sum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
         File.WriteAllText(ProfilePath, $"nearpass-profile 1 {sum}\n{body}");
+
+        static string Decoded(string line) =>
+            line.StartsWith('*') ? Encoding.UTF8.GetString(Inverted(Convert.FromBase64String(line[1..]))) : line;
 
         static byte[] Inverted(byte[] bytes) => Array.ConvertAll(bytes, b => (byte)~b);
     }

@@ -91,6 +91,26 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [LinuxFact]
+    public void WithAValueOfTheWrongKindItSaysSoAtTheStartAndKeepsTheLastGoodCopy()
+    {
+        using var game = Understudy(game =>
+        {
+            DataController.instance.playerName = "Robin";
+            Preferences.Flush();
+
+            // Kept for the cases, which the start has no need of.
+            Preferences.Encoded.SetString("casePrizeAmount", "lots");
+            game.LendProfile(home);
+            game.BorrowProfile(home);
+            Preferences.Verify(DataController.readWholeProfile);
+        });
+        Assert.Equal("", PlaysOnAndSays(game, Term.storageWasDamaged));
+        File.Copy(ProfilePath + ".bak", ProfilePath, overwrite: true);
+        game.BorrowProfile(home);
+        Assert.Equal(("Robin", false), (DataController.instance.playerName, Preferences.Encoded.HasKey("casePrizeAmount")));
+    }
+
+    [LinuxFact]
     public void WhatKeepsItFromStartingIsSaidInOneSentence()
     {
         Refuses("needs a display", new RunningProgram("", home));

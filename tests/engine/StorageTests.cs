@@ -156,6 +156,18 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AValueThatTheCheckAtTheStartDidNotReadIsNamedWhenItIsFirstRead()
+    {
+        disk.Files = new() { [Profile] = Checksummed("bike i 1\ncoins i 1000\n") };
+        Launch();
+        var warnings = new List<string>();
+        Log.Written.Add((level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []));
+        Preferences.Verify(() => Preferences.Plain.GetInt("coins"));
+        _ = (Preferences.Plain.GetBool("bike"), Preferences.Plain.GetBool("bike"), Preferences.Plain.GetInt("coins"));
+        Assert.Equal([$"{Preferences.UncheckedWarning} \"bike\"."], warnings);
+    }
+
+    [Fact]
     public void AValueOfTheWrongKindMetAfterPlayKeepsThePlayButNotAsTheLastGoodCopy()
     {
         byte[] good = Checksummed("coins i 1000\n"), damaged = Checksummed("bike t yes\ncoins i 1000\n");

@@ -96,6 +96,19 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-5)]
+    [InlineData(int.MinValue)]
+    public void ANumberOfTheLastGiftBelowTheFirstStartsTheWeekAgain(int number)
+    {
+        game.Click(Term.homeDailyGift).Click(Term.reward_claim).Click(Term.reward_take);
+        Preferences.Encoded.SetInt("dailyRewardNumber", number);
+        game.Calendar.Now += TimeSpan.FromHours(25);
+        game.Relaunch().Wait(1);
+        game.Click(Term.reward_claim).Click(Term.reward_take);
+        Assert.Equal(2 * 500, Profile.coins);
+    }
+
+    [Theory]
     [InlineData(-40)]
     [InlineData(200)]
     public void AClockMovedByManyYearsAndBackPaysNothingTwiceAndBreaksNoScreen(int years)

@@ -150,7 +150,8 @@ public sealed partial class TestGame : IDisposable
     {
         lines.Add((level, line));
         if (level == LogLevel.Exception
-            || (level == LogLevel.Warning && line.StartsWith(Localization.MissingTermWarning, StringComparison.Ordinal)))
+            || (level == LogLevel.Warning && (line.StartsWith(Localization.MissingTermWarning, StringComparison.Ordinal)
+                || line.StartsWith(Preferences.UncheckedWarning, StringComparison.Ordinal))))
             faults.Add(line);
     }
 

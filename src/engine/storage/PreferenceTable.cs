@@ -58,6 +58,8 @@ public sealed class PreferenceTable
 
     bool TryGet<T>(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? value)
     {
+        Preferences.Reading((isEncoded, key));
+
         // Looks again when the damaged values gave way to the last good copy.
         while (Preferences.Values.TryGetValue((isEncoded, key), out object? found))
         {

@@ -13,6 +13,9 @@ public static class Preferences
 {
     public const string FileName = "profile.dat";
 
+    /// <summary>Begins the warning that a value of the file was first read after <see cref="Verify"/>, which should have read it.</summary>
+    public const string UncheckedWarning = "Not read by the check at the start:";
+
     const float SecondsBetweenWrites = 0.25f;
     const float SecondsBeforeRetry = 2;
 
@@ -28,6 +31,10 @@ public static class Preferences
     static bool hasFailed;
     static float nextWriteAt;
 
+    // The keys that the check has read, while it runs; then those of the file that it has not.
+    static HashSet<(bool, string)>? checking;
+    static HashSet<(bool, string)> notChecked = [];
+
     internal static PreferenceValues Values { get; set; } = PreferenceValues.Empty;
 
     /// <summary>Reads the profile of the data folder. Call it after <see cref="Application.Start"/>.</summary>
@@ -36,6 +43,7 @@ public static class Preferences
         file = new PreferenceFile(Files.System, Path.Combine(Application.DataFolder, FileName));
         writesInBackground = writeInBackground;
         handedOver = Values = asRead = file.Load();
+        notChecked = [];
         if (file.WasDamaged)
             notices.Enqueue(StorageNotice.WasDamaged);
     }
@@ -46,14 +54,35 @@ public static class Preferences
     /// </summary>
     public static void Verify(Action readEveryValue)
     {
-        // The profile, the last good copy, and then nothing, which holds no value of any kind.
-        for (int copy = 0; copy < 3; copy++)
+        checking = [];
+        try
         {
-            var reading = Values;
-            readEveryValue();
-            if (Values == reading)
-                return;
+            // The profile, the last good copy, and then nothing, which holds no value of any kind.
+            for (int copy = 0; copy < 3; copy++)
+            {
+                var reading = Values;
+                readEveryValue();
+                if (Values == reading)
+                    return;
+            }
         }
+        finally
+        {
+            notChecked = [.. asRead.Keys.Where(key => !checking.Contains(key))];
+            checking = null;
+        }
+    }
+
+    /// <summary>
+    /// A key is being read. A value of the file that the check did not read may be of the wrong kind, and a save before this one
+    /// may already have made it the last good copy: the game must declare it where the check finds it.
+    /// </summary>
+    internal static void Reading((bool IsEncoded, string Name) key)
+    {
+        if (checking is not null)
+            checking.Add(key);
+        else if (notChecked.Count > 0 && notChecked.Remove(key))
+            Log.Warning($"{UncheckedWarning} \"{key.Name}\".");
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public static partial class ScriptLocalization
     /// <summary>The folders of data/texts. The first stands in for a term that another lacks.</summary>
     public static readonly IReadOnlyList<string> languages = ["en", "es"];
 
-    const string LanguageKey = "language";
+    public const string LanguageKey = "language";
 
     static readonly ConcurrentDictionary<string, FrozenDictionary<string, string>> tables = new();
 

@@ -11,8 +11,8 @@ public sealed class LocalClock
     /// <summary>A smaller step is the clock being kept right.</summary>
     const int ToleratedSeconds = 60;
 
-    static readonly Stored<int> offset = Stored.Int("clockOffset");
-    static readonly Stored<string> lastBootId = Stored.Text("clockBootId"), lastBootTime = Stored.Text("clockBootTime");
+    static readonly Stored<int> offset = DataController.Saved.clockOffset;
+    static readonly Stored<string> lastBootId = DataController.Saved.clockBootId, lastBootTime = DataController.Saved.clockBootTime;
 
     /// <summary>The second at which the device's clock, when it was last looked at, placed the start of the machine.</summary>
     long? bootTime;

@@ -13,7 +13,7 @@ public static class CoreObjects
         Settings.Load();
         Online = OnlineTables.Read();
         var cars = Catalogue.ReadBikes();
-        Preferences.Verify(() => DataController.readWholeProfile(cars));
+        Preferences.Verify(DataController.readWholeProfile);
         application = new ApplicationController
         {
             cars = cars,

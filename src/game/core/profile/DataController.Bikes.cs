@@ -15,15 +15,15 @@ public sealed partial class DataController
 
     public bool guaranteedCarWon { get => Saved.guaranteedCarWon.Value; set => Saved.guaranteedCarWon.Value = value; }
 
-    public bool isCarPurchased(string carModel) => Saved.carPurchased(carModel).Value || hoursLeftForFreeCar(carModel) > 0;
+    public bool isCarPurchased(string carModel) => Saved.carPurchased[carModel].Value || hoursLeftForFreeCar(carModel) > 0;
 
-    public void setCarPurchased(string carModel, bool isPurchased) => Saved.carPurchased(carModel).Value = isPurchased;
+    public void setCarPurchased(string carModel, bool isPurchased) => Saved.carPurchased[carModel].Value = isPurchased;
 
     public int getPurchasedCarCount() => ApplicationController.instance.cars.Count(car => car.isPurchased);
 
     public int hoursLeftForFreeCar(string carModel)
     {
-        var end = Saved.carFree(carModel);
+        var end = Saved.carFree[carModel];
         long secondsLeft = (long)end.Value - utcTimestamp;
         if (secondsLeft >= 0)
             return (int)MathF.Ceiling(secondsLeft / 3600f);
@@ -31,39 +31,39 @@ public sealed partial class DataController
         return 0;
     }
 
-    public void setCarFreeUntil(string carModel, int untilTimeStamp) => Saved.carFree(carModel).Value = untilTimeStamp;
+    public void setCarFreeUntil(string carModel, int untilTimeStamp) => Saved.carFree[carModel].Value = untilTimeStamp;
 
-    public int getMaxSpeedUpgradeLevelForCar(string carModel) => Saved.carMaxSpeed(carModel).Value;
+    public int getMaxSpeedUpgradeLevelForCar(string carModel) => Saved.carMaxSpeed[carModel].Value;
 
-    public int getBrakingUpgradeLevelForCar(string carModel) => Saved.carBrakingSpeed(carModel).Value;
+    public int getBrakingUpgradeLevelForCar(string carModel) => Saved.carBrakingSpeed[carModel].Value;
 
-    public int getHandlingUpgradeLevelForCar(string carModel) => Saved.carStrafeSpeed(carModel).Value;
+    public int getHandlingUpgradeLevelForCar(string carModel) => Saved.carStrafeSpeed[carModel].Value;
 
-    public int getAccelerationUpgradeLevelForCar(string carModel) => Saved.carAcceleration(carModel).Value;
+    public int getAccelerationUpgradeLevelForCar(string carModel) => Saved.carAcceleration[carModel].Value;
 
-    public int getNitroUpgradeLevelForCar(string carModel) => Saved.carNitro(carModel).Value;
+    public int getNitroUpgradeLevelForCar(string carModel) => Saved.carNitro[carModel].Value;
 
-    public void increaseMaxSpeedUpgradeLevel(string carModel) => stepUp(Saved.carMaxSpeed(carModel));
+    public void increaseMaxSpeedUpgradeLevel(string carModel) => stepUp(Saved.carMaxSpeed[carModel]);
 
-    public void increaseBrakingSpeedUpgradeLevel(string carModel) => stepUp(Saved.carBrakingSpeed(carModel));
+    public void increaseBrakingSpeedUpgradeLevel(string carModel) => stepUp(Saved.carBrakingSpeed[carModel]);
 
-    public void increaseStrafeSpeedUpgradeLevel(string carModel) => stepUp(Saved.carStrafeSpeed(carModel));
+    public void increaseStrafeSpeedUpgradeLevel(string carModel) => stepUp(Saved.carStrafeSpeed[carModel]);
 
-    public void increaseAccelerationUpgradeLevel(string carModel) => stepUp(Saved.carAcceleration(carModel));
+    public void increaseAccelerationUpgradeLevel(string carModel) => stepUp(Saved.carAcceleration[carModel]);
 
-    public void increaseNitroUpgradeLevel(string carModel) => stepUp(Saved.carNitro(carModel));
+    public void increaseNitroUpgradeLevel(string carModel) => stepUp(Saved.carNitro[carModel]);
 
-    public int getLastSelectedColorForCar(string carModel) => Saved.carColor(carModel).Value;
+    public int getLastSelectedColorForCar(string carModel) => Saved.carColor[carModel].Value;
 
-    public void setLastSelectedColorForCar(string carModel, int index) => Saved.carColor(carModel).Value = index;
+    public void setLastSelectedColorForCar(string carModel, int index) => Saved.carColor[carModel].Value = index;
 
-    public int getLastSelectedDecalForCar(string carModel) => Saved.carDecal(carModel).Value;
+    public int getLastSelectedDecalForCar(string carModel) => Saved.carDecal[carModel].Value;
 
-    public void setLastSelectedDecalForCar(string carModel, int index) => Saved.carDecal(carModel).Value = index;
+    public void setLastSelectedDecalForCar(string carModel, int index) => Saved.carDecal[carModel].Value = index;
 
-    public int getLastSelectedTiresForCar(string carModel) => Saved.carTires(carModel).Value;
+    public int getLastSelectedTiresForCar(string carModel) => Saved.carTires[carModel].Value;
 
-    public void setLastSelectedTiresForCar(string carModel, int index) => Saved.carTires(carModel).Value = index;
+    public void setLastSelectedTiresForCar(string carModel, int index) => Saved.carTires[carModel].Value = index;
 
     /// <summary>The first item of each kind is always owned.</summary>
     public bool isGarageItemPurchased(string carModel, GarageItem item) =>
@@ -74,43 +74,36 @@ public sealed partial class DataController
 
     public string getPlateForCar(string carModel)
     {
-        if (Saved.carPlate(carModel).Value == NoPlate)
+        if (Saved.carPlate[carModel].Value == NoPlate)
             setPlateForCar(carModel, DefaultPlate);
-        return Saved.carPlate(carModel).Value;
+        return Saved.carPlate[carModel].Value;
     }
 
-    public void setPlateForCar(string carModel, string newPlate) => Saved.carPlate(carModel).Value = newPlate;
+    public void setPlateForCar(string carModel, string newPlate) => Saved.carPlate[carModel].Value = newPlate;
 
     // From a level that a hand-edited profile left below 0, the step is to level 1, and none overflows.
     static void stepUp(Stored<int> level) => level.Value = Math.Clamp(level.Value, 0, int.MaxValue - 1) + 1;
 
-    static string itemsKey(string carModel, GarageItem item) => $"carItems_{carModel}_{item.type}";
+    static string itemsKey(string carModel, GarageItem item) => Saved.carItems[$"{carModel}_{item.type}"].Key;
 
     static partial class Saved
     {
         public static readonly Stored<string> lastSelectedCarModel = Stored.Text("lastSelectedCarModel");
         public static readonly Stored<bool> guaranteedCarWon = Stored.Bool("guaranteedCarWon");
 
-        public static Stored<bool> carPurchased(string model) => Stored.Bool("carPurchased_" + model);
+        public static readonly StoredFamily<bool> carPurchased = Stored.Bools("carPurchased_");
+        public static readonly StoredFamily<int> carFree = Stored.Ints("carFree_");
+        public static readonly StoredFamily<int> carMaxSpeed = Stored.Ints("carMaxSpeed_");
+        public static readonly StoredFamily<int> carBrakingSpeed = Stored.Ints("carBrakingSpeed_");
+        public static readonly StoredFamily<int> carStrafeSpeed = Stored.Ints("carStrafeSpeed_");
+        public static readonly StoredFamily<int> carAcceleration = Stored.Ints("carAcceleration_");
+        public static readonly StoredFamily<int> carNitro = Stored.Ints("carNitro_");
+        public static readonly StoredFamily<int> carColor = Stored.Ints("carLastSelectedColor_");
+        public static readonly StoredFamily<int> carDecal = Stored.Ints("carLastSelectedDecal_");
+        public static readonly StoredFamily<int> carTires = Stored.Ints("carLastSelectedTires_");
+        public static readonly StoredFamily<string> carPlate = Stored.Texts("carPlate_", NoPlate);
 
-        public static Stored<int> carFree(string model) => Stored.Int("carFree_" + model);
-
-        public static Stored<int> carMaxSpeed(string model) => Stored.Int("carMaxSpeed_" + model);
-
-        public static Stored<int> carBrakingSpeed(string model) => Stored.Int("carBrakingSpeed_" + model);
-
-        public static Stored<int> carStrafeSpeed(string model) => Stored.Int("carStrafeSpeed_" + model);
-
-        public static Stored<int> carAcceleration(string model) => Stored.Int("carAcceleration_" + model);
-
-        public static Stored<int> carNitro(string model) => Stored.Int("carNitro_" + model);
-
-        public static Stored<int> carColor(string model) => Stored.Int("carLastSelectedColor_" + model);
-
-        public static Stored<int> carDecal(string model) => Stored.Int("carLastSelectedDecal_" + model);
-
-        public static Stored<int> carTires(string model) => Stored.Int("carLastSelectedTires_" + model);
-
-        public static Stored<string> carPlate(string model) => Stored.Text("carPlate_" + model, NoPlate);
+        /// <summary>The numbers of the items of one kind that a bike owns, as a list.</summary>
+        public static readonly StoredFamily<string> carItems = Stored.Texts("carItems_");
     }
 }

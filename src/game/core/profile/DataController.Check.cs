@@ -7,19 +7,13 @@ public sealed partial class DataController
 {
     /// <summary>
     /// Reads every value of the profile once, each as its own kind, so that a damaged one is met at the start, before the player
-    /// plays on it. The engine then takes the last good copy.
+    /// plays on it. The engine then takes the last good copy. A value named by the data, such as a bike's, is found by its family,
+    /// whether or not the data still has its entry.
     /// </summary>
-    public static void readWholeProfile(IEnumerable<CarData> cars)
+    public static void readWholeProfile()
     {
-        // Touching one value makes all the fixed ones.
+        // Touching one value makes all the fixed ones, and the families whose names come from the data.
         _ = Saved.coins;
-        foreach (string model in cars.Select(car => car.model))
-        {
-            Stored<int>[] numbers = [Saved.carFree(model), Saved.carMaxSpeed(model), Saved.carBrakingSpeed(model),
-                Saved.carStrafeSpeed(model), Saved.carAcceleration(model), Saved.carNitro(model), Saved.carColor(model),
-                Saved.carDecal(model), Saved.carTires(model)];
-            _ = (Saved.carPurchased(model), Saved.carPlate(model), numbers);
-        }
         foreach (var map in Enum.GetValues<LevelType>())
         {
             _ = (Saved.weather(map), Saved.currentRace(map), Saved.customMaxDist(map), Saved.policeMaxDist(map),
@@ -40,6 +34,15 @@ public sealed partial class DataController
                 _ = (Saved.raceBonus(map, number), Saved.losses(map, number));
         }
         Stored.ReadDeclared();
+
+        // The plain values are numbers, all but the language.
+        foreach (string key in Preferences.Plain.Keys)
+        {
+            if (key == ScriptLocalization.LanguageKey)
+                _ = Preferences.Plain.GetString(key);
+            else
+                _ = Preferences.Plain.GetInt(key);
+        }
     }
 
     static IEnumerable<int> numbersIn(string key) =>

@@ -62,6 +62,7 @@ public sealed partial class DataController
         public static readonly Stored<LaneType> lastSelectedLaneType = Stored.Name("lastSelectedLaneType", LaneType.Oneway);
         public static readonly Stored<GameType> lastSelectedGameMode = Stored.Name("lastSelectedGameMode", GameType.Racing);
         public static readonly Stored<int> currentMissionId = Stored.Int("currentMissionId", 1);
+        public static readonly Stored<bool> racesCorrected = Stored.Bool("RacesCorrected");
 
         public static Stored<WeatherType> weather(LevelType map) => Stored.Name($"{map}_lastSelectedWeather", WeatherType.Day);
 

@@ -24,21 +24,21 @@ public sealed partial class DataController
     public void addPurchasedSKU(string sku) => Saved.purchasedSKUS.Value = purchasedSKUS.Length == 0 ? sku : $"{purchasedSKUS}|{sku}";
 
     /// <summary>The store's price text, or null until the store has named one.</summary>
-    public string? getPriceOf(string sku) => Saved.price(sku) is { IsSet: true } price ? price.Value : null;
+    public string? getPriceOf(string sku) => Saved.price[sku] is { IsSet: true } price ? price.Value : null;
 
-    public void setPriceOf(string sku, string price) => Saved.price(sku).Value = price;
+    public void setPriceOf(string sku, string price) => Saved.price[sku].Value = price;
 
     public bool isOfferAppCompleted(string package) => offerAppCompleted.Contains(package, StringComparison.Ordinal);
 
     public void setOfferAppCompleted(string package) => offerAppCompleted += ":" + package;
 
-    public bool isOfferAppStarted(string package) => Saved.appStarted(package).Value;
+    public bool isOfferAppStarted(string package) => Saved.appStarted[package].Value;
 
-    public void setOfferAppStarted(string package, bool started) => Saved.appStarted(package).Value = started;
+    public void setOfferAppStarted(string package, bool started) => Saved.appStarted[package].Value = started;
 
-    public bool isPromotionPromoted(string id) => Saved.promoted(id).Value;
+    public bool isPromotionPromoted(string id) => Saved.promoted[id].Value;
 
-    public void setPromotionPromoted(string id, bool isPromoted) => Saved.promoted(id).Value = isPromoted;
+    public void setPromotionPromoted(string id, bool isPromoted) => Saved.promoted[id].Value = isPromoted;
 
     static partial class Saved
     {
@@ -50,10 +50,8 @@ public sealed partial class DataController
         public static readonly Stored<bool> offerMultiplayerCompleted = Stored.Bool("offerMultiplayerCompleted");
         public static readonly Stored<string> offerApp = Stored.Text("offerApp");
 
-        public static Stored<string> price(string sku) => Stored.Text("skuPrice" + sku);
-
-        public static Stored<bool> appStarted(string package) => Stored.Bool("offerAppStarted" + package);
-
-        public static Stored<bool> promoted(string id) => Stored.Bool("isPromotionPromoted" + id);
+        public static readonly StoredFamily<string> price = Stored.Texts("skuPrice");
+        public static readonly StoredFamily<bool> appStarted = Stored.Bools("offerAppStarted");
+        public static readonly StoredFamily<bool> promoted = Stored.Bools("isPromotionPromoted");
     }
 }

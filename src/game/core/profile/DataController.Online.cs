@@ -40,9 +40,9 @@ public sealed partial class DataController
 
     public string GetMultiplayerStartDay() => dateText(multiplayerResetDate, DayFormat);
 
-    public bool isMultiPlayerRewardCollected(string reward) => Saved.onlineReward(reward).Value;
+    public bool isMultiPlayerRewardCollected(string reward) => Saved.onlineReward[reward].Value;
 
-    public void SetMultiPlayerRewardCollected(string reward, bool isCollected) => Saved.onlineReward(reward).Value = isCollected;
+    public void SetMultiPlayerRewardCollected(string reward, bool isCollected) => Saved.onlineReward[reward].Value = isCollected;
 
     static partial class Saved
     {
@@ -51,6 +51,6 @@ public sealed partial class DataController
 
         public static Stored<int> onlineWins(int map) => Stored.Int($"multiplayerMap{map}WonCount");
 
-        public static Stored<bool> onlineReward(string reward) => Stored.Bool("reward_" + reward);
+        public static readonly StoredFamily<bool> onlineReward = Stored.Bools("reward_");
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class DataController
     public static readonly Signal<float> musicVolumeChanged = new();
     public static readonly Signal<float> sensitivityChanged = new();
 
+    public const int HighestQuality = 3;
+    public const float MinSensitivity = 2, MaxSensitivity = 10;
+
     // Each copy keeps what it last read, and a setter compares with that alone. An unread cache holds its mark of unread, not the
     // default: so the first write of the default is stored, and a write of the mark itself changes nothing.
     const float UnreadSetting = -1;
@@ -20,13 +23,15 @@ public sealed partial class DataController
     float _sensitivity = UnreadSetting;
 
     /// <summary>
-    /// 0 to 3. Until the player chooses one, what suits the machine, worked out once in a scene so that resizing the window changes
-    /// nothing in the middle of a ride.
+    /// 0 to <see cref="HighestQuality"/>. Until the player chooses one, what suits the machine, worked out once in a scene so that
+    /// resizing the window changes nothing in the middle of a ride.
     /// </summary>
     public int qualityLevel
     {
         get => _qualityLevel >= 0 ? _qualityLevel
-            : _qualityLevel = Saved.qualityLevel.IsSet ? Saved.qualityLevel.Value : Utilities.calculateDeviceQualityLevel();
+            : _qualityLevel = Saved.qualityLevel is { IsSet: true, Value: not (int)UnreadSetting and var stored }
+                ? Math.Clamp(stored, 0, HighestQuality)
+                : Utilities.calculateDeviceQualityLevel();
         set
         {
             if (value == _qualityLevel)
@@ -50,21 +55,23 @@ public sealed partial class DataController
 
     public bool speedUnitKMH { get => Saved.speedUnitKMH.Value; set => store(Saved.speedUnitKMH, value, speedUnitChanged); }
 
+    /// <summary>0 to 1, as is the music's.</summary>
     public float sfxVolume
     {
-        get => cached(ref _sfxVolume, Saved.sfx);
+        get => cached(ref _sfxVolume, Saved.sfx, 0, 1);
         set => change(ref _sfxVolume, Saved.sfx, value, sfxVolumeChanged);
     }
 
     public float musicVolume
     {
-        get => cached(ref _musicVolume, Saved.music);
+        get => cached(ref _musicVolume, Saved.music, 0, 1);
         set => change(ref _musicVolume, Saved.music, value, musicVolumeChanged);
     }
 
+    /// <summary>From <see cref="MinSensitivity"/> to <see cref="MaxSensitivity"/>.</summary>
     public float sensitivity
     {
-        get => cached(ref _sensitivity, Saved.sensitivity);
+        get => cached(ref _sensitivity, Saved.sensitivity, MinSensitivity, MaxSensitivity);
         set => change(ref _sensitivity, Saved.sensitivity, value, sensitivityChanged);
     }
 
@@ -72,7 +79,15 @@ public sealed partial class DataController
     void forgetSettings() => (_qualityLevel, _sfxVolume, _musicVolume, _sensitivity) =
         ((int)UnreadSetting, UnreadSetting, UnreadSetting, UnreadSetting);
 
-    static float cached(ref float cache, Stored<float> stored) => cache != UnreadSetting ? cache : cache = stored.Value;
+    // Older builds could store the mark of unread, which is no choice of the player's. Another value outside the range, as a hand
+    // may write, reads as its nearest end.
+    static float cached(ref float cache, Stored<float> stored, float min, float max)
+    {
+        if (cache != UnreadSetting)
+            return cache;
+        float value = stored.Value;
+        return cache = value == UnreadSetting ? stored.Fallback : Math.Clamp(value, min, max);
+    }
 
     static void change(ref float cache, Stored<float> stored, float value, Signal<float> changed)
     {

@@ -145,5 +145,14 @@ public sealed partial class DataController
         public static readonly Stored<int> lastInterstitialDisplayTime = Stored.Int("lastInterstitialDisplayTime");
         public static readonly Stored<int> interstitialImpressions = Stored.Int("interstitialImpressions");
         public static readonly Stored<int> interstitialClicks = Stored.Int("interstitialClicks");
+        public static readonly Stored<int> interstitialTimeStamp = Stored.Int("interstitialTimeStamp");
+        public static readonly Stored<string> dailyRewardTime = Stored.Text("dailyRewardTime");
+        public static readonly Stored<int> dailyRewardNumber = Stored.Int("dailyRewardNumber");
+        public static readonly Stored<int> dailyRewardUnpaid = Stored.Int("dailyRewardUnpaid");
+
+        // How far the device's clock was moved, and the start of the machine that it was last held against.
+        public static readonly Stored<int> clockOffset = Stored.Int("clockOffset");
+        public static readonly Stored<string> clockBootId = Stored.Text("clockBootId");
+        public static readonly Stored<string> clockBootTime = Stored.Text("clockBootTime");
     }
 }

@@ -94,5 +94,9 @@ public sealed partial class DataController
         public static readonly Stored<int> codeCount = Stored.Int("codeCount");
         public static readonly Stored<bool> adFree = Stored.Bool("adFree");
         public static readonly Stored<bool> customIsLocked = Stored.Bool("customizableModeIsLocked", true);
+
+        // A prize of a case that was won but not yet paid.
+        public static readonly Stored<MiniGamePieceType> casePrizeType = Stored.Name("casePrizeType", MiniGamePieceType.COIN);
+        public static readonly Stored<int> casePrizeAmount = Stored.Int("casePrizeAmount");
     }
 }

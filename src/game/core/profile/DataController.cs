@@ -15,6 +15,12 @@ public sealed partial class DataController : Component
         _ = installTimeStamp;
     }
 
+    /// <summary>
+    /// Every value that the profile keeps, with its key, kind and default; the other classes take theirs from here. Touching one
+    /// makes them all, so that the check at the start reads each as its kind before anything is saved.
+    /// </summary>
+    public static partial class Saved;
+
     static void store<T>(Stored<T> stored, T value, Signal changed)
     {
         stored.Value = value;

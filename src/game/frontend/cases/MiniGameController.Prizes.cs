@@ -3,8 +3,8 @@ namespace Nearpass.Game;
 public sealed partial class MiniGameController
 {
     // The prize of a case that is running, kept in case the game is closed before the strip stops.
-    static readonly Stored<MiniGamePieceType> unpaidType = Stored.Name("casePrizeType", MiniGamePieceType.COIN);
-    static readonly Stored<int> unpaidAmount = Stored.Int("casePrizeAmount");
+    static readonly Stored<MiniGamePieceType> unpaidType = DataController.Saved.casePrizeType;
+    static readonly Stored<int> unpaidAmount = DataController.Saved.casePrizeAmount;
 
     /// <summary>Six, for ever more coins.</summary>
     public Picture[] coinIcons = [];

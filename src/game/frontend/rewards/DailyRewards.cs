@@ -23,8 +23,8 @@ public sealed class DailyRewards : Component
     public static readonly Signal<int> claimed = new();
 
     static readonly TimeSpan interval = TimeSpan.FromHours(24);
-    static readonly Stored<string> lastClaimTicks = Stored.Text("dailyRewardTime");
-    static readonly Stored<int> lastClaimNumber = Stored.Int("dailyRewardNumber");
+    static readonly Stored<string> lastClaimTicks = DataController.Saved.dailyRewardTime;
+    static readonly Stored<int> lastClaimNumber = DataController.Saved.dailyRewardNumber;
 
     public List<DailyReward> rewards = [];
 
@@ -57,7 +57,8 @@ public sealed class DailyRewards : Component
     {
         var since = sinceLastClaim;
         bool isDue = since >= interval;
-        bool startsAgain = since >= 2 * interval || (isDue && lastClaimNumber.Value >= rewards.Count);
+        // A number below the first reward's, which only an edited profile holds, starts the list again too.
+        bool startsAgain = since >= 2 * interval || (isDue && lastClaimNumber.Value >= rewards.Count) || lastClaimNumber.Value < 0;
         lastReward = startsAgain ? 0 : lastClaimNumber.Value;
         availableReward = isDue ? lastReward + 1 : 0;
     }

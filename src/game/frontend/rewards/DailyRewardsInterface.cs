@@ -36,7 +36,7 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
     const float QuietSecondsBeforeOpening = 0.5f;
 
     /// <summary>The number of a claimed reward whose coins have not been paid yet, kept in case the game is closed at the choice.</summary>
-    static readonly Stored<int> unpaidReward = Stored.Int("dailyRewardUnpaid");
+    static readonly Stored<int> unpaidReward = DataController.Saved.dailyRewardUnpaid;
 
     public SceneObject canvas = null!, panelReward = null!, panelRewardBike = null!, DoubleRewardPanel = null!;
     public List<DailyRewardUI> dailyRewardsUI = [];

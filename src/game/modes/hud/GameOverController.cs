@@ -6,7 +6,7 @@ public sealed partial class GameOverController : RideSummary<GameOverController>
     public const string CustomModeProduct = "zpk.customizable_mode";
 
     static readonly Color plainTitle = Color.Hex(0xBABABA);
-    static readonly Stored<int> interstitialTimeStamp = Stored.Int("interstitialTimeStamp");
+    static readonly Stored<int> interstitialTimeStamp = DataController.Saved.interstitialTimeStamp;
 
     public SceneObject nextButton = null!;
     public SceneObject restartButton = null!;

@@ -8,7 +8,7 @@ public sealed class RacingController : Kept<RacingController>
     const int RacesOpenedOnCurrentMap = 26;
     const int RacesOpenedOnLaterMaps = 25;
 
-    static readonly Stored<bool> racesCorrected = Stored.Bool("RacesCorrected");
+    static readonly Stored<bool> racesCorrected = DataController.Saved.racesCorrected;
 
     public Maps[] maps = [];
     public RaceData[] dailyRaces = [];

@@ -9,7 +9,7 @@ public sealed partial class TutorialController
     const float AutoReleaseSeconds = 3;
     const float SteeringSlowMotion = 0.3f;
 
-    static readonly Stored<int> storedStep = Stored.Int("tutorialStep", GasStep);
+    static readonly Stored<int> storedStep = DataController.Saved.tutorialStep;
 
     public SceneObject controlsGO = null!;
     public SceneObject bgGO = null!;

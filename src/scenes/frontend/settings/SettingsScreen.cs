@@ -4,7 +4,6 @@ namespace Nearpass.Scenes;
 public static class SettingsScreen
 {
     const float ControlWidth = 224;
-    const float MinSensitivity = 2, MaxSensitivity = 10;
 
     public static Node Build()
     {
@@ -48,8 +47,8 @@ public static class SettingsScreen
                     Select("acceleration", SettingsController.stringToAccelerationModes.Keys, settings.accelerationChanged)),
             Setting(Term.camera,
                 settings.cameraList = Select("camera", SettingsController.stringToCameraModes.Keys, settings.cameraChanged)),
-            Setting(Term.sensitivity,
-                settings.sensitivitySlider = SliderBar(MinSensitivity, MaxSensitivity, settings.sensitivityChanged).Wide(ControlWidth)),
+            Setting(Term.sensitivity, settings.sensitivitySlider =
+                SliderBar(DataController.MinSensitivity, DataController.MaxSensitivity, settings.sensitivityChanged).Wide(ControlWidth)),
             Setting(Term.trafficdirection, Pair(
                 settings.trafficDirLeftToggle = Tab(Term.settingsLeft, sides),
                 settings.trafficDirRightToggle = Tab(Term.settingsRight, sides, settings.trafficDirChanged))));
