@@ -42,10 +42,11 @@ public sealed class Soak(TextWriter output)
 
         // In the real window the drivers and the interface's renderer take their share of memory, and may leak it.
         using var window = Options.Get("window", false) ? Benchmark.OpenWindow() : null;
+        var shown = (Width: 0, Height: 0);
         var soak = new Soak(Console.Out)
         {
             WatchesResidentMemory = true,
-            Launching = window is null ? null : () => Application.FrameEnded.Add(window.Draw),
+            Launching = window is null ? null : () => Application.FrameEnded.Add(() => Show(window, ref shown)),
         }.Play(minutes, seed);
         Console.WriteLine($"visited: {string.Join(", ", Screens.Names.Intersect(soak.visits.Keys).Select(n => $"{n} {soak.visits[n]}"))}");
         Console.WriteLine($"not visited: {string.Join(", ", soak.Unvisited.DefaultIfEmpty("nothing"))}");
@@ -105,6 +106,17 @@ public sealed class Soak(TextWriter output)
             if (Time.Frame % FramesBetweenPictures == 0)
                 Draw();
         }
+    }
+
+    /// <summary>The monkey resizes the screen, and the window follows as far as the display lets it.</summary>
+    static void Show(GameWindow window, ref (int Width, int Height) shown)
+    {
+        if ((Screen.Width, Screen.Height) != shown)
+        {
+            window.Resize(Screen.Width, Screen.Height);
+            shown = (Screen.Width, Screen.Height);
+        }
+        window.Draw();
     }
 
     /// <summary>Nobody looks, but laying out and painting can fail as well.</summary>
