@@ -122,8 +122,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             return;
-        var others = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).Where(name => name is not (null or "wayland"));
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(",", others));
+        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(",", drivers.Where(name => name is not (null or "wayland"))));
     }
 
     // Where window sizes are pixels, a dense display needs more of them for the same size.

@@ -45,10 +45,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [LinuxFact]
-    public void KilledAmidPurchasesItKeepsEveryItemWithItsPrice()
+    public void KilledAmidPurchasesAndPayoutsItKeepsAllThatItHadSaved()
     {
         using var kills = new Kills(display, new Random(1), TextWriter.Null);
-        Assert.Empty(kills.Play(count: 3));
+        Assert.Empty(kills.Play(count: 4));
     }
 
     [LinuxFact]

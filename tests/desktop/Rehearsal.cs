@@ -1,4 +1,4 @@
-using SkiaSharp;
+using Nearpass.Tools;
 
 namespace Nearpass.Tests;
 
@@ -8,9 +8,6 @@ namespace Nearpass.Tests;
 /// </summary>
 sealed class Rehearsal(TestGame game, RunningProgram program, VirtualDisplay display)
 {
-    const int Bright = 170, Tolerance = 48;
-    const float LeastAlike = 0.75f;
-
     public Rehearsal Click(Phrase label) => Click(label.Text);
 
     public Rehearsal Click(string label) => Click(Settled(label));
@@ -48,30 +45,7 @@ sealed class Rehearsal(TestGame game, RunningProgram program, VirtualDisplay dis
         return this;
     }
 
-    /// <summary>Whether the window shows the light pixels of an object, which anything that covers it would darken.</summary>
-    Func<bool> LookOf(Node node)
-    {
-        using var picture = new SKBitmap(VirtualDisplay.Width, VirtualDisplay.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(picture);
-        canvas.Clear(SKColors.Black);
-        Ui.Draw(canvas, new Rasters());
-        byte[] wanted = picture.Bytes;
-        var rect = node.Object.Frame.CanvasRect;
-        int[] light =
-        [
-            .. from index in Enumerable.Range(0, wanted.Length / 4)
-               let place = new Vector2(index % picture.Width, picture.Height - index / picture.Width)
-               where rect.Contains(place / Ui.PixelsPerUnit) && wanted[4 * index + 1] > Bright
-               select 4 * index,
-        ];
-        Assert.NotEmpty(light);
-        return () =>
-        {
-            byte[] seen = display.Pixels();
-            int alike = light.Count(at => Enumerable.Range(at, 3).All(i => Math.Abs(seen[i] - wanted[i]) < Tolerance));
-            return alike > LeastAlike * light.Length;
-        };
-    }
+    Func<bool> LookOf(Node node) => Looks.Of(node, display);
 
     Control Settled(string label) =>
         game.WaitUntil(() => game.Control(label) is not null, what: $"'{label}' can be pressed").Wait(1).Control(label)!;

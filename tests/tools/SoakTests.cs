@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Nearpass.Tools;
 
 namespace Nearpass.Tests;
@@ -18,9 +19,43 @@ public sealed class SoakTests
         ["signal handlers"] = _ => DataController.coinsChanged.Add(static () => { }),
         ["KiB of memory"] = kept => kept.Add(new byte[512 << 10]),
         ["menus in memory"] = kept => kept.Add(MenuController.instance),
+        ["MiB resident"] = kept =>
+        {
+            const int Leak = 32 << 20, Page = 4096;
+            nint block = Marshal.AllocHGlobal(Leak);
+            for (int at = 0; at < Leak; at += Page)
+                Marshal.WriteByte(block, at, 1);
+            kept.Add(block);
+        },
     };
 
     public static TheoryData<string> Complaints => [.. breakages.Keys];
+
+    static readonly Owed caseCoins = new(MiniGamePieceType.COIN, 2_500), caseBike = new(MiniGamePieceType.CAR, 0);
+
+    /// <summary>A launch: the profile it began with and those it saved, what the kill left, and what is to be said of it.</summary>
+    static readonly Dictionary<string, (Holding[] Saved, Holding Left, int[] Wheel, string? Complaint)> launches = new()
+    {
+        ["two purchases, both kept"] =
+            ([Profile(10_000), Profile(9_000, bikes: 2), Profile(8_000, bikes: 3)], Profile(8_000, bikes: 3), [], null),
+        ["the last of two purchases lost"] =
+            ([Profile(10_000), Profile(9_000, bikes: 2), Profile(8_000, bikes: 3)], Profile(9_000, bikes: 2), [], "bike 3, owned"),
+        ["a purchase that cost nothing"] = ([Profile(10_000)], Profile(10_000, bikes: 2), [], "+1000 coins"),
+        ["a case that is still owed"] =
+            ([Profile(10_000), Profile(10_000, 4, owed: caseCoins)], Profile(10_000, 4, owed: caseCoins), [], null),
+        ["a case that paid"] = ([Profile(10_000), Profile(10_000, 4, owed: caseCoins)], Profile(12_500, 4), [], null),
+        ["a case that paid twice"] =
+            ([Profile(10_000), Profile(10_000, 4, owed: caseCoins)], Profile(12_500, 4, owed: caseCoins), [], "+2500 coins"),
+        ["a case whose prize was lost"] = ([Profile(10_000), Profile(10_000, 4, owed: caseCoins)], Profile(10_000, 4), [], "-2500 coins"),
+        ["a case opened and paid unseen"] = ([Profile(10_000)], Profile(12_500, 4), [], "-1 tickets"),
+        ["a case that gave a bike"] = ([Profile(10_000), Profile(10_000, 4, owed: caseBike)], Profile(10_000, 4, bikes: 2), [], null),
+        ["a forgotten case"] =
+            ([Profile(10_000), Profile(10_000, 4, owed: caseCoins, spins: 1)], Profile(10_000, 4, owed: caseCoins), [], "1 opened cases"),
+        ["the wheel's prize"] = ([Profile(10_000)], Profile(10_500), [500], null),
+        ["a prize that no wheel gives"] = ([Profile(10_000)], Profile(10_700), [500], "+700 coins"),
+    };
+
+    public static TheoryData<string> Launches => [.. launches.Keys];
 
     [Fact]
     public void TheMonkeyFindsNoFault()
@@ -35,7 +70,13 @@ public sealed class SoakTests
     public void ABrokenGameIsFoundOut(string complaint)
     {
         var (output, kept) = (new StringWriter(), new List<object>());
-        var soak = new Soak(output) { StopsAtFirstFault = true, Launching = () => Scene.Loaded.Add(Break) }.Play(minutes: 30, seed: 5);
+        var soak = new Soak(output)
+        {
+            StopsAtFirstFault = true,
+            WatchesResidentMemory = complaint == "MiB resident",
+            Launching = () => Scene.Loaded.Add(Break),
+        }.Play(minutes: 30, seed: 5);
+        kept.OfType<nint>().ToList().ForEach(Marshal.FreeHGlobal);
         Assert.Contains(complaint, Assert.Single(soak.Faults));
         Assert.Contains("seed=5", output.ToString());
 
@@ -50,4 +91,21 @@ public sealed class SoakTests
                 MenuController.instance.After(1.5f, () => Scene.Load(MenuScene.Name));
         }
     }
+
+    [Theory, MemberData(nameof(Launches))]
+    public void AKillMayCutAPurchaseOrAPayoutShortButNeverUndoWhatWasSaved(string launch)
+    {
+        var (saved, left, wheel, complaint) = launches[launch];
+        var saves = new Saves(saved[0], wheel);
+        Array.ForEach(saved[1..], saves.Add);
+        if (complaint is null)
+            Assert.Null(saves.Judge(left));
+        else
+            Assert.Contains(complaint, saves.Judge(left));
+    }
+
+    /// <summary>Three bikes of 1,000 each, the first of them owned by everyone.</summary>
+    static Holding Profile(int coins, int tickets = 5, int bikes = 1, Owed? owed = null, int spins = 0) =>
+        new(coins, tickets, Spent: bikes * 1_000, [.. Enumerable.Range(0, 3).Select(bike => (bike < bikes, 0))], spins, owed,
+            NextBikePrice: bikes < 3 ? 1_000 : 0);
 }

@@ -6,7 +6,11 @@ namespace Nearpass.Tools;
 /// Takes stock whenever the menu is loaded. A few new highs in a launch are things that are made on first use; what keeps setting
 /// them is a leak.
 /// </summary>
-sealed class Growth
+/// <param name="watchesResidentMemory">
+/// Also weighs all that the process holds, native memory with it: the drivers, the pictures and the sounds. Only a process of its own
+/// can tell its leaks from another's.
+/// </param>
+sealed class Growth(bool watchesResidentMemory)
 {
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -26,6 +30,10 @@ sealed class Growth
             new("KiB of memory", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, MostHighs: 6, Slack: 256),
             new("menus in memory", () => menus.Count(menu => menu.IsAlive), MostHighs: 4),
         ];
+
+        // Read after the collection above, which gives back what the managed heap no longer needs.
+        if (watchesResidentMemory)
+            gauges = [.. gauges, new("MiB resident", () => Environment.WorkingSet >> 20, MostHighs: 6, Slack: 16)];
         Scene.Loaded.Add(name => isDue = name == MenuScene.Name);
     }
 
@@ -38,7 +46,8 @@ sealed class Growth
         Array.ForEach(gauges, gauge => gauge.Read());
     }
 
-    public override string ToString() => string.Join(", ", gauges.Select(gauge => $"{gauge.Readings.LastOrDefault()} {gauge.Name}"));
+    public override string ToString() =>
+        string.Join(", ", gauges.Select(gauge => $"{gauge.Readings.FirstOrDefault()} to {gauge.Readings.LastOrDefault()} {gauge.Name}"));
 
     static bool IsSignal(FieldInfo field) => field.FieldType.BaseType?.Name == typeof(SignalBase<>).Name;
 

@@ -23,6 +23,9 @@ public sealed class Soak(TextWriter output)
 
     public bool StopsAtFirstFault { get; init; }
 
+    /// <summary>For a process of its own.</summary>
+    public bool WatchesResidentMemory { get; init; }
+
     /// <summary>The game time that has been played.</summary>
     public double Seconds { get; private set; }
 
@@ -36,7 +39,15 @@ public sealed class Soak(TextWriter output)
             throw new UsageException($"'{length}' is no number of minutes; an example is ./dev soak 30.");
         int seed = Options.Get("seed", Random.Shared.Next(1_000_000));
         Console.WriteLine($"seed {seed}");
-        var soak = new Soak(Console.Out).Play(minutes, seed);
+
+        // In the real window the drivers and the interface's renderer take their share of memory, and may leak it.
+        using var window = Options.Get("window", false) ? Benchmark.OpenWindow() : null;
+        var shown = (Width: 0, Height: 0);
+        var soak = new Soak(Console.Out)
+        {
+            WatchesResidentMemory = true,
+            Launching = window is null ? null : () => Application.FrameEnded.Add(() => Show(window, ref shown)),
+        }.Play(minutes, seed);
         Console.WriteLine($"visited: {string.Join(", ", Screens.Names.Intersect(soak.visits.Keys).Select(n => $"{n} {soak.visits[n]}"))}");
         Console.WriteLine($"not visited: {string.Join(", ", soak.Unvisited.DefaultIfEmpty("nothing"))}");
         Console.WriteLine($"hours {soak.Seconds / 3600:0.##} faults {soak.Faults.Count}");
@@ -53,7 +64,7 @@ public sealed class Soak(TextWriter output)
     void Live(int seed, double until)
     {
         double start = Seconds;
-        var (game, ledger, growth) = (new TestGame(seed), new Ledger(() => shown), new Growth());
+        var (game, ledger, growth) = (new TestGame(seed), new Ledger(() => shown), new Growth(WatchesResidentMemory));
         var monkey = new Monkey(game, new Random(seed), Launched, Stepped);
         try
         {
@@ -95,6 +106,17 @@ public sealed class Soak(TextWriter output)
             if (Time.Frame % FramesBetweenPictures == 0)
                 Draw();
         }
+    }
+
+    /// <summary>The monkey resizes the screen, and the window follows as far as the display lets it.</summary>
+    static void Show(GameWindow window, ref (int Width, int Height) shown)
+    {
+        if ((Screen.Width, Screen.Height) != shown)
+        {
+            window.Resize(Screen.Width, Screen.Height);
+            shown = (Screen.Width, Screen.Height);
+        }
+        window.Draw();
     }
 
     /// <summary>Nobody looks, but laying out and painting can fail as well.</summary>
