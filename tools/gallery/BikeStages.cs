@@ -18,6 +18,9 @@ sealed class BikeStages : IStages
             TestGame.Riding(new RideSetup { Type = GameType.Racing, Race = 24, Bike = "scooter_125" }).Cruise(1.5f)),
         new("bikes/road/low-quality", () => TestGame.Riding(new RideSetup { Bike = "hyper_1500", Quality = 0 }).Cruise(4)),
         new("bikes/road/low-quality-back", () => TestGame.Riding(new RideSetup { Quality = 0, Camera = CameraMode.BACK }).Cruise(4)),
+        // The mirrors have cameras only above medium: below it their glass shows the made-up road behind.
+        .. Enumerable.Range(0, 4).Select(quality => new Stage($"bikes/road/mirrors-quality-{quality}", () =>
+            TestGame.Riding(new RideSetup { Area = LevelType.City, Time = WeatherType.Evening, Quality = quality }).Cruise(4))),
         new("bikes/road/ghost", ShowGhost),
         .. new[] { "cruiser_1800", "trail_300", "super_1000" }.Select(model =>
             new Stage($"bikes/home/{model}", () => AtHome(model).Wait(1))),
