@@ -10,9 +10,9 @@ public static partial class Ui
     /// <summary>A window narrower than 4:3 gets a taller canvas, not a narrower one.</summary>
     public const float MinWidth = 960;
 
-    // What failed to draw, and with which kind of error, whose words may change from frame to frame. Each is logged once; the
-    // object is tried again every frame.
-    static readonly HashSet<(SceneObject, Type)> failures = [];
+    // What failed to draw, and with which kinds of error, whose words may change from frame to frame. Each is logged once; the
+    // object is tried again every frame. An object that is gone takes its entry with it.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SceneObject, HashSet<Type>> failures = new();
 
     public static bool CoversScene => FullCover.TopmostCanvas >= 0;
 
@@ -79,7 +79,7 @@ public static partial class Ui
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             brush.Canvas.RestoreToCount(saved);
-            if (failures.Add((sceneObject, exception.GetType())))
+            if (failures.GetOrCreateValue(sceneObject).Add(exception.GetType()))
                 Log.Exception(new InvalidOperationException($"'{sceneObject.Path}' could not be drawn, and is left out.", exception));
         }
     }
