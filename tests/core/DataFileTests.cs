@@ -43,6 +43,11 @@ public sealed class DataFileTests : IDisposable
     [InlineData("texts/es/bikes.json", "garage", Slip.InsertAfter, ", \"garage\": \"Cochera\"", @"garage \(line {line}\): occurs twice")]
     [InlineData("texts/es/bikes.json", "showroom", Slip.InsertBefore, "\"wheelie\": \"Caballito\" ",
         @"showroom \(line {line}\): a comma is missing before it")]
+    [InlineData("bikes.json", "[1].maxSpeed", Slip.Set, "NaN", @"\[1]\.maxSpeed \(line {line}\): NaN is not a finite number")]
+    [InlineData("bikes.json", "[1].size[1]", Slip.Set, "-Infinity", @"\[1]\.size\[1] \(line {line}\): -Infinity is not a finite number")]
+    [InlineData("races/village.json", "races[0].prizeCoin", Slip.Set, "Infinity",
+        @"races\[0]\.prizeCoin \(line {line}\): Infinity is not a finite number")]
+    [InlineData("texts/es/bikes.json", "garage", Slip.Set, "NaN", @"garage \(line {line}\): NaN is not a finite number")]
     public void ABrokenFieldStopsTheStartWithOneLineNamingTheFileTheFieldAndTheValue(
         string file, string path, Slip slip, string mistake, string message)
     {
