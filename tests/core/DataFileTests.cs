@@ -57,6 +57,25 @@ public sealed class DataFileTests : IDisposable
             Assert.Throws<DataException>(Setup.Install).Message);
     }
 
+    /// <summary>A rival's colour and decal are places in the lists of their bike, which the last place still is.</summary>
+    [Theory]
+    [InlineData("color", "colours")]
+    [InlineData("decal", "decals")]
+    public void ARivalsColourAndDecalAreOnTheListsOfTheirBike(string field, string items)
+    {
+        string model = DataEdit.Value("riders.json", "[1].bike.model").GetString()!;
+        var bike = Catalogue.ReadBikes().Single(bike => bike.model == model);
+        int count = field == "color" ? bike.availableColors.Length : bike.availableDecals.Length;
+
+        Break("riders.json", $"[1].bike.{field}", Slip.Set, $"{count - 1}");
+        Setup.Install();
+
+        int line = Break("riders.json", $"[1].bike.{field}", Slip.Set, $"{count}");
+        Assert.Equal(
+            $"data/riders.json: [1].bike.{field} (line {line}): {count} must be from 0 to {count - 1}, the places in {model}'s {items}",
+            Assert.Throws<DataException>(Setup.Install).Message);
+    }
+
     /// <summary>Copies the game's data, breaks one field of the copy and has the game read the copy. Gives the line of the break.</summary>
     int Break(string file, string path, Slip slip, string mistake)
     {

@@ -70,6 +70,49 @@ static class DataFields
             walk.Value(ref reader, info.Type, "", Bounds.Default, nullable: false);
     }
 
+    /// <summary>The line of the value at a path of the file, as "[1].bike.color", or none where the file has no such field.</summary>
+    public static int? LineOf(byte[] json, string path)
+    {
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        });
+        try
+        {
+            return reader.Read() ? Find(ref reader, "") : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        int? Find(ref Utf8JsonReader reader, string at)
+        {
+            if (string.Equals(at, path, StringComparison.OrdinalIgnoreCase))
+                return json.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1;
+            if (reader.TokenType == JsonTokenType.StartObject)
+            {
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    string name = reader.GetString()!;
+                    reader.Read();
+                    if (Find(ref reader, at == "" ? name : $"{at}.{name}") is { } line)
+                        return line;
+                }
+            }
+            else if (reader.TokenType == JsonTokenType.StartArray)
+            {
+                for (int index = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; index++)
+                {
+                    if (Find(ref reader, $"{at}[{index}]") is { } line)
+                        return line;
+                }
+            }
+            return null;
+        }
+    }
+
     readonly struct Walk(string file, byte[] json, JsonSerializerOptions options)
     {
         public void Value(ref Utf8JsonReader reader, Type type, string path, Bounds bounds, bool nullable)
