@@ -67,21 +67,27 @@ public sealed class CatalogueTests : IDisposable
             Assert.True(country.flag is not null && ScriptLocalization.Get(country.code) == country.name));
     }
 
+    /// <summary>
+    /// The field at the path is broken in today's file, whatever it holds. In the mistake and the message, "{[2].model}" stands for
+    /// what the file holds there, and "{line}" for the line where the break landed.
+    /// </summary>
     [Theory]
-    [InlineData("\"rider\": \"Biker\"", "\"rider\": \"Astronaut\"", "[1].rider (line ")]
-    [InlineData("\"maxSpeed\": 132", "\"topSpeed\": 132", "[1].topSpeed")]
-    [InlineData("\"maxSpeed\": 132", "\"maxSpeed\": 0", "[1].maxSpeed (line 37): 0 must be above 0")]
-    [InlineData("#1E8A4C", "green", "[1].availableColors[0].mainColor")]
-    [InlineData("\"availableColors\": \\[[^]]*]", "\"availableColors\": []", "scooter_125.availableColors")]
-    [InlineData("\"trail_300\"", "\"classic_250\"", "model: 'classic_250' occurs twice")]
-    [InlineData("\"hyper_1500\"[\\s\\S]*", "", "[14]")]
-    public void ABadFileGivesOneMessageThatNamesItAndTheField(string pattern, string mistake, string field)
+    [InlineData("[1].rider", Slip.Set, "\"Astronaut\"", "[1].rider (line {line})")]
+    [InlineData("[1].maxSpeed", Slip.Rename, "\"topSpeed\"", "[1].topSpeed (line {line}): is unknown")]
+    [InlineData("[1].maxSpeed", Slip.Set, "0", "[1].maxSpeed (line {line}): 0 must be above 0")]
+    [InlineData("[1].availableColors[0].mainColor", Slip.Set, "\"green\"", "[1].availableColors[0].mainColor (line {line})")]
+    [InlineData("[0].availableColors", Slip.Set, "[]", "{[0].model}.availableColors: needs at least one entry")]
+    [InlineData("[2].model", Slip.Set, "\"{[1].model}\"", "model: '{[1].model}' occurs twice")]
+    [InlineData("[1].model", Slip.CutBefore, "", "[1].model (line {line}): ")]
+    public void ABadFileGivesOneMessageThatNamesItAndTheField(string path, Slip slip, string mistake, string field)
     {
-        string good = File.ReadAllText(Path.Combine(DataFile.Folder, "bikes.json"));
+        string Filled(string text) => Regex.Replace(text, @"\{(\[\d+][^}]*)}", held => $"{DataEdit.Value("bikes.json", held.Groups[1].Value)}");
+        var (broken, line) = DataEdit.Break(File.ReadAllText(Path.Combine(DataEdit.Folder, "bikes.json")), path, slip, Filled(mistake));
         DataFile.Folder = Directory.CreateDirectory(game.DataFolder).FullName;
-        File.WriteAllText(Path.Combine(DataFile.Folder, "bikes.json"), new Regex(pattern).Replace(good, mistake, count: 1));
+        File.WriteAllText(Path.Combine(DataFile.Folder, "bikes.json"), broken);
 
-        Assert.StartsWith($"data/bikes.json: {field}", Assert.Throws<DataException>(Catalogue.ReadBikes).Message);
+        Assert.StartsWith($"data/bikes.json: {Filled(field).Replace("{line}", $"{line}")}",
+            Assert.Throws<DataException>(Catalogue.ReadBikes).Message);
     }
 
     [Fact]

@@ -66,8 +66,51 @@ static class DataFields
             AllowTrailingCommas = true,
         });
         var walk = new Walk(file, json, info.Options);
-        if (reader.Read())
+        if (walk.Next(ref reader, ""))
             walk.Value(ref reader, info.Type, "", Bounds.Default, nullable: false);
+    }
+
+    /// <summary>The line of the value at a path of the file, as "[1].bike.color", or none where the file has no such field.</summary>
+    public static int? LineOf(byte[] json, string path)
+    {
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions
+        {
+            CommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+        });
+        try
+        {
+            return reader.Read() ? Find(ref reader, "") : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        int? Find(ref Utf8JsonReader reader, string at)
+        {
+            if (string.Equals(at, path, StringComparison.OrdinalIgnoreCase))
+                return json.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1;
+            if (reader.TokenType == JsonTokenType.StartObject)
+            {
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    string name = reader.GetString()!;
+                    reader.Read();
+                    if (Find(ref reader, at == "" ? name : $"{at}.{name}") is { } line)
+                        return line;
+                }
+            }
+            else if (reader.TokenType == JsonTokenType.StartArray)
+            {
+                for (int index = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; index++)
+                {
+                    if (Find(ref reader, $"{at}[{index}]") is { } line)
+                        return line;
+                }
+            }
+            return null;
+        }
     }
 
     readonly struct Walk(string file, byte[] json, JsonSerializerOptions options)
@@ -120,7 +163,7 @@ static class DataFields
                     throw Fault(ref reader, inner, "is unknown");
                 if (!seen.Add(field))
                     throw Fault(ref reader, inner, "occurs twice");
-                reader.Read();
+                Next(ref reader, Join(path, field.Name));
                 Value(ref reader, field.Type, Join(path, field.Name), field.Bounds, field.Nullable);
             }
             foreach (var field in shape.Required)
@@ -133,7 +176,7 @@ static class DataFields
         void Elements(ref Utf8JsonReader reader, Type element, string path, Bounds bounds)
         {
             Expect(ref reader, JsonTokenType.StartArray, path, "must be a list in [ ]");
-            for (int index = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; index++)
+            for (int index = 0; Next(ref reader, $"{path}[{index}]") && reader.TokenType != JsonTokenType.EndArray; index++)
                 Value(ref reader, element, $"{path}[{index}]", bounds, nullable: false);
         }
 
@@ -149,7 +192,7 @@ static class DataFields
                     throw Fault(ref reader, inner, "occurs twice");
                 if (Key(info.KeyType!, key) is { } problem)
                     throw Fault(ref reader, inner, problem);
-                reader.Read();
+                Next(ref reader, inner);
                 Value(ref reader, info.ElementType!, inner, bounds, nullable: false);
             }
         }
@@ -172,6 +215,38 @@ static class DataFields
             if (problem is not null)
                 throw Fault(ref reader, path, $"{Shown(ref reader)} {problem}".TrimStart());
             reader.Skip();
+        }
+
+        /// <summary>
+        /// Moves on to the value at the path. The JSON reader takes NaN and Infinity for no value at all, so they are told here as
+        /// what a designer meant by them.
+        /// </summary>
+        public bool Next(ref Utf8JsonReader reader, string path)
+        {
+            int from = (int)reader.BytesConsumed;
+            try
+            {
+                return reader.Read();
+            }
+            catch (JsonException) when (NonFinite(from) is ({ } literal, int at))
+            {
+                throw new DataException(file, $"{path} (line {LineAt(at)})".TrimStart(), $"{literal} is not a finite number");
+            }
+        }
+
+        (string? Literal, int At) NonFinite(int from)
+        {
+            int at = from;
+            while (at < json.Length && json[at] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n' or (byte)':' or (byte)',')
+                at++;
+            foreach (string literal in (string[])["NaN", "Infinity", "-Infinity"])
+            {
+                int end = at + literal.Length;
+                bool whole = end == json.Length || !char.IsAsciiLetterOrDigit((char)json[end]);
+                if (whole && json.AsSpan(at).StartsWith(Encoding.ASCII.GetBytes(literal)))
+                    return (literal, at);
+            }
+            return (null, at);
         }
 
         static string? Number(ref Utf8JsonReader reader, Type type, Bounds bounds)

@@ -14,12 +14,22 @@ namespace Nearpass.Engine;
 public sealed class DataException(string file, string field, string problem) : Exception($"data/{file}: {field}: {problem}");
 
 /// <summary>The cross-checks of one data file.</summary>
-public readonly struct DataCheck(string file)
+public readonly struct DataCheck(string file, byte[]? json = null)
 {
     public void That([DoesNotReturnIf(false)] bool holds, string field, string problem)
     {
         if (!holds)
             throw new DataException(file, field, problem);
+    }
+
+    /// <summary>As <see cref="That"/>, for the field at a path of the file, as "[1].bike.color", whose line the message gives.</summary>
+    public void At([DoesNotReturnIf(false)] bool holds, string path, string problem)
+    {
+        if (!holds)
+        {
+            string field = json is not null && DataFields.LineOf(json, path) is { } line ? $"{path} (line {line})" : path;
+            throw new DataException(file, field, problem);
+        }
     }
 
     public void Distinct<T>(IEnumerable<T> values, string field)
@@ -70,10 +80,11 @@ public static partial class DataFile
     {
         T? value;
         string text = "";
+        byte[] json = [];
         try
         {
             text = textByPath.GetOrAdd(Path.Combine(Folder, file), File.ReadAllText);
-            byte[] json = Encoding.UTF8.GetBytes(text);
+            json = Encoding.UTF8.GetBytes(text);
             try
             {
                 DataFields.Check(file, json, options.Value.GetTypeInfo(typeof(T)));
@@ -93,7 +104,7 @@ public static partial class DataFile
             throw new DataException(file, "the file", $"cannot be read: {exception.Message}");
         }
 
-        var checks = new DataCheck(file);
+        var checks = new DataCheck(file, json);
         checks.That(value is not null, "the file", "holds nothing");
         check?.Invoke(value, checks);
         return value;

@@ -14,13 +14,23 @@ public static class RaceTables
         check.That(riders.Select(rider => rider.label).SequenceEqual(Enum.GetValues<RacerLabels>()), "label",
             "the riders must be Player and Racer1 to Racer20, in that order");
         check.Distinct(riders.Select(rider => rider.vehicleName), "vehicleName");
+        var bikes = Catalogue.ReadBikes();
         foreach (var rider in riders)
         {
             rider.id = (int)rider.label;
             check.That(rider.label == RacerLabels.Player || (rider.bike is { } bike && bike.maxSpeed >= bike.minSpeed),
                 $"{rider.label}.bike", "a rival needs a bike whose maxSpeed is at least its minSpeed");
+            // A model that the catalogue lacks is told where the rivals' bikes are built.
+            if (rider.bike is { } ridden && bikes.Find(known => known.model == ridden.model) is { } data)
+            {
+                OnList(check, $"[{rider.id}].bike.color", ridden.color, data.availableColors, $"{data.model}'s colours");
+                OnList(check, $"[{rider.id}].bike.decal", ridden.decal, data.availableDecals, $"{data.model}'s decals");
+            }
         }
     });
+
+    static void OnList(DataCheck check, string path, int place, GarageItem[] items, string list) =>
+        check.At(place >= 0 && place < items.Length, path, $"{place} must be from 0 to {items.Length - 1}, the places in {list}");
 
     public static Maps[] ReadMaps() => [.. careerOrder.Select(ReadMap)];
 
