@@ -25,6 +25,8 @@ public sealed class ProfileTests : IDisposable
     [InlineData("reward_1_3", "t", "yes")]
     [InlineData("casePrizeAmount", "t", "lots")]
     [InlineData("AllBikePurchased", "t", "yes", false)]
+    [InlineData("VillageLevel4", "t", "yes", false)]
+    [InlineData("language", "i", "1", false)]
     public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text, bool isEncoded = true)
     {
         game.AsKnownPlayer();
@@ -69,6 +71,21 @@ public sealed class ProfileTests : IDisposable
             .Where(field => !saved.Contains(field.GetValue(null)))
             .Select(field => $"{field.DeclaringType!.Name}.{field.Name}");
         Assert.Empty(elsewhere);
+    }
+
+    [Fact]
+    public void APlainValueOfAnyKindIsReadAtTheStartAsTheKindItIsDeclaredWith()
+    {
+        // Values that the game might one day keep beside the profile, unencoded as older builds kept theirs.
+        var (note, seconds, visits) = (Stored.Plain.Text("roadNote"), Stored.Plain.Float("bestLapSeconds"), Stored.Plain.Ints("visits"));
+        game.AsKnownPlayer();
+        (note.Value, seconds.Value, visits["Desert"].Value) = ("by the river", 61.5f, 3);
+        Localization.CurrentLanguage = "es";
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.False(game.Shows(Term.storageWasDamaged));
+        Assert.Equal(("Robin", "by the river", 61.5f, 3, "es"),
+            (Profile.playerName, note.Value, seconds.Value, visits["Desert"].Value, Localization.CurrentLanguage));
     }
 
     [Fact]
