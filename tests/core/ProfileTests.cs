@@ -214,6 +214,23 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void ASettingWrittenOutOfItsRangeIsKeptToTheRangeThatItIsReadIn()
+    {
+        var heard = new List<float>();
+        DataController.sensitivityChanged.Add(heard.Add);
+        (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel) = (1.5f, -0.5f, 20, 7);
+        var written = (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel);
+        Assert.Equal((1f, 0f, DataController.MaxSensitivity, DataController.HighestQuality), written);
+
+        // The ride hears the value that it will read, and once: a further push past the end changes nothing.
+        Profile.sensitivity = 25;
+        Assert.Equal([DataController.MaxSensitivity], heard);
+
+        game.Relaunch("splash");
+        Assert.Equal(written, (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel));
+    }
+
+    [Fact]
     public void StoredTextThatMakesNoSenseReadsAsTheDefault()
     {
         Preferences.Encoded.SetString("lastSelectedLevel", "wInTeR");
@@ -226,6 +243,21 @@ public sealed class ProfileTests : IDisposable
             (Profile.selectedLevel, Profile.selectedGameType, Profile.controlMode));
         Assert.Equal(game.Calendar.Now.Date, Profile.nextBonusDate);
         Assert.Equal(0, ApplicationController.getCarWithModel("scooter_125").lastSelectedColor.index);
+    }
+
+    [Fact]
+    public void CoinsAndTicketsReadFromAnEditedProfileStopAtZero()
+    {
+        game.AsKnownPlayer();
+        EditProfile("coins", "i", "-2147483648");
+        EditProfile("ticketCount", "i", "-2147483648");
+
+        game.Relaunch(MenuScene.Name).SettleAtHome().Wait(SharedMenusController.coinChangeAnimationDuration);
+        var bar = SharedMenusController.instance;
+        Assert.Equal((0, 0, "0", "0"), (Profile.coins, Profile.tickets, bar.coinsLabel.Content, bar.ticketsLabel.Content));
+        Assert.Equal(100, Profile.addCoins(100, CoinTransactionType.SINGLEPLAYER));
+        Profile.addTickets(2);
+        Assert.Equal((100, 2), (Profile.coins, Profile.tickets));
     }
 
     [Fact]
