@@ -128,6 +128,19 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void ANameLosesItsControlCharactersAndStaysOnOneLineInTheTopBar()
+    {
+        game.AsKnownPlayer();
+        EditProfile("name", "t", "Ro\nbin\u0007");
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.Equal("Robin", Profile.playerName);
+        Assert.Contains("Robin", game.Texts);
+
+        Profile.playerName = "\tAda\r\n";
+        Assert.Equal("Ada", Preferences.Encoded.GetString("name"));
+    }
+
+    [Fact]
     public void ANewProfileStandsAtTheStartOfTheCareer()
     {
         Assert.Equal((16_777_215, 1, 1f, 0), (Profile.coins, Profile.tickets, Profile.level, Profile.playerVipLevel));
