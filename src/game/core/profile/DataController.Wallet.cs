@@ -16,7 +16,7 @@ public sealed partial class DataController
     /// <summary>The points at which VIP levels 1 to 5 begin.</summary>
     public readonly int[] vipLevelPoints = [10, 50, 100, 250, 500];
 
-    /// <summary>From 0 up. A balance below it comes from an edited profile, and counts as nothing.</summary>
+    /// <summary>From 0 up. A balance below it, as an edited profile may hold, counts as nothing.</summary>
     public int coins => Math.Max(Saved.coins.Value, 0);
 
     /// <summary>From 0 up, as the coins.</summary>
