@@ -25,6 +25,8 @@ public sealed class ProfileTests : IDisposable
     [InlineData("reward_1_3", "t", "yes")]
     [InlineData("casePrizeAmount", "t", "lots")]
     [InlineData("AllBikePurchased", "t", "yes", false)]
+    [InlineData("VillageLevel4", "t", "yes", false)]
+    [InlineData("language", "i", "1", false)]
     public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text, bool isEncoded = true)
     {
         game.AsKnownPlayer();
@@ -72,6 +74,21 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void APlainValueOfAnyKindIsReadAtTheStartAsTheKindItIsDeclaredWith()
+    {
+        // Values that the game might one day keep beside the profile, unencoded as older builds kept theirs.
+        var (note, seconds, visits) = (Stored.Plain.Text("roadNote"), Stored.Plain.Float("bestLapSeconds"), Stored.Plain.Ints("visits"));
+        game.AsKnownPlayer();
+        (note.Value, seconds.Value, visits["Desert"].Value) = ("by the river", 61.5f, 3);
+        Localization.CurrentLanguage = "es";
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.False(game.Shows(Term.storageWasDamaged));
+        Assert.Equal(("Robin", "by the river", 61.5f, 3, "es"),
+            (Profile.playerName, note.Value, seconds.Value, visits["Desert"].Value, Localization.CurrentLanguage));
+    }
+
+    [Fact]
     public void AHandEditedValueOfTheWrongKindWithoutACopyStartsAfreshAndKeepsTheFile()
     {
         EditProfile("coins", "t", "lots");
@@ -108,6 +125,19 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((bike.maxSpeedMaxUpgrades, 0, 0), (bike.maxSpeedUpgradeLevel, bike.nitroUpgradeLevel, bike.lastSelectedDecal.index));
         game.Click("nitro");
         Assert.Equal(1, bike.nitroUpgradeLevel);
+    }
+
+    [Fact]
+    public void ANameLosesItsControlCharactersAndStaysOnOneLineInTheTopBar()
+    {
+        game.AsKnownPlayer();
+        EditProfile("name", "t", "Ro\nbin\u0007");
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.Equal("Robin", Profile.playerName);
+        Assert.Contains("Robin", game.Texts);
+
+        Profile.playerName = "\tAda\r\n";
+        Assert.Equal("Ada", Preferences.Encoded.GetString("name"));
     }
 
     [Fact]
@@ -197,6 +227,23 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void ASettingWrittenOutOfItsRangeIsKeptToTheRangeThatItIsReadIn()
+    {
+        var heard = new List<float>();
+        DataController.sensitivityChanged.Add(heard.Add);
+        (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel) = (1.5f, -0.5f, 20, 7);
+        var written = (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel);
+        Assert.Equal((1f, 0f, DataController.MaxSensitivity, DataController.HighestQuality), written);
+
+        // The ride hears the value that it will read, and once: a further push past the end changes nothing.
+        Profile.sensitivity = 25;
+        Assert.Equal([DataController.MaxSensitivity], heard);
+
+        game.Relaunch("splash");
+        Assert.Equal(written, (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel));
+    }
+
+    [Fact]
     public void StoredTextThatMakesNoSenseReadsAsTheDefault()
     {
         Preferences.Encoded.SetString("lastSelectedLevel", "wInTeR");
@@ -209,6 +256,21 @@ public sealed class ProfileTests : IDisposable
             (Profile.selectedLevel, Profile.selectedGameType, Profile.controlMode));
         Assert.Equal(game.Calendar.Now.Date, Profile.nextBonusDate);
         Assert.Equal(0, ApplicationController.getCarWithModel("scooter_125").lastSelectedColor.index);
+    }
+
+    [Fact]
+    public void CoinsAndTicketsReadFromAnEditedProfileStopAtZero()
+    {
+        game.AsKnownPlayer();
+        EditProfile("coins", "i", "-2147483648");
+        EditProfile("ticketCount", "i", "-2147483648");
+
+        game.Relaunch(MenuScene.Name).SettleAtHome().Wait(SharedMenusController.coinChangeAnimationDuration);
+        var bar = SharedMenusController.instance;
+        Assert.Equal((0, 0, "0", "0"), (Profile.coins, Profile.tickets, bar.coinsLabel.Content, bar.ticketsLabel.Content));
+        Assert.Equal(100, Profile.addCoins(100, CoinTransactionType.SINGLEPLAYER));
+        Profile.addTickets(2);
+        Assert.Equal((100, 2), (Profile.coins, Profile.tickets));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public class CareerTests
         Assert.True(Win(race: 23));
         Assert.False(Win(race: 24));
 
-        Preferences.Plain.SetInt(gameplayTutorial.DoneKey, 2);
+        Preferences.Plain.SetInt("NewTutorial", 2);
         game.Relaunch(MenuScene.Name);
         Assert.Equal([25, 0, -1, -1, -1, -1, -1], Progress);
 
@@ -35,9 +35,9 @@ public class CareerTests
     public void ThePanelThatOpensEveryAreaWaitsForTheFirstRideAndIsOfferedUntilItIsTaken()
     {
         using var game = TestGame.AtHome();
-        Preferences.Plain.DeleteKey(gameplayTutorial.DoneKey);
+        Preferences.Plain.DeleteKey("NewTutorial");
         Assert.False(IsOffered());
-        Preferences.Plain.SetInt(gameplayTutorial.DoneKey, 2);
+        Preferences.Plain.SetInt("NewTutorial", 2);
         Assert.True(IsOffered());
 
         game.Click(Term.get_it);

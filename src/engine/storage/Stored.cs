@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Nearpass.Engine;
 
-/// <summary>One value of the encoded preferences: its key, its default and its stored form, in one place.</summary>
-public sealed class Stored<T>(string key, T fallback, Func<string, T, T> read, Action<string, T> write)
+/// <summary>One value of the preferences: its table, its key, its default and its stored form, in one place.</summary>
+public sealed class Stored<T>(PreferenceTable table, string key, T fallback, Func<PreferenceTable, string, T, T> read,
+    Action<PreferenceTable, string, T> write)
 {
     public string Key => key;
 
@@ -12,49 +14,80 @@ public sealed class Stored<T>(string key, T fallback, Func<string, T, T> read, A
 
     public T Value
     {
-        get => read(key, fallback);
-        set => write(key, value);
+        get => read(table, key, fallback);
+        set => write(table, key, value);
     }
 
-    public bool IsSet => Preferences.Encoded.HasKey(key);
+    public bool IsSet => table.HasKey(key);
 
-    public void Delete() => Preferences.Encoded.DeleteKey(key);
+    public void Delete() => table.DeleteKey(key);
 }
 
 /// <summary>Values of one kind under a common start and a name that the data gives, such as a bike's model.</summary>
-public sealed class StoredFamily<T>(string prefix, T fallback, Func<string, T, T> read, Action<string, T> write)
+public sealed class StoredFamily<T>(PreferenceTable table, string prefix, T fallback, Func<PreferenceTable, string, T, T> read,
+    Action<PreferenceTable, string, T> write)
 {
-    public Stored<T> this[string name] => new(prefix + name, fallback, read, write);
+    public Stored<T> this[string name] => new(table, prefix + name, fallback, read, write);
+
+    /// <summary>A member named by its number, as a race's or a bike's place in the catalogue.</summary>
+    public Stored<T> this[int number] => this[number.ToString(CultureInfo.InvariantCulture)];
 }
 
-public static class Stored
+/// <summary>
+/// Declares the values of one table, each with its kind, so that the check at the start reads every one as the game will. See
+/// <see cref="Stored.ReadDeclared"/>.
+/// </summary>
+public sealed class StoredTable
 {
+    static readonly Func<PreferenceTable, string, int, int> readInt = static (t, k, f) => t.GetInt(k, f);
+    static readonly Action<PreferenceTable, string, int> writeInt = static (t, k, value) => t.SetInt(k, value);
+    static readonly Func<PreferenceTable, string, float, float> readFloat = static (t, k, f) => t.GetFloat(k, f);
+    static readonly Action<PreferenceTable, string, float> writeFloat = static (t, k, value) => t.SetFloat(k, value);
+    static readonly Func<PreferenceTable, string, bool, bool> readBool = static (t, k, f) => t.GetBool(k, f);
+    static readonly Action<PreferenceTable, string, bool> writeBool = static (t, k, value) => t.SetBool(k, value);
+    static readonly Func<PreferenceTable, string, string, string> readText = static (t, k, f) => t.GetString(k, f);
+    static readonly Action<PreferenceTable, string, string> writeText = static (t, k, value) => t.SetString(k, value);
+
+    readonly PreferenceTable table;
+
     // Each key with a read of its kind. It only grows by keys, and every launch declares the same ones.
-    static readonly ConcurrentDictionary<string, Action> declared = new();
+    readonly ConcurrentDictionary<string, Action> declared = new();
 
     // Each family's start, with a read of its kind for any key that begins so.
-    static readonly ConcurrentDictionary<string, Action<string>> families = new();
+    readonly ConcurrentDictionary<string, Action<string>> families = new();
 
-    static readonly Func<string, int, int> readInt = static (k, f) => Table.GetInt(k, f);
-    static readonly Action<string, int> writeInt = static (k, value) => Table.SetInt(k, value);
-    static readonly Func<string, float, float> readFloat = static (k, f) => Table.GetFloat(k, f);
-    static readonly Action<string, float> writeFloat = static (k, value) => Table.SetFloat(k, value);
-    static readonly Func<string, bool, bool> readBool = static (k, f) => Table.GetBool(k, f);
-    static readonly Action<string, bool> writeBool = static (k, value) => Table.SetBool(k, value);
-    static readonly Func<string, string, string> readText = static (k, f) => Table.GetString(k, f);
-    static readonly Action<string, string> writeText = static (k, value) => Table.SetString(k, value);
+    internal StoredTable(PreferenceTable table) => this.table = table;
 
-    static PreferenceTable Table => Preferences.Encoded;
+    public Stored<int> Int(string key, int fallback = 0) => Declare(key, fallback, readInt, writeInt);
 
-    /// <summary>
-    /// Reads every value made so far, and every key of the profile that begins as a family does, each as its own kind. See
-    /// <see cref="Preferences.Verify"/>.
-    /// </summary>
-    public static void ReadDeclared()
+    public Stored<float> Float(string key, float fallback = 0) => Declare(key, fallback, readFloat, writeFloat);
+
+    public Stored<bool> Bool(string key, bool fallback = false) => Declare(key, fallback, readBool, writeBool);
+
+    public Stored<string> Text(string key, string fallback = "") => Declare(key, fallback, readText, writeText);
+
+    /// <summary>Kept as the value's name, and read back ignoring case. A text that names no value reads as the fallback.</summary>
+    public Stored<T> Name<T>(string key, T fallback) where T : struct, Enum => Declare(key, fallback,
+        static (t, k, f) => Enum.TryParse(t.GetString(k), ignoreCase: true, out T value) && Enum.IsDefined(value) ? value : f,
+        static (t, k, value) => t.SetString(k, value.ToString()));
+
+    /// <summary>Kept as the value's number. A number that is no value reads as the fallback.</summary>
+    public Stored<T> Number<T>(string key, T fallback) where T : struct, Enum => Declare(key, fallback,
+        static (t, k, f) => Unsafe.BitCast<int, T>(t.GetInt(k, -1)) is var value && Enum.IsDefined(value) ? value : f,
+        static (t, k, value) => t.SetInt(k, Convert.ToInt32(value)));
+
+    public StoredFamily<int> Ints(string prefix, int fallback = 0) => Family(prefix, fallback, readInt, writeInt);
+
+    public StoredFamily<bool> Bools(string prefix, bool fallback = false) => Family(prefix, fallback, readBool, writeBool);
+
+    public StoredFamily<string> Texts(string prefix, string fallback = "") => Family(prefix, fallback, readText, writeText);
+
+    /// <summary>Reads every value made so far, and every key of the table that begins as a family does, each as its own kind.</summary>
+    internal void ReadDeclared()
     {
         foreach (var read in declared.Values)
             read();
-        foreach (string key in Table.Keys)
+        foreach (string key in table.Keys)
         {
             foreach (var (prefix, read) in families)
             {
@@ -64,43 +97,59 @@ public static class Stored
         }
     }
 
-    public static Stored<int> Int(string key, int fallback = 0) => Declare(key, fallback, readInt, writeInt);
-
-    public static Stored<float> Float(string key, float fallback = 0) => Declare(key, fallback, readFloat, writeFloat);
-
-    public static Stored<bool> Bool(string key, bool fallback = false) => Declare(key, fallback, readBool, writeBool);
-
-    public static Stored<string> Text(string key, string fallback = "") => Declare(key, fallback, readText, writeText);
-
-    /// <summary>Kept as the value's name, and read back ignoring case. A text that names no value reads as the fallback.</summary>
-    public static Stored<T> Name<T>(string key, T fallback) where T : struct, Enum => Declare(key, fallback,
-        static (k, f) => Enum.TryParse(Table.GetString(k), ignoreCase: true, out T value) && Enum.IsDefined(value) ? value : f,
-        static (k, value) => Table.SetString(k, value.ToString()));
-
-    /// <summary>Kept as the value's number. A number that is no value reads as the fallback.</summary>
-    public static Stored<T> Number<T>(string key, T fallback) where T : struct, Enum => Declare(key, fallback,
-        static (k, f) => Unsafe.BitCast<int, T>(Table.GetInt(k, -1)) is var value && Enum.IsDefined(value) ? value : f,
-        static (k, value) => Table.SetInt(k, Convert.ToInt32(value)));
-
-    public static StoredFamily<int> Ints(string prefix, int fallback = 0) => Family(prefix, fallback, readInt, writeInt);
-
-    public static StoredFamily<bool> Bools(string prefix, bool fallback = false) => Family(prefix, fallback, readBool, writeBool);
-
-    public static StoredFamily<string> Texts(string prefix, string fallback = "") => Family(prefix, fallback, readText, writeText);
-
-    static Stored<T> Declare<T>(string key, T fallback, Func<string, T, T> read, Action<string, T> write)
+    Stored<T> Declare<T>(string key, T fallback, Func<PreferenceTable, string, T, T> read, Action<PreferenceTable, string, T> write)
     {
         if (!declared.ContainsKey(key))
-            declared.TryAdd(key, Reader(key, fallback, read));
-        return new(key, fallback, read, write);
+            declared.TryAdd(key, Reader(table, key, fallback, read));
+        return new(table, key, fallback, read, write);
     }
 
-    static StoredFamily<T> Family<T>(string prefix, T fallback, Func<string, T, T> read, Action<string, T> write)
+    StoredFamily<T> Family<T>(string prefix, T fallback, Func<PreferenceTable, string, T, T> read,
+        Action<PreferenceTable, string, T> write)
     {
-        families.TryAdd(prefix, key => read(key, fallback));
-        return new(prefix, fallback, read, write);
+        families.TryAdd(prefix, Reader(table, fallback, read));
+        return new(table, prefix, fallback, read, write);
     }
 
     // Apart, so that a value that is already declared costs no closure.
-    static Action Reader<T>(string key, T fallback, Func<string, T, T> read) => () => read(key, fallback);
+    static Action Reader<T>(PreferenceTable table, string key, T fallback, Func<PreferenceTable, string, T, T> read) =>
+        () => read(table, key, fallback);
+
+    static Action<string> Reader<T>(PreferenceTable table, T fallback, Func<PreferenceTable, string, T, T> read) =>
+        key => read(table, key, fallback);
+}
+
+/// <summary>Declares the values of the encoded preferences. <see cref="Plain"/> declares those that are kept unencoded.</summary>
+public static class Stored
+{
+    static readonly StoredTable encoded = new(Preferences.Encoded);
+
+    public static readonly StoredTable Plain = new(Preferences.Plain);
+
+    /// <summary>Reads every value declared so far, in both tables, each as its own kind. See <see cref="Preferences.Verify"/>.</summary>
+    public static void ReadDeclared()
+    {
+        encoded.ReadDeclared();
+        Plain.ReadDeclared();
+    }
+
+    public static Stored<int> Int(string key, int fallback = 0) => encoded.Int(key, fallback);
+
+    public static Stored<float> Float(string key, float fallback = 0) => encoded.Float(key, fallback);
+
+    public static Stored<bool> Bool(string key, bool fallback = false) => encoded.Bool(key, fallback);
+
+    public static Stored<string> Text(string key, string fallback = "") => encoded.Text(key, fallback);
+
+    /// <inheritdoc cref="StoredTable.Name"/>
+    public static Stored<T> Name<T>(string key, T fallback) where T : struct, Enum => encoded.Name(key, fallback);
+
+    /// <inheritdoc cref="StoredTable.Number"/>
+    public static Stored<T> Number<T>(string key, T fallback) where T : struct, Enum => encoded.Number(key, fallback);
+
+    public static StoredFamily<int> Ints(string prefix, int fallback = 0) => encoded.Ints(prefix, fallback);
+
+    public static StoredFamily<bool> Bools(string prefix, bool fallback = false) => encoded.Bools(prefix, fallback);
+
+    public static StoredFamily<string> Texts(string prefix, string fallback = "") => encoded.Texts(prefix, fallback);
 }

@@ -9,9 +9,9 @@ public static partial class ScriptLocalization
     /// <summary>The folders of data/texts. The first stands in for a term that another lacks.</summary>
     public static readonly IReadOnlyList<string> languages = ["en", "es"];
 
-    public const string LanguageKey = "language";
-
     static readonly ConcurrentDictionary<string, FrozenDictionary<string, string>> tables = new();
+
+    static readonly Stored<string> stored = DataController.Saved.language;
 
     /// <summary>No language of the game is written from right to left, so there is never anything to fix.</summary>
     public static string Get(string term, bool fixForRTL = false) => Localization.Translate(term);
@@ -26,9 +26,9 @@ public static partial class ScriptLocalization
 
     /// <summary>The language last chosen, else the system's.</summary>
     public static void RestoreLanguage() =>
-        Localization.CurrentLanguage = Preferences.Plain.GetString(LanguageKey, DeviceInfo.Current.Language);
+        Localization.CurrentLanguage = stored.IsSet ? stored.Value : DeviceInfo.Current.Language;
 
-    public static void RememberLanguage() => Preferences.Plain.SetString(LanguageKey, Localization.CurrentLanguage);
+    public static void RememberLanguage() => stored.Value = Localization.CurrentLanguage;
 
     static FrozenDictionary<string, string> ReadTable(string language)
     {

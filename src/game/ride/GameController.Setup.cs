@@ -76,7 +76,7 @@ public sealed partial class GameController
     {
         GarageController.returnTriedBike();
         for (int i = 0; i < TrialMarks; i++)
-            Preferences.Plain.SetInt($"TryPlayer{i}", 0);
+            DataController.Saved.tryPlayer[i].Value = 0;
         crashParticle = Resources.Instantiate("Particles/crashParticle").Require<ParticleSystem>();
         resetRecording();
 

@@ -34,15 +34,6 @@ public sealed partial class DataController
                 _ = (Saved.raceBonus(map, number), Saved.losses(map, number));
         }
         Stored.ReadDeclared();
-
-        // The plain values are numbers, all but the language.
-        foreach (string key in Preferences.Plain.Keys)
-        {
-            if (key == ScriptLocalization.LanguageKey)
-                _ = Preferences.Plain.GetString(key);
-            else
-                _ = Preferences.Plain.GetInt(key);
-        }
     }
 
     static IEnumerable<int> numbersIn(string key) =>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Nearpass.Game;
 
 public sealed partial class DataController
@@ -16,12 +18,18 @@ public sealed partial class DataController
         }
     }
 
-    /// <summary>Empty until the player has given one. A longer one than typing allows comes from an edited profile, and is cut.</summary>
+    /// <summary>
+    /// Empty until the player has given one. It is one line, without control characters. A longer one than typing allows comes from
+    /// an edited profile, and is cut.
+    /// </summary>
     public string playerName
     {
-        get => string.Concat(Saved.name.Value.EnumerateRunes().Take(ProfileEditorController.MaxNameLength));
-        set => store(Saved.name, value, playerNameChanged);
+        get => string.Concat(printable(Saved.name.Value).Take(ProfileEditorController.MaxNameLength));
+        set => store(Saved.name, string.Concat(printable(value)), playerNameChanged);
     }
+
+    // A line break or a tab would draw a name on two lines, or out of its place.
+    static IEnumerable<Rune> printable(string name) => name.EnumerateRunes().Where(rune => !Rune.IsControl(rune));
 
     public string playerAvatar { get => Saved.playerAvatar.Value; set => store(Saved.playerAvatar, value, playerAvatarChanged); }
 

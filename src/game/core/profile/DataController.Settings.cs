@@ -34,10 +34,11 @@ public sealed partial class DataController
                 : Utilities.calculateDeviceQualityLevel();
         set
         {
-            if (value == _qualityLevel)
+            int kept = Math.Clamp(value, 0, HighestQuality);
+            if (value == _qualityLevel || kept == _qualityLevel)
                 return;
-            Saved.qualityLevel.Value = _qualityLevel = value;
-            qualityChanged.Raise(value);
+            Saved.qualityLevel.Value = _qualityLevel = kept;
+            qualityChanged.Raise(kept);
         }
     }
 
@@ -59,20 +60,20 @@ public sealed partial class DataController
     public float sfxVolume
     {
         get => cached(ref _sfxVolume, Saved.sfx, 0, 1);
-        set => change(ref _sfxVolume, Saved.sfx, value, sfxVolumeChanged);
+        set => change(ref _sfxVolume, Saved.sfx, value, 0, 1, sfxVolumeChanged);
     }
 
     public float musicVolume
     {
         get => cached(ref _musicVolume, Saved.music, 0, 1);
-        set => change(ref _musicVolume, Saved.music, value, musicVolumeChanged);
+        set => change(ref _musicVolume, Saved.music, value, 0, 1, musicVolumeChanged);
     }
 
     /// <summary>From <see cref="MinSensitivity"/> to <see cref="MaxSensitivity"/>.</summary>
     public float sensitivity
     {
         get => cached(ref _sensitivity, Saved.sensitivity, MinSensitivity, MaxSensitivity);
-        set => change(ref _sensitivity, Saved.sensitivity, value, sensitivityChanged);
+        set => change(ref _sensitivity, Saved.sensitivity, value, MinSensitivity, MaxSensitivity, sensitivityChanged);
     }
 
     // Those who hear of a reset read the settings again at once, and must find the new profile's.
@@ -89,12 +90,14 @@ public sealed partial class DataController
         return cache = value == UnreadSetting ? stored.Fallback : Math.Clamp(value, min, max);
     }
 
-    static void change(ref float cache, Stored<float> stored, float value, Signal<float> changed)
+    // What is kept is what the getter would read back. The mark of unread is compared before it is brought into the range.
+    static void change(ref float cache, Stored<float> stored, float value, float min, float max, Signal<float> changed)
     {
-        if (value == cache)
+        float kept = Math.Clamp(value, min, max);
+        if (value == cache || kept == cache)
             return;
-        cache = value;
-        store(stored, value, changed);
+        cache = kept;
+        store(stored, kept, changed);
     }
 
     static partial class Saved

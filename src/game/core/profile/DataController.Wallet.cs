@@ -16,9 +16,11 @@ public sealed partial class DataController
     /// <summary>The points at which VIP levels 1 to 5 begin.</summary>
     public readonly int[] vipLevelPoints = [10, 50, 100, 250, 500];
 
-    public int coins => Saved.coins.Value;
+    /// <summary>From 0 up. A balance below it, as an edited profile may hold, counts as nothing.</summary>
+    public int coins => Math.Max(Saved.coins.Value, 0);
 
-    public int tickets { get => Saved.ticketCount.Value; set => store(Saved.ticketCount, value, ticketsChanged); }
+    /// <summary>From 0 up, as the coins.</summary>
+    public int tickets { get => Math.Max(Saved.ticketCount.Value, 0); set => store(Saved.ticketCount, value, ticketsChanged); }
 
     public string latestCointransactions => Saved.cointransactions.Value;
 

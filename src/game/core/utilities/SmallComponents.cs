@@ -28,7 +28,7 @@ public sealed class storeManager : Component
 
     public void noAds()
     {
-        Preferences.Plain.SetInt("removeads", 1);
+        DataController.Saved.removedByGrant.Value = 1;
         Scene.Load(Scene.Name);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class GarageController
     const string FirstBikeModel = "scooter_125";
     const float FirstBikeDelay = 0.5f;
 
+    static readonly StoredFamily<int> trials = DataController.Saved.tryPlayer;
+    static readonly Stored<int> newStart = DataController.Saved.newStart;
+
     public SceneObject purchasePriceContainerGO = null!, buyButtonGO = null!, TryBikeButtonGO = null!, nextButtonGO = null!;
     public Text purchasePrice = null!;
     public SceneObject? raceMainButton, raceFakeButton;
@@ -41,16 +44,14 @@ public sealed partial class GarageController
 
     public void buttonTryClicked()
     {
-        Preferences.Plain.SetInt(trialKey(bike), 1);
+        trials[bike.index].Value = 1;
         selectBike();
     }
 
     public void displayInsufficentCreditsForUpgradeMessage(int coinsNeeded) =>
         offerCoinStore(ScriptLocalization.notenoughcoinsforupgrade, coinsNeeded);
 
-    static string trialKey(CarData car) => $"TryPlayer{car.index}";
-
-    static bool isOnTrial(CarData car) => Preferences.Plain.GetInt(trialKey(car)) == 1;
+    static bool isOnTrial(CarData car) => trials[car.index].Value == 1;
 
     static bool tryToPay(int price, CoinTransactionType reason, string shortfallText)
     {
@@ -82,7 +83,7 @@ public sealed partial class GarageController
         shareIcon.SetActive(true);
         MenuSoundController.play(AudioType.UI_PURCHASE);
         After(FirstBikeDelay, noteFirstBike);
-        Preferences.Plain.SetInt("NewStart", 2);
+        newStart.Value = 2;
         raceFakeButton?.SetActive(false);
         raceMainButton?.SetActive(true);
     }

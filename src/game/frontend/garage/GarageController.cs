@@ -3,9 +3,6 @@ namespace Nearpass.Game;
 /// <summary>The showroom with its bike, and the screen on which bikes are browsed, bought, tried, upgraded and painted.</summary>
 public sealed partial class GarageController : Singleton<GarageController>
 {
-    /// <summary>Plain keys that hold 2 once the player owns a bike, and once all bikes are granted.</summary>
-    public const string FirstBikeKey = "NewTutorial", AllBikesKey = "AllBikePurchased";
-
     public const int RewardBikeIndex = 13;
     const float AbsentAlpha = 0.2f;
 
@@ -28,10 +25,15 @@ public sealed partial class GarageController : Singleton<GarageController>
 
     static DataController profile => DataController.instance;
 
+    // 2 once the player owns a bike, and once all bikes are granted.
+    static readonly Stored<int> ownsABike = DataController.Saved.newTutorial, allBikesGranted = DataController.Saved.allBikesPurchased;
+
+    static readonly Stored<int> rewardBikeClaimed = DataController.Saved.fiveDayClaim;
+
     /// <summary>A bike that is not owned is ridden only while its trial is on. After that the best owned bike takes its place.</summary>
     public static void returnTriedBike()
     {
-        if (Preferences.Plain.GetInt("FiveDayClaim") == 1)
+        if (rewardBikeClaimed.Value == 1)
             ClaimThisBikeOnReward();
         var selected = ApplicationController.getCarWithModel(profile.lastSelectedCarModel);
         if (!selected.isPurchased && !isOnTrial(selected))
@@ -107,7 +109,7 @@ public sealed partial class GarageController : Singleton<GarageController>
         displayCar(ApplicationController.getCarWithModel(profile.lastSelectedCarModel).index);
         resumeTrial();
         if (bike.isPurchased)
-            Preferences.Plain.SetInt(FirstBikeKey, 2);
+            ownsABike.Value = 2;
     }
 
     void showControls(bool shown)
@@ -126,7 +128,7 @@ public sealed partial class GarageController : Singleton<GarageController>
     {
         MenuSoundController.play(AudioType.UI_CLICK);
         displayCar((currentCarIndex + steps) % cars.Count);
-        if (Preferences.Plain.GetInt(AllBikesKey) == 2 && !bike.isPurchased)
+        if (allBikesGranted.Value == 2 && !bike.isPurchased)
         {
             Log.Info($"Granting {bike.model}, owned: {bike.isPurchased}");
             acquireBike();

@@ -7,7 +7,11 @@ public sealed partial class MenuController
     const int StarterPackRestInWindows = 5;
     const int EverythingLevels = 10;
     const int EverythingCoins = 50_000;
-    const string EverythingKey = "EverythingPurchased";
+
+    // 2 once granted. The panel that sells a grant waits for the player's first bike.
+    static readonly Stored<int> allBikesGranted = DataController.Saved.allBikesPurchased;
+    static readonly Stored<int> everythingGranted = DataController.Saved.everythingPurchased;
+    static readonly Stored<int> ownsABike = DataController.Saved.newTutorial;
 
     public SceneObject watchAndEarnGO = null!, starterPackIconGO = null!;
     public Text watchAndEarnReward = null!;
@@ -106,20 +110,20 @@ public sealed partial class MenuController
             profile.installTimeStamp = int.CreateSaturating(now + StarterPackRestInWindows * (long)pack.duration);
     }
 
-    public void bikePanelShow() => offerGrant(unlockAllBikesPanel, GarageController.AllBikesKey);
+    public void bikePanelShow() => offerGrant(unlockAllBikesPanel, allBikesGranted);
 
-    public void everythingPanelshow() => offerGrant(unlockEverythingPanel, EverythingKey);
+    public void everythingPanelshow() => offerGrant(unlockEverythingPanel, everythingGranted);
 
     public void allBikesPurchased()
     {
-        Preferences.Plain.SetInt(GarageController.AllBikesKey, 2);
+        allBikesGranted.Value = 2;
         unlockAllBikesPanel?.SetActive(false);
     }
 
     public void everythingPurchased()
     {
         profile.level += EverythingLevels;
-        Preferences.Plain.SetInt(EverythingKey, 2);
+        everythingGranted.Value = 2;
         removeAds();
         unlockEverythingPanel?.SetActive(false);
         RC.allLevelsPurchased();
@@ -127,7 +131,7 @@ public sealed partial class MenuController
         profile.addCoins(EverythingCoins, CoinTransactionType.ADPURCHASE);
     }
 
-    public void removeAds() => Preferences.Plain.SetInt("removeads", 1);
+    public void removeAds() => DataController.Saved.removedByGrant.Value = 1;
 
     public void moreGames() => Links.Open(Settings.current.links.moreGames);
 
@@ -156,9 +160,9 @@ public sealed partial class MenuController
         return true;
     }
 
-    static void offerGrant(SceneObject? panel, string grantedKey)
+    static void offerGrant(SceneObject? panel, Stored<int> granted)
     {
-        if (Preferences.Plain.GetInt(grantedKey) != 2 && Preferences.Plain.GetInt(GarageController.FirstBikeKey) == 2)
+        if (granted.Value != 2 && ownsABike.Value == 2)
             panel?.SetActive(true);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class MenuController : Singleton<MenuController>
     /// <summary>Seconds from the press of a start button to the loading of the ride.</summary>
     public const float RideDelay = 2;
 
-    const string SecondTimeKey = "IsSecondTime";
+    static readonly Stored<int> isSecondTime = DataController.Saved.isSecondTime;
 
     public static MenuState menuState, prevMenuState;
 
@@ -195,7 +195,7 @@ public sealed partial class MenuController : Singleton<MenuController>
 
     public void setName() => playerName.Content = Markup.Escape(profile.playerName);
 
-    public void SecondTime() => Preferences.Plain.SetInt(SecondTimeKey, 1);
+    public void SecondTime() => isSecondTime.Value = 1;
 
     protected override void Awake()
     {
@@ -213,7 +213,7 @@ public sealed partial class MenuController : Singleton<MenuController>
 
     protected override void Start()
     {
-        if (Preferences.Plain.GetInt(SecondTimeKey) == 1)
+        if (isSecondTime.Value == 1)
         {
             Menu.SetActive(true);
             Garage.SetActive(false);

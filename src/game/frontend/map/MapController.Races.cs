@@ -15,6 +15,8 @@ public sealed partial class MapController
 {
     static readonly Vector2 outOfSight = new(0, 1000);
 
+    static readonly StoredFamily<int> villageOpened = DataController.Saved.villageLevel;
+
     /// <summary>Marks the next race. It is anchored as the points are.</summary>
     public Frame mapRing = null!;
 
@@ -93,11 +95,9 @@ public sealed partial class MapController
     {
         selectRace(b);
         VideoButton.SetActive(false);
-        Preferences.Plain.SetInt(villageKey(b), 1);
+        villageOpened[b].Value = 1;
         refreshMapRaces();
     }
-
-    static string villageKey(int raceId) => $"VillageLevel{raceId}";
 
     static void selectRace(int id)
     {
@@ -131,7 +131,7 @@ public sealed partial class MapController
 
         // The first race of an area that is not open yet can be looked at, though not started.
         bool isVillage = currentMap == LevelType.Village;
-        bool canSelect = id <= Math.Max(next, 0) || (isVillage && Preferences.Plain.GetInt(villageKey(id)) == 1);
+        bool canSelect = id <= Math.Max(next, 0) || (isVillage && villageOpened[id].Value == 1);
         point.Object.Require<Toggle>().Interactable = canSelect;
         if (isVillage)
             VillageLockIcon.ElementAtOrDefault(id)?.SetActive(!canSelect);

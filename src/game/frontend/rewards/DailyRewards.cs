@@ -86,14 +86,14 @@ public sealed class DailyRewards : Component
 /// <summary>Keeps a running sum of all claimed amounts.</summary>
 public sealed class IntegrationDailyRewards : Component
 {
-    const string SumKey = "MY_REWARD_KEY";
+    static readonly Stored<int> sum = DataController.Saved.rewardSum;
 
     public void OnClaimPrizeDailyRewards(int number)
     {
         var reward = Object.Require<DailyRewards>().GetReward(number);
         Log.Info(reward.unit);
         Log.Info($"{reward.amount}");
-        Preferences.Plain.SetInt(SumKey, int.CreateSaturating((long)Preferences.Plain.GetInt(SumKey) + reward.amount));
+        sum.Value = int.CreateSaturating((long)sum.Value + reward.amount);
     }
 
     protected override void OnEnable() => Listen(DailyRewards.claimed, OnClaimPrizeDailyRewards);

@@ -32,7 +32,6 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
 {
     public const int BikeReward = 5;
 
-    const string BikeClaimedKey = "FiveDayClaim";
     const float QuietSecondsBeforeOpening = 0.5f;
 
     /// <summary>The number of a claimed reward whose coins have not been paid yet, kept in case the game is closed at the choice.</summary>
@@ -121,7 +120,7 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
         bool isBike = number == BikeReward;
         if (isBike)
         {
-            Preferences.Plain.SetInt(BikeClaimedKey, 1);
+            DataController.Saved.fiveDayClaim.Value = 1;
             GarageController.ClaimThisBikeOnReward();
             panelRewardBike.SetActive(true);
             MenuSoundController.play(AudioType.UI_CAR_WIN);

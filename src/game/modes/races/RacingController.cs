@@ -3,12 +3,12 @@ namespace Nearpass.Game;
 /// <summary>The career: its maps, races and riders, which race is selected, and how far the player has come.</summary>
 public sealed class RacingController : Kept<RacingController>
 {
-    const string AllLevelsKey = "AllLevelPurchased";
     const int Done = 2;
     const int RacesOpenedOnCurrentMap = 26;
     const int RacesOpenedOnLaterMaps = 25;
 
     static readonly Stored<bool> racesCorrected = DataController.Saved.racesCorrected;
+    static readonly Stored<int> allLevelsGranted = DataController.Saved.allLevelsPurchased, tutorialDone = DataController.Saved.newTutorial;
 
     public Maps[] maps = [];
     public RaceData[] dailyRaces = [];
@@ -79,14 +79,14 @@ public sealed class RacingController : Kept<RacingController>
 
     public void allLevelsPurchased()
     {
-        Preferences.Plain.SetInt(AllLevelsKey, Done);
+        allLevelsGranted.Value = Done;
         unlockAllLevelsPanel?.SetActive(false);
         unlockAllLevels();
     }
 
     public void levelsPanelShow()
     {
-        if (Preferences.Plain.GetInt(AllLevelsKey) != Done && Preferences.Plain.GetInt(gameplayTutorial.DoneKey) == Done)
+        if (allLevelsGranted.Value != Done && tutorialDone.Value == Done)
             unlockAllLevelsPanel?.SetActive(true);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class RacingUIController
         if (skipRace)
             (isWin, isBonusWin) = (true, false);
         var career = RacingController.instance;
-        Preferences.Plain.SetInt($"VillageLevel{career.currentMap.lastRaceId + 1}", 1);
+        DataController.Saved.villageLevel[career.currentMap.lastRaceId + 1].Value = 1;
         showResults(isWin);
 
         // At once, so that a player who hurries on is paid and moved on all the same.

@@ -3,9 +3,10 @@ namespace Nearpass.Game;
 /// <summary>The four hints of a player's first ride. <see cref="FirstRideGuide"/> leads from one to the next.</summary>
 public sealed class gameplayTutorial : Singleton<gameplayTutorial>
 {
-    public const string DoneKey = "NewTutorial";
-
     const float SlowMotion = 0.2f;
+
+    // 2 once the hints are over. The career and the offers wait for it.
+    static readonly Stored<int> done = DataController.Saved.newTutorial;
 
     public SceneObject firstTutorial = null!, secondTutorial = null!, thirdTutorial = null!, forthTutorial = null!;
     public SceneObject? controllerBtns, mainController;
@@ -66,7 +67,7 @@ public sealed class gameplayTutorial : Singleton<gameplayTutorial>
         activeThird = false;
         resumeWithout(thirdTutorial);
         Run(delayLast());
-        Preferences.Plain.SetInt(DoneKey, 2);
+        done.Value = 2;
     }
 
     public Steps delayLast()
@@ -82,7 +83,7 @@ public sealed class gameplayTutorial : Singleton<gameplayTutorial>
     /// <summary>Takes the hints away, wherever they have got to.</summary>
     public void end()
     {
-        Preferences.Plain.SetInt(DoneKey, 2);
+        done.Value = 2;
         if (Time.Scale == SlowMotion)
             Time.Scale = 1;
         SetActive(false);
@@ -92,7 +93,7 @@ public sealed class gameplayTutorial : Singleton<gameplayTutorial>
     {
         controllerBtns?.SetActive(true);
         mainController?.SetActive(true);
-        Preferences.Plain.SetInt("unlock", 2);
+        DataController.Saved.controlsUnlocked.Value = 2;
     }
 
     static void resumeWithout(SceneObject hint)

@@ -117,13 +117,9 @@ public sealed class LoadingAds : Behaviour
 /// <summary>Whether banners and interstitials are on. Rewarded ads always are.</summary>
 public static class PreferenceManager
 {
-    public const string RemoveAds = "RemoveAds";
+    static readonly Stored<int> removeAds = DataController.Saved.removeAds, removedByGrant = DataController.Saved.removedByGrant;
 
-    /// <summary>The key that the remove-ads grants write.</summary>
-    const string RemovedByGrant = "removeads";
+    public static bool GetAdsStatus() => removeAds.Value == 0 && removedByGrant.Value == 0 && !DataController.instance.adFree;
 
-    public static bool GetAdsStatus() =>
-        Preferences.Plain.GetInt(RemoveAds) == 0 && Preferences.Plain.GetInt(RemovedByGrant) == 0 && !DataController.instance.adFree;
-
-    public static void SetAdsStatus(int value) => Preferences.Plain.SetInt(RemoveAds, value);
+    public static void SetAdsStatus(int value) => removeAds.Value = value;
 }
