@@ -191,6 +191,62 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void ALineThatCannotBeReadInEveryCopyCostsThatValueAlone()
+    {
+        foreach (string bad in (string[])["best f NaN", "best f -Infinity", "best i 4294967296", "best", "*not-base64"])
+        {
+            foreach (bool hasCopy in (bool[])[true, false])
+            {
+                byte[] main = Checksummed($"coins i 400\nname t Robin\n{bad}\n");
+                disk.Files = new() { [Profile] = main };
+                if (hasCopy)
+                    disk.Files[Profile + ".bak"] = Checksummed($"{bad}\ncoins i 300\n");
+                Launch();
+                Preferences.Verify(() => _ = (Preferences.Plain.GetFloat("best"), Preferences.Plain.GetInt("coins"), Preferences.Plain.GetString("name")));
+                Assert.Equal((400, "Robin", 0f), (Preferences.Plain.GetInt("coins"), Preferences.Plain.GetString("name"), Preferences.Plain.GetFloat("best")));
+                Assert.Equal([StorageNotice.WasDamaged], Notices());
+
+                Preferences.Plain.SetInt("coins", 500);
+                Preferences.Flush();
+                Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
+                Assert.Equal(hasCopy, disk.Exists(Profile + ".bak.damaged-1"));
+                Launch();
+                Assert.Equal((500, "Robin"), (Preferences.Plain.GetInt("coins"), Preferences.Plain.GetString("name")));
+                Assert.Empty(Notices());
+            }
+        }
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindInEveryCopyCostsThatValueAlone()
+    {
+        // The copy beside it holds another wrong value, so the check must run until no value changes.
+        foreach (bool hasCopy in (bool[])[true, false])
+        {
+            byte[] main = Checksummed("bike t yes\ncoins i 400\nlevel t high\nname t Robin\n");
+            disk.Files = new() { [Profile] = main };
+            if (hasCopy)
+                disk.Files[Profile + ".bak"] = Checksummed("bike i 1\ncoins i 300\nlevel t high\n");
+            Launch();
+            Preferences.Verify(() => _ = (Preferences.Plain.GetBool("bike"), Preferences.Plain.GetInt("coins"), Preferences.Plain.GetFloat("level"),
+                Preferences.Plain.GetString("name")));
+            Assert.Equal((400, "Robin", false, 1f), (Preferences.Plain.GetInt("coins"), Preferences.Plain.GetString("name"),
+                Preferences.Plain.GetBool("bike"), Preferences.Plain.GetFloat("level", 1)));
+            Assert.Equal([StorageNotice.WasDamaged], Notices());
+
+            Preferences.Plain.SetInt("coins", 500);
+            Preferences.Flush();
+            Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
+            Assert.Equal(hasCopy, disk.Exists(Profile + ".bak.damaged-1"));
+            Launch();
+            Preferences.Verify(() => Preferences.Plain.GetBool("bike"));
+            Assert.Equal((500, "Robin", false), (Preferences.Plain.GetInt("coins"), Preferences.Plain.GetString("name"),
+                Preferences.Plain.HasKey("level")));
+            Assert.Empty(Notices());
+        }
+    }
+
+    [Fact]
     public void AProfileThatCannotBeOpenedIsNeverReplaced()
     {
         SaveBeforePurchase();
