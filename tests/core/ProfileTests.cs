@@ -82,7 +82,8 @@ public sealed class ProfileTests : IDisposable
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
         Assert.True(game.Shows(Term.storageWasDamaged));
-        Assert.Equal((DataController.startingCoins, "Robin", true), (Profile.coins, Profile.playerName, Profile.isCarPurchased("naked_600")));
+        Assert.Equal((DataController.startingCoins, "Robin", true),
+            (Profile.coins, Profile.playerName, Profile.isCarPurchased("naked_600")));
         Profile.addCoins(1, CoinTransactionType.PUSH);
         Preferences.Flush();
         Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));

@@ -157,6 +157,7 @@ public static class Preferences
         writing = null;
         if (finished is null)
             return;
+        Files.TellRefusedSync();
         if (finished.Result is not { } failure)
         {
             // Once a save has gone through, the next failure is news again.
