@@ -89,14 +89,18 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void AHandEditedValueOfTheWrongKindWithoutACopyStartsAfreshAndKeepsTheFile()
+    public void AHandEditedValueOfTheWrongKindWithoutACopyLosesThatValueAloneAndKeepsTheFile()
     {
+        game.AsKnownPlayer();
+        Profile.setCarPurchased("naked_600", true);
         EditProfile("coins", "t", "lots");
         File.Delete(ProfilePath + ".bak");
         byte[] damaged = File.ReadAllBytes(ProfilePath);
 
-        game.Relaunch("splash");
-        Assert.Equal(DataController.startingCoins, Profile.coins);
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.True(game.Shows(Term.storageWasDamaged));
+        Assert.Equal((DataController.startingCoins, "Robin", true),
+            (Profile.coins, Profile.playerName, Profile.isCarPurchased("naked_600")));
         Profile.addCoins(1, CoinTransactionType.PUSH);
         Preferences.Flush();
         Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
@@ -382,6 +386,34 @@ public sealed class ProfileTests : IDisposable
         }));
         Assert.Equal(("Bo", 4, 12, 9), (Profile.playerName, Profile.playerLevel, Profile.coins, Profile.currentMissionId));
         Assert.Equal((6, true), (Profile.getCurrentRaceIdForLevel(LevelType.Desert), Profile.getRaceBonusState(LevelType.Desert, 2)));
+    }
+
+    [Theory]
+    [InlineData("highscoreForMaxDistance", "f", "NaN")]
+    [InlineData("highscore", "f", "1")]
+    public void AValueThatNoCopyHoldsRightCostsThatValueAlone(string key, string kind, string text)
+    {
+        game.AsKnownPlayer();
+        Profile.removeCoins(Profile.coins - 123_456, CoinTransactionType.PUSH);
+        Profile.setCarPurchased("naked_600", true);
+        (Profile.highscore, Profile.highscoreForMaxDistance) = (900, 4.5f);
+        EditProfile(key, kind, text);
+        File.Copy(ProfilePath, ProfilePath + ".bak", overwrite: true);
+        byte[] damaged = File.ReadAllBytes(ProfilePath);
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.True(game.Shows(Term.storageWasDamaged));
+        Assert.Equal(("Robin", 123_456, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
+        Assert.Equal((key != "highscore" ? 900 : 0, key != "highscoreForMaxDistance" ? 4.5f : 0),
+            (Profile.highscore, Profile.highscoreForMaxDistance));
+
+        Profile.addCoins(1, CoinTransactionType.PUSH);
+        Preferences.Flush();
+        Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
+        Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".bak.damaged-1"));
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.False(game.Shows(Term.storageWasDamaged));
+        Assert.Equal(("Robin", 123_457, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
     }
 
     /// <summary>Puts one value into the profile on the disk, with a checksum that fits, as the game itself writes them.</summary>

@@ -10,6 +10,8 @@ public sealed class StorageTests
 
     static PreferenceTable Encoded => Preferences.Encoded;
 
+    static PreferenceTable Plain => Preferences.Plain;
+
     static (int Coins, bool HasBike) Purchase => (Encoded.GetInt("coins"), Encoded.GetBool("bike"));
 
     [Fact]
@@ -91,6 +93,37 @@ public sealed class StorageTests
         Files.TrySave("photo.png", [1]);
         Assert.Equal(["move data/profile.dat.bak", "sync data", "move data/profile.dat", "sync data", "move data/photo.png", "sync data"],
             disk.Operations);
+    }
+
+    [Fact]
+    public void AFolderSyncThatTheSystemRefusesIsLoggedOnceAndEverySaveCounts()
+    {
+        SaveBeforePurchase();
+        disk.RefusesSync = true;
+        Launch(inBackground: true);
+        var warnings = new List<(string, int)>();
+        Log.Written.Add((level, line) => warnings.AddRange(level == LogLevel.Warning ? [(line, Environment.CurrentManagedThreadId)] : []));
+        Buy();
+        StepFor(1);
+        Encoded.SetInt("coins", 300);
+        StepFor(1);
+        Preferences.Flush();
+        Assert.Equal("data/photo.png", Files.TrySave("photo.png", [1]));
+        Assert.Empty(Notices());
+        const string refusal = "The folder data cannot be synced: Invalid argument. Files are saved without it.";
+        Assert.Equal([(refusal, Environment.CurrentManagedThreadId)], warnings);
+
+        Launch();
+        Assert.Equal((300, true), Purchase);
+        disk.Files.TryRemove(Profile, out _);
+        Launch();
+        Assert.Equal((400, true), Purchase);
+
+        // A write that fails still fails the save.
+        disk.OperationsLeft = 0;
+        Encoded.SetInt("coins", 200);
+        StepFor(1);
+        Assert.Equal([StorageNotice.CannotSave], Notices());
     }
 
     [Fact]
@@ -191,6 +224,60 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void ALineThatCannotBeReadInEveryCopyCostsThatValueAlone()
+    {
+        foreach (string bad in (string[])["best f NaN", "best f -Infinity", "best i 4294967296", "best", "*not-base64"])
+        {
+            foreach (bool hasCopy in (bool[])[true, false])
+            {
+                byte[] main = Checksummed($"coins i 400\nname t Robin\n{bad}\n");
+                disk.Files = new() { [Profile] = main };
+                if (hasCopy)
+                    disk.Files[Profile + ".bak"] = Checksummed($"{bad}\ncoins i 300\n");
+                Launch();
+                Preferences.Verify(() => _ = (Plain.GetFloat("best"), Plain.GetInt("coins"), Plain.GetString("name")));
+                Assert.Equal((400, "Robin", 0f), (Plain.GetInt("coins"), Plain.GetString("name"), Plain.GetFloat("best")));
+                Assert.Equal([StorageNotice.WasDamaged], Notices());
+
+                Plain.SetInt("coins", 500);
+                Preferences.Flush();
+                Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
+                Assert.Equal(hasCopy, disk.Exists(Profile + ".bak.damaged-1"));
+                Launch();
+                Assert.Equal((500, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
+                Assert.Empty(Notices());
+            }
+        }
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindInEveryCopyCostsThatValueAlone()
+    {
+        // The copy beside it holds another wrong value, so the check must run until no value changes.
+        foreach (bool hasCopy in (bool[])[true, false])
+        {
+            byte[] main = Checksummed("bike t yes\ncoins i 400\nlevel t high\nname t Robin\n");
+            disk.Files = new() { [Profile] = main };
+            if (hasCopy)
+                disk.Files[Profile + ".bak"] = Checksummed("bike i 1\ncoins i 300\nlevel t high\n");
+            Launch();
+            Preferences.Verify(() => _ = (Plain.GetBool("bike"), Plain.GetInt("coins"), Plain.GetFloat("level"), Plain.GetString("name")));
+            Assert.Equal((400, "Robin", false, 1f),
+                (Plain.GetInt("coins"), Plain.GetString("name"), Plain.GetBool("bike"), Plain.GetFloat("level", 1)));
+            Assert.Equal([StorageNotice.WasDamaged], Notices());
+
+            Plain.SetInt("coins", 500);
+            Preferences.Flush();
+            Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
+            Assert.Equal(hasCopy, disk.Exists(Profile + ".bak.damaged-1"));
+            Launch();
+            Preferences.Verify(() => Plain.GetBool("bike"));
+            Assert.Equal((500, "Robin", false), (Plain.GetInt("coins"), Plain.GetString("name"), Plain.HasKey("level")));
+            Assert.Empty(Notices());
+        }
+    }
+
+    [Fact]
     public void AProfileThatCannotBeOpenedIsNeverReplaced()
     {
         SaveBeforePurchase();
@@ -254,7 +341,7 @@ public sealed class StorageTests
         Preferences.Open(inBackground);
     }
 
-    /// <summary>Files in memory. After some operations every further one fails, and a failing write leaves half its bytes.</summary>
+    /// <summary>Files in memory. After some writes and renames every further one fails, and a failing write leaves half of it.</summary>
     sealed class FaultyDisk : IFileSystem
     {
         public System.Collections.Concurrent.ConcurrentDictionary<string, byte[]> Files { get; set; } = [];
@@ -263,9 +350,9 @@ public sealed class StorageTests
 
         public bool HasFailed => OperationsLeft < 0;
 
-        public int WritingThread { get; private set; }
+        public bool RefusesSync { get; set; }
 
-        readonly System.Collections.Concurrent.ConcurrentStack<(string From, string To, byte[]? Was)> unsynced = [];
+        public int WritingThread { get; private set; }
 
         public System.Collections.Concurrent.ConcurrentQueue<string> Operations { get; } = [];
 
@@ -290,32 +377,16 @@ public sealed class StorageTests
         public void Move(string from, string to)
         {
             Count();
-            unsynced.Push((from, to, Files.TryGetValue(to, out byte[]? was) ? was : null));
             Files[to] = Files[from];
             Files.TryRemove(from, out _);
             Operations.Enqueue($"move {to}");
         }
 
-        /// <summary>A rename that was not synced is lost when the sync fails, as it would be to a power cut.</summary>
+        /// <summary>As some network file systems do, a refused sync says that it cannot be done, and changes nothing.</summary>
         public void SyncFolder(string folder)
         {
-            try
-            {
-                Count();
-            }
-            catch (IOException)
-            {
-                while (unsynced.TryPop(out var move))
-                {
-                    Files[move.From] = Files[move.To];
-                    if (move.Was is null)
-                        Files.TryRemove(move.To, out _);
-                    else
-                        Files[move.To] = move.Was;
-                }
-                throw;
-            }
-            unsynced.Clear();
+            if (RefusesSync)
+                throw new IOException("Invalid argument");
             Operations.Enqueue($"sync {folder}");
         }
 

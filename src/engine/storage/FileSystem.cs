@@ -45,6 +45,10 @@ public static class Files
     /// <summary>Where the player's files go. A host without a disk sets another before <see cref="Preferences.Open"/>.</summary>
     public static IFileSystem System { get; set; } = new DiskFileSystem();
 
+    // The first folder sync that the system refused, and whether the main thread has told it.
+    static string? syncRefusal;
+    static bool toldSyncRefusal;
+
     /// <summary>Writes a file of the data folder whole or not at all. Returns its path, or null when it could not be written.</summary>
     public static string? TrySave(string name, byte[] bytes)
     {
@@ -59,14 +63,41 @@ public static class Files
             Log.Warning($"Could not write {path}: {exception.Message}");
             return null;
         }
+        finally
+        {
+            TellRefusedSync();
+        }
+    }
+
+    /// <summary>For the main thread: says once in a launch that the system would not sync a folder.</summary>
+    internal static void TellRefusedSync()
+    {
+        if (toldSyncRefusal || Volatile.Read(ref syncRefusal) is not { } refusal)
+            return;
+        toldSyncRefusal = true;
+        Log.Warning(refusal);
     }
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// A failed write or rename throws. A folder that the system refuses to sync (some network and shared file systems cannot)
+    /// leaves the rename done but less sure to outlive a power cut, which is no reason to lose the save. It may run on another
+    /// thread, and so keeps the refusal for <see cref="TellRefusedSync"/>.
+    /// </summary>
     internal static void WriteWhole(this IFileSystem files, string path, byte[] bytes)
     {
         files.Write(path + ".tmp", bytes);
         files.Move(path + ".tmp", path);
-        files.SyncFolder(Path.GetDirectoryName(path) is { Length: > 0 } folder ? folder : ".");
+        string folder = Path.GetDirectoryName(path) is { Length: > 0 } name ? name : ".";
+        try
+        {
+            files.SyncFolder(folder);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+            string refusal = $"The folder {folder} cannot be synced: {exception.Message}. Files are saved without it.";
+            Interlocked.CompareExchange(ref syncRefusal, refusal, null);
+        }
     }
 }

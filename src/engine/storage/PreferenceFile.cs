@@ -10,6 +10,9 @@ sealed class PreferenceFile(IFileSystem files, string path)
     string? source;
     bool keepsBackup;
 
+    // The newest file that is the one that was written, less the values that it holds wrong: what serves when no copy is whole.
+    (string From, PreferenceValues Values)? newest;
+
     public bool WasDamaged { get; private set; }
 
     /// <summary>The file whose values are in use, for the log.</summary>
@@ -23,21 +26,28 @@ sealed class PreferenceFile(IFileSystem files, string path)
         if (values is not null)
             readFailure = null;
         WasDamaged = damaged.Count > 0 && readFailure is null;
-        return values ?? PreferenceValues.Empty;
+        return values ?? Newest();
     }
 
     /// <summary>
-    /// The values in use held one of the wrong kind, and nothing has changed them yet: the file is set aside at the next save,
-    /// and the last good copy takes its place.
+    /// The values in use held one of the wrong kind at the key, and nothing has changed them yet: the file is set aside at the
+    /// next save, and the last good copy takes its place. Where no copy is whole, the newest file serves without its wrong values.
     /// </summary>
-    public PreferenceValues FallBack()
+    public PreferenceValues FallBack((bool IsEncoded, string Name) key)
     {
-        SetAsideLater(Source);
-        lastGood = null;
-        WasDamaged = true;
-        bool wasMain = source == path;
-        source = null;
-        return (wasMain ? TryRead(BackupPath) : null) ?? PreferenceValues.Empty;
+        lock (saving)
+        {
+            SetAsideLater(Source);
+            lastGood = null;
+            WasDamaged = true;
+            if (newest is { } file && file.From == Source)
+                newest = (file.From, file.Values.Remove(key));
+            bool wasMain = source == path;
+            source = null;
+
+            // A copy that has been found damaged once is not read again.
+            return (wasMain && !damaged.Contains(BackupPath) ? TryRead(BackupPath) : null) ?? Newest();
+        }
     }
 
     /// <summary>
@@ -58,11 +68,11 @@ sealed class PreferenceFile(IFileSystem files, string path)
     /// <summary>Returns what went wrong, or null. It may run on another thread, and so touches nothing of the engine.</summary>
     public Exception? TrySave(PreferenceValues values)
     {
-        // A profile that could not be opened may be whole. An empty one must not take its place.
-        if (readFailure is not null)
-            return readFailure;
         lock (saving)
-            return TryWrite(values);
+        {
+            // A profile that could not be opened may be whole. An empty one must not take its place.
+            return readFailure ?? TryWrite(values);
+        }
     }
 
     Exception? TryWrite(PreferenceValues values)
@@ -84,6 +94,10 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
     }
 
+    /// <summary>
+    /// The values of the file when it is whole. One that is the file that was written, but holds lines that cannot be read, may
+    /// yet serve without them.
+    /// </summary>
     PreferenceValues? TryRead(string from)
     {
         try
@@ -91,13 +105,21 @@ sealed class PreferenceFile(IFileSystem files, string path)
             if (!files.Exists(from))
                 return null;
             byte[] bytes = files.Read(from);
-            if (PreferenceFormat.Read(bytes) is { } values)
+            if (PreferenceFormat.Read(bytes) is var (values, unreadable))
             {
-                lastGood = bytes;
-                source = from;
-                return values;
+                newest ??= (from, values);
+                if (unreadable.Length == 0)
+                {
+                    lastGood = bytes;
+                    source = from;
+                    return values;
+                }
+                Log.Warning($"{from} is damaged: {string.Join(", ", unreadable.Select(Clipped))} cannot be read.");
             }
-            Log.Warning($"{from} is damaged.");
+            else
+            {
+                Log.Warning($"{from} is damaged.");
+            }
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
@@ -107,6 +129,16 @@ sealed class PreferenceFile(IFileSystem files, string path)
         damaged.Enqueue(from);
         return null;
     }
+
+    /// <summary>No copy is whole: the newest serves less its wrong values, and the next save writes both files anew.</summary>
+    PreferenceValues Newest()
+    {
+        lastGood = null;
+        source = newest?.From;
+        return newest?.Values ?? PreferenceValues.Empty;
+    }
+
+    static string Clipped(string line) => line.Length > 40 ? $"\"{line[..40]}…\"" : $"\"{line}\"";
 
     void SetAsideLater(string file)
     {

@@ -19,19 +19,26 @@ static class PreferenceFormat
         return Encoding.UTF8.GetBytes($"{FirstLine(body)}\n{body}");
     }
 
-    /// <summary>Null when the bytes are not, to the last one, what <see cref="Write"/> made.</summary>
-    public static PreferenceValues? Read(byte[] bytes)
+    /// <summary>
+    /// Null when the bytes are not, to the last one, what <see cref="Write"/> made. A line that holds no value that can be read
+    /// (a number that is not finite, as older builds wrote them, or a line broken by hand) is left out, and given back on its own.
+    /// </summary>
+    public static (PreferenceValues Values, string[] Unreadable)? Read(byte[] bytes)
     {
         if (Encoding.UTF8.GetString(bytes).Split('\n', 2) is not [string first, string body] || first != FirstLine(body))
             return null;
-        try
+        var values = PreferenceValues.Empty.ToBuilder();
+        var unreadable = new List<string>();
+        foreach (string line in body.Split('\n', StringSplitOptions.RemoveEmptyEntries))
         {
-            return PreferenceValues.Empty.SetItems(body.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(ReadLine));
+            bool isEncoded = line[0] == EncodedMark;
+            string? text = isEncoded ? Decoded(line[1..]) : line;
+            if (text is not null && ReadLine(text) is var (name, value))
+                values[(isEncoded, name)] = value;
+            else
+                unreadable.Add(text ?? line);
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException)
-        {
-            return null;
-        }
+        return (values.ToImmutable(), [.. unreadable]);
     }
 
     static string FirstLine(string body) => Header + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
@@ -43,21 +50,29 @@ static class PreferenceFormat
         return isEncoded ? EncodedMark + Convert.ToBase64String(Invert(Encoding.UTF8.GetBytes(line))) : line;
     }
 
-    static KeyValuePair<(bool, string), object> ReadLine(string line)
+    static (string Name, object Value)? ReadLine(string line)
     {
-        bool isEncoded = line[0] == EncodedMark;
-        if (isEncoded)
-            line = Encoding.UTF8.GetString(Invert(Convert.FromBase64String(line[1..])));
         if (Array.ConvertAll(line.Split(' '), Uri.UnescapeDataString) is not [string name, string kind, string text])
-            throw new FormatException();
-        return new((isEncoded, name), kind switch
+            return null;
+        return kind switch
         {
-            "i" => int.Parse(text, CultureInfo.InvariantCulture),
-            "f" => float.Parse(text, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
-                ? number
-                : throw new FormatException(),
-            _ => text,
-        });
+            "i" => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int whole) ? (name, whole) : null,
+            "f" => float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out float number)
+                && float.IsFinite(number) ? (name, number) : null,
+            _ => (name, text),
+        };
+    }
+
+    static string? Decoded(string line)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(Invert(Convert.FromBase64String(line)));
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
     }
 
     static byte[] Invert(byte[] bytes) => Array.ConvertAll(bytes, static b => (byte)~b);

@@ -30,6 +30,7 @@ public static class Preferences
     static bool writesInBackground;
     static bool hasFailed;
     static float nextWriteAt;
+    static int fallBacks;
 
     // The keys that the check has read, while it runs; then those of the file that it has not.
     static HashSet<(bool, string)>? checking;
@@ -57,14 +58,14 @@ public static class Preferences
         checking = [];
         try
         {
-            // The profile, the last good copy, and then nothing, which holds no value of any kind.
-            for (int copy = 0; copy < 3; copy++)
+            // Each fall back takes a copy or a value away, so the values come to stand still.
+            int before;
+            do
             {
-                var reading = Values;
+                before = fallBacks;
                 readEveryValue();
-                if (Values == reading)
-                    return;
             }
+            while (fallBacks != before);
         }
         finally
         {
@@ -87,7 +88,7 @@ public static class Preferences
 
     /// <summary>
     /// A value read from the file held another kind than its read asks for. Returns true when the values were replaced, by the
-    /// last good copy or by none, and the read should look again.
+    /// last good copy or by the same without the value, and the read should look again.
     /// </summary>
     internal static bool FoundWrongKind((bool IsEncoded, string Name) key, object found)
     {
@@ -97,7 +98,8 @@ public static class Preferences
         bool wasDamaged = file.WasDamaged;
         if (Values == asRead)
         {
-            handedOver = Values = asRead = file.FallBack();
+            handedOver = Values = asRead = file.FallBack(key);
+            fallBacks++;
         }
         else
         {
@@ -155,6 +157,7 @@ public static class Preferences
         writing = null;
         if (finished is null)
             return;
+        Files.TellRefusedSync();
         if (finished.Result is not { } failure)
         {
             // Once a save has gone through, the next failure is news again.
