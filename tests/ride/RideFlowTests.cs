@@ -166,6 +166,16 @@ public class RideFlowTests
     }
 
     [Fact]
+    public void LeftHeldThroughTheCrashThatEndsTheRideLeavesRideAgainForReturn()
+    {
+        using var game = Empty().Hold(Key.Left).Crash().WaitUntil(() => GameOverController.isOpen, 10).Wait(2);
+        Assert.Same(GameOverController.instance.restartButton, Ui.Focused?.Object);
+
+        game.Press(Key.Enter).Wait(1);
+        Assert.Equal(("game", GameStatus.STARTING), (Scene.Name, gameStatus));
+    }
+
+    [Fact]
     public void AMissionWonWhileTheOfferIsOpenClosesItAndCountsOnce()
     {
         using var game = Empty(new() { Type = GameType.Missions }).Crash();
