@@ -80,16 +80,20 @@ public class RideFlowTests
     }
 
     [Theory]
-    [InlineData(0, 2.5f, false)]
-    [InlineData(1, 1.5f, false)]
-    [InlineData(0, 3.5f, true)]
-    public void AnOnlineRideCountsTheTimeAwayOnceAndALongAbsenceEndsIt(float steppedOn, float asleep, bool ends)
+    [InlineData(0, 2.5f, 0, false)]
+    [InlineData(1, 1.5f, 0, false)]
+    [InlineData(0, 3.5f, 0, true)]
+    [InlineData(1, 1.5f, 24, false)]
+    [InlineData(0, 2, -1, false)]
+    [InlineData(0, 3.5f, -24, true)]
+    public void AnOnlineRideCountsTheTimeAwayOnceAndALongAbsenceEndsIt(float steppedOn, float asleep, int clockMovedHours, bool ends)
     {
         using var game = new TestGame().StartOnline(() => OnlineGames.Against(null)).WaitForGo();
         float start = gameStartTime, rideTime = gameTime;
         Application.SetPaused(true);
         game.Wait(steppedOn);
-        game.Calendar.Now += TimeSpan.FromSeconds(asleep);
+        game.Calendar.Pass(TimeSpan.FromSeconds(asleep));
+        game.Calendar.Now += TimeSpan.FromHours(clockMovedHours);
         Application.SetPaused(false);
 
         Assert.Equal(ends, isOver);
