@@ -51,6 +51,22 @@ public class InterfaceTests
         Assert.Same(game.Press(Key.Right).Hold(Key.Left).Wait(1).Control("a"), Ui.Focused);
     }
 
+    [Theory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.PadLeft)]
+    public void A_direction_held_as_a_panel_opens_does_nothing_on_it_until_it_is_let_go(Key left)
+    {
+        SceneObject dialog = null!;
+        using var game = Showing(() => Group(
+            Row(Noted("a"), Noted("b"), MainButton("c", () => { })),
+            dialog = Dialog("title", Row(Noted("x"), Noted("y"), MainButton("close", () => dialog.SetActive(false))))));
+        Assert.Same(game.Hold(left).Wait(1).Control("a"), Ui.Focused);
+
+        dialog.SetActive(true);
+        Assert.Same(game.Wait(1).Control("close"), Ui.Focused);
+        Assert.Same(game.Release(left).Press(left).Control("y"), Ui.Focused);
+    }
+
     [Fact]
     public void Right_of_a_wide_button_is_what_stands_beside_it_and_not_what_stands_below()
     {

@@ -71,6 +71,41 @@ public class SettingsTests
     }
 
     [Fact]
+    public void In_a_ride_the_settings_hide_the_pause_screen_beneath_them()
+    {
+        using var game = TestGame.Riding(new RideSetup());
+        game.Press(Key.Escape).Click(Term.settings).Wait(1);
+        var settings = Settings.container.Children[0].Frame.CanvasRect;
+        var pause = PauseController.instance.container.Children[0];
+
+        using var shown = Drawn();
+        pause.SetActive(false);
+        using var hidden = Drawn();
+
+        // Within the edges of the settings panel, with its slant and outline, nothing of the pause screen may come through.
+        var (ppu, inset) = (Ui.PixelsPerUnit, 32);
+        var differing = new List<(int, int)>();
+        for (int x = (int)((settings.X + inset) * ppu); x < (settings.Max.X - inset) * ppu; x += 2)
+        {
+            for (int y = (int)(Screen.Height - (settings.Max.Y - inset) * ppu); y < Screen.Height - (settings.Y + inset) * ppu; y += 2)
+            {
+                if (shown.GetPixel(x, y) != hidden.GetPixel(x, y))
+                    differing.Add((x, y));
+            }
+        }
+        Assert.Empty(differing);
+
+        static SkiaSharp.SKBitmap Drawn()
+        {
+            var picture = new SkiaSharp.SKBitmap(Screen.Width, Screen.Height);
+            using var canvas = new SkiaSharp.SKCanvas(picture);
+            canvas.Clear(SkiaSharp.SKColors.Gray);
+            Ui.Draw(canvas, new Rasters());
+            return picture;
+        }
+    }
+
+    [Fact]
     public void A_saved_game_is_heard_only_while_the_settings_are_open()
     {
         using var game = TestGame.AtHome();

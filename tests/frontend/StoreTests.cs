@@ -74,19 +74,27 @@ public sealed class StoreTests
     [Theory]
     [InlineData(InputDevice.Keyboard, Key.Escape)]
     [InlineData(InputDevice.Pad, Key.PadEast)]
-    public void TheBackKeyAnswersTheFreeCoinsQuestionWithNo(InputDevice hands, Key back)
+    public void TheBackKeyAnswersTheFreeCoinsQuestionWithNoAndEachPressSoundsOnce(InputDevice hands, Key back)
     {
         using var game = TestGame.AtHome();
         game.Hands = hands;
+        var sounds = new List<AudioClip>();
+        Mixer.Played.Add(sounds.Add);
         Store.display(StoreTypes.Coin);
         game.Press(back);
         Assert.True(game.Shows(Term.wouldyoulikefreecoins));
+        Assert.Equal([Sounds.Popup], sounds);
+
+        sounds.Clear();
         game.Press(back);
         Assert.Equal((false, false), (PopupController.isOpen, StoreController.isOpen));
+        Assert.Equal([Sounds.Back], sounds);
 
         Store.display(StoreTypes.Coin);
+        sounds.Clear();
         game.Step().Press(back);
         Assert.Equal((false, false), (PopupController.isOpen, StoreController.isOpen));
+        Assert.Equal([Sounds.Back], sounds);
     }
 
     [Fact]

@@ -80,16 +80,20 @@ public class RideFlowTests
     }
 
     [Theory]
-    [InlineData(0, 2.5f, false)]
-    [InlineData(1, 1.5f, false)]
-    [InlineData(0, 3.5f, true)]
-    public void AnOnlineRideCountsTheTimeAwayOnceAndALongAbsenceEndsIt(float steppedOn, float asleep, bool ends)
+    [InlineData(0, 2.5f, 0, false)]
+    [InlineData(1, 1.5f, 0, false)]
+    [InlineData(0, 3.5f, 0, true)]
+    [InlineData(1, 1.5f, 24, false)]
+    [InlineData(0, 2, -1, false)]
+    [InlineData(0, 3.5f, -24, true)]
+    public void AnOnlineRideCountsTheTimeAwayOnceAndALongAbsenceEndsIt(float steppedOn, float asleep, int clockMovedHours, bool ends)
     {
         using var game = new TestGame().StartOnline(() => OnlineGames.Against(null)).WaitForGo();
         float start = gameStartTime, rideTime = gameTime;
         Application.SetPaused(true);
         game.Wait(steppedOn);
-        game.Calendar.Now += TimeSpan.FromSeconds(asleep);
+        game.Calendar.Pass(TimeSpan.FromSeconds(asleep));
+        game.Calendar.Now += TimeSpan.FromHours(clockMovedHours);
         Application.SetPaused(false);
 
         Assert.Equal(ends, isOver);
@@ -163,6 +167,16 @@ public class RideFlowTests
         GameController.instance.pauseButtonClicked();
         game.Wait(10);
         Assert.Equal((coins + paid, GameStatus.GAMEOVER), (Profile.coins, gameStatus));
+    }
+
+    [Fact]
+    public void LeftHeldThroughTheCrashThatEndsTheRideLeavesRideAgainForReturn()
+    {
+        using var game = Empty().Hold(Key.Left).Crash().WaitUntil(() => GameOverController.isOpen, 10).Wait(2);
+        Assert.Same(GameOverController.instance.restartButton, Ui.Focused?.Object);
+
+        game.Press(Key.Enter).Wait(1);
+        Assert.Equal(("game", GameStatus.STARTING), (Scene.Name, gameStatus));
     }
 
     [Fact]

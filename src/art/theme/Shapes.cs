@@ -49,12 +49,15 @@ public static class Shapes
         }
     });
 
-    /// <summary>The blue-black sheet under everything, in its own colours, with one corner cut for speed.</summary>
+    /// <summary>
+    /// The blue-black sheet under everything, in its own colours, with one corner cut for speed. It is opaque, so that a panel
+    /// opened over another hides it.
+    /// </summary>
     public static readonly Drawing Panel = new(0, 0, (canvas, size) =>
     {
         var (w, h, cut) = (size.Width, size.Height, MathF.Min(24, size.Height / 4));
         using var path = Ink.Polygon(0, 0, w, 0, w, h - cut, w - cut, h, 0, h);
-        canvas.Shape(path, Ink.Linear(0, 0, w * 0.3f, h, Color.Hex(0x182644, 0.985f), Color.Hex(0x0A1122, 0.975f)));
+        canvas.Shape(path, Ink.Linear(0, 0, w * 0.3f, h, Color.Hex(0x182644), Color.Hex(0x0A1122)));
         canvas.ClipPath(path, antialias: true);
         canvas.Shape(path, Ink.Of(Color.Hex(0x8FB4FF, 0.2f)).Stroke(2));
     });

@@ -45,7 +45,12 @@ public static partial class Ui
 
     static void HandleKeys()
     {
+        var before = Focused;
         KeepFocusUsable();
+
+        // The focus came to a screen that has just opened: a direction held from before it waits to be let go.
+        if (Focused != before)
+            nextRepeat = float.PositiveInfinity;
         Focused?.OnKeys();
         var way = WayPressed();
         if (Input.AnyKeyDown && PressShortcut())

@@ -18,8 +18,9 @@ public sealed partial class GameController
     Routine? rematchEnumerator;
     float gameTimeWhenPaused;
 
-    // By the calendar, because a game without the focus soon stops stepping its own clocks.
-    DateTimeOffset? timePaused;
+    // On the steady clock, because a game without the focus soon stops stepping its own clocks, and a system clock moved meanwhile
+    // says nothing of how long the player was away.
+    double? timePaused;
 
     /// <summary>In km.</summary>
     static int onlineTarget => MultiplayerConnection.SelectedRoomType?.TargetDistance ?? 0;
@@ -141,13 +142,13 @@ public sealed partial class GameController
             return;
         if (isClosed)
         {
-            (timePaused, gameTimeWhenPaused) = (Time.CalendarSource.GetUtcNow(), gameTime);
+            (timePaused, gameTimeWhenPaused) = (Time.SinceStartup, gameTime);
             return;
         }
         if (timePaused is not { } left)
             return;
 
-        float away = MathF.Max(0, (float)(Time.CalendarSource.GetUtcNow() - left).TotalSeconds);
+        float away = (float)(Time.SinceStartup - left);
         timePaused = null;
         if (away > LongestAbsence)
             endMultiplayerGameWithDisconnect();
