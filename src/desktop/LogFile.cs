@@ -20,6 +20,7 @@ public sealed class LogFile : IDisposable
     int lines;
     long bytes;
     bool isFull;
+    bool isClosed;
 
     public LogFile(string folder)
     {
@@ -42,7 +43,13 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written.Remove(Write);
-        file?.Dispose();
+
+        // A thread that took the signal's handlers before the removal may still be on its way to write.
+        lock (writing)
+        {
+            isClosed = true;
+            file?.Dispose();
+        }
     }
 
     void Write(LogLevel level, string entry)
@@ -56,7 +63,7 @@ public sealed class LogFile : IDisposable
         int count = text.AsSpan().Count('\n');
         lock (writing)
         {
-            if (isFull)
+            if (isFull || isClosed)
                 return;
             if (lines + count >= MostLines || bytes + encoded.Length + fullNotice.Length > MostBytes)
                 (encoded, count, isFull) = (fullNotice, 1, true);
