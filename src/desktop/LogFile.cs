@@ -22,7 +22,8 @@ public sealed class LogFile : IDisposable
     bool isFull;
     bool isClosed;
 
-    public LogFile(string folder)
+    /// <param name="isFolderTold">Whether the player has been told that the folder takes nothing, which says this too.</param>
+    public LogFile(string folder, bool isFolderTold = false)
     {
         FilePath = Path.Combine(folder, "log.txt");
         try
@@ -34,7 +35,9 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            // The game plays on without a log. That its folder takes nothing is told where it matters: when the profile is saved.
+            // There is nowhere else to say it. That the profile cannot be saved either is told in the game, when it matters.
+            if (!isFolderTold)
+                Console.Error.WriteLine($"The log {FilePath} cannot be opened, and the game plays on without one.");
         }
     }
 

@@ -60,6 +60,15 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [LinuxFact]
+    public void WithALogThatCannotBeOpenedItSaysSoOnceAndPlaysOn()
+    {
+        string log = Directory.CreateDirectory(Path.Combine(Folder, "log.txt")).FullName;
+        using var program = new RunningProgram(display.Name, home);
+        program.WaitUntil(() => display.Do("search", "--onlyvisible", "--name", "^Nearpass$") != "", "its window opened");
+        Assert.Equal((0, $"The log {log} cannot be opened, and the game plays on without one."), program.Close());
+    }
+
+    [LinuxFact]
     public void OnAFullDiskItSaysSoPlaysOnAndLeavesTheProfileAsItWas()
     {
         using var game = Understudy(game =>
