@@ -104,6 +104,26 @@ public sealed class SoakTests
             Assert.Contains(complaint, saves.Judge(left));
     }
 
+    [Theory]
+    [InlineData("casePrizeType", 2)]
+    [InlineData("casePrizeAmount", "lots")]
+    public void AKilledProgramThatLeftACasePrizeDamagedIsAFindingAndNoCrashOfTheKills(string key, object damaged)
+    {
+        using var game = TestGame.AtHome();
+        (DataController.Saved.casePrizeType.Value, DataController.Saved.casePrizeAmount.Value) = (MiniGamePieceType.TICKET, 2);
+        Preferences.Flush();
+        if (damaged is string text)
+            Preferences.Encoded.SetString(key, text);
+        else
+            Preferences.Encoded.SetInt(key, (int)damaged);
+        Preferences.Flush();
+
+        // As the kills read each profile that the program saved: alone, without the last good copy.
+        File.Delete(Path.Combine(game.DataFolder, Preferences.FileName + ".bak"));
+        Preferences.Open(writeInBackground: false);
+        Assert.Contains($"\"{key}\" holds", Assert.Throws<SoakFault>(Holding.Read).Message);
+    }
+
     /// <summary>Three bikes of 1,000 each, the first of them owned by everyone.</summary>
     static Holding Profile(int coins, int tickets = 5, int bikes = 1, Owed? owed = null, int spins = 0) =>
         new(coins, tickets, Spent: bikes * 1_000, [.. Enumerable.Range(0, 3).Select(bike => (bike < bikes, 0))], spins, owed,
