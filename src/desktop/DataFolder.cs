@@ -29,5 +29,8 @@ sealed class DataFolder : IDisposable
 
     public string Location { get; }
 
+    /// <summary>False when the folder could not be made or held, which the player has been told.</summary>
+    public bool IsWritable => hold is not null;
+
     public void Dispose() => hold?.Dispose();
 }

@@ -40,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw new CannotStartException($"{Title} needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            LostDisplay.Watch(SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0));
         SDL_SetWindowMinimumSize(window, StartWidth / 2, StartHeight / 2);
         Device = new GlDevice(name => SDL_GL_GetProcAddress(name));
         drawWindow = Device.DrawWindow;
@@ -108,6 +110,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Graphics.Device = null;
         Device.Dispose();
+
+        // A server that has gone takes the window with it, and a call on any connection to it would end the process on the spot.
+        if (LostDisplay.IsLost)
+            return;
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Nearpass.Desktop;
 
 /// <summary>When memory goes back to the system: never during a ride, and all at once after something large was made.</summary>
-static unsafe class Heaps
+public static unsafe class Heaps
 {
     const int MostLitter = 56 << 20;
 

@@ -20,8 +20,10 @@ public sealed class LogFile : IDisposable
     int lines;
     long bytes;
     bool isFull;
+    bool isClosed;
 
-    public LogFile(string folder)
+    /// <param name="isFolderTold">Whether the player has been told that the folder takes nothing, which says this too.</param>
+    public LogFile(string folder, bool isFolderTold = false)
     {
         FilePath = Path.Combine(folder, "log.txt");
         try
@@ -33,7 +35,9 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            // The game plays on without a log. That its folder takes nothing is told where it matters: when the profile is saved.
+            // There is nowhere else to say it. That the profile cannot be saved either is told in the game, when it matters.
+            if (!isFolderTold)
+                Console.Error.WriteLine($"The log {FilePath} cannot be opened, and the game plays on without one.");
         }
     }
 
@@ -42,7 +46,13 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written.Remove(Write);
-        file?.Dispose();
+
+        // A thread that took the signal's handlers before the removal may still be on its way to write.
+        lock (writing)
+        {
+            isClosed = true;
+            file?.Dispose();
+        }
     }
 
     void Write(LogLevel level, string entry)
@@ -56,7 +66,7 @@ public sealed class LogFile : IDisposable
         int count = text.AsSpan().Count('\n');
         lock (writing)
         {
-            if (isFull)
+            if (isFull || isClosed)
                 return;
             if (lines + count >= MostLines || bytes + encoded.Length + fullNotice.Length > MostBytes)
                 (encoded, count, isFull) = (fullNotice, 1, true);

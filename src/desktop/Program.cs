@@ -10,7 +10,7 @@ static class Program
         try
         {
             using var folder = new DataFolder();
-            using var log = new LogFile(folder.Location);
+            using var log = new LogFile(folder.Location, isFolderTold: !folder.IsWritable);
             return Play(folder, log);
         }
         catch (Exception exception) when (exception is CannotStartException or DataException)

@@ -11,8 +11,13 @@ public sealed unsafe class WindowLoop(GameWindow window) : IDisposable
 {
     public const string FirstFrameLine = "The first frame is on the screen.";
 
+    public const string LostDisplayLine = "The display is gone: the game saves and closes.";
+
     /// <summary>The game runs on this long after losing the focus, to bring up its pause panel and save. Then it sleeps.</summary>
     const double SecondsToSettle = 1.2;
+
+    /// <summary>Asleep, it still looks this often whether the display is there, which no event would tell.</summary>
+    const int MillisecondsAsleep = 500;
 
     readonly Pads pads = new();
     readonly SoundDevice sound = new();
@@ -35,8 +40,14 @@ public sealed unsafe class WindowLoop(GameWindow window) : IDisposable
         long last = Stopwatch.GetTimestamp();
         while (!Application.WantsToQuit)
         {
+            if (LostDisplay.IsLost)
+            {
+                Log.Warning(LostDisplayLine);
+                Application.Quit();
+                break;
+            }
             SDL_Event next;
-            if (IsAsleep && SDL_WaitEvent(&next))
+            if (IsAsleep && SDL_WaitEventTimeout(&next, MillisecondsAsleep))
             {
                 Handle(next);
                 last = Stopwatch.GetTimestamp();

@@ -50,6 +50,34 @@ public sealed partial class LogFileTests : IDisposable
         Assert.Equal(["before", "after"], File.ReadAllLines(Path.Combine(folder, "log.txt")).Select(line => line.Split(": ")[1]));
     }
 
+    [Fact]
+    public void AnEntryWrittenOnAnotherThreadAsTheGameClosesIsNeverWrittenToAClosedLog()
+    {
+        Exception? thrown = null;
+        for (int launch = 0; launch < 30 && thrown is null; launch++)
+        {
+            var log = new LogFile(folder);
+            using var written = new ManualResetEventSlim();
+            var writer = new Thread(() =>
+            {
+                try
+                {
+                    for (int entry = 0; entry < 100_000; entry++, written.Set())
+                        Log.Info("A download has finished.");
+                }
+                catch (Exception exception)
+                {
+                    thrown = exception;
+                }
+            });
+            writer.Start();
+            written.Wait(TestContext.Current.CancellationToken);
+            log.Dispose();
+            writer.Join();
+        }
+        Assert.Null(thrown);
+    }
+
     [GeneratedRegex(@"^\d\d:\d\d:\d\d\.\d{3} ")]
     private static partial Regex Stamp();
 

@@ -45,6 +45,24 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [LinuxFact]
+    public void WhenTheDisplayGoesItSaysSoSavesAndCloses()
+    {
+        using var game = Understudy().Press(Key.Space);
+        var going = new VirtualDisplay();
+        using (var program = new RunningProgram(going.Name, home))
+        {
+            var player = new Rehearsal(game, program, going).ClickUntil(Term.startupSkip.Text, next: Term.ok);
+            going.Do("type", "--delay", "0", "Robin");
+            player.Click(Term.ok).Click(Term.startupSkip);
+            going.Dispose();
+            Assert.Equal((0, ""), program.End());
+            Assert.EndsWith($"Warning: {Nearpass.Desktop.WindowLoop.LostDisplayLine}", program.Log.TrimEnd());
+        }
+        game.BorrowProfile(home);
+        Assert.Equal("Robin", DataController.instance.playerName);
+    }
+
+    [LinuxFact]
     public void KilledAmidPurchasesAndPayoutsItKeepsAllThatItHadSaved()
     {
         using var kills = new Kills(display, new Random(1), TextWriter.Null);
@@ -57,6 +75,15 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         File.WriteAllText(Folder, "A file is in the way.");
         using var game = Understudy(game => FillDisk(game.DataFolder));
         Assert.Equal($"The folder {Folder} cannot be written to.", PlaysOnAndSays(game, Term.storageCannotSave));
+    }
+
+    [LinuxFact]
+    public void WithALogThatCannotBeOpenedItSaysSoOnceAndPlaysOn()
+    {
+        string log = Directory.CreateDirectory(Path.Combine(Folder, "log.txt")).FullName;
+        using var program = new RunningProgram(display.Name, home);
+        program.WaitUntil(() => display.Do("search", "--onlyvisible", "--name", "^Nearpass$") != "", "its window opened");
+        Assert.Equal((0, $"The log {log} cannot be opened, and the game plays on without one."), program.Close());
     }
 
     [LinuxFact]

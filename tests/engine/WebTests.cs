@@ -34,7 +34,11 @@ public sealed class WebTests : IDisposable
         Assert.Contains("500", Finish(Web.Get(server.Address)).Error);
 
         (server.Status, server.Answer) = (200, new byte[Web.LargestAnswerBytes + 1]);
-        Assert.NotNull(Finish(Web.Get(server.Address)).Error);
+        var oversized = Finish(Web.Get(server.Address + "/news?player=7"));
+        Assert.Equal($"The answer of {server.Address}/news was refused: it is larger than the 8 MiB that an answer may take.",
+            oversized.Error);
+        Assert.Equal((LogLevel.Warning, oversized.Error), Assert.Single(game.LogLines, entry => entry.Line.Contains("refused")));
+        Assert.Empty(oversized.Body);
 
         (server.Hangs, Web.Timeout) = (true, TimeSpan.FromMilliseconds(100));
         Assert.Contains("timed out", Finish(Web.Get(server.Address)).Error);

@@ -19,14 +19,7 @@ public sealed class SoakTests
         ["signal handlers"] = _ => DataController.coinsChanged.Add(static () => { }),
         ["KiB of memory"] = kept => kept.Add(new byte[512 << 10]),
         ["menus in memory"] = kept => kept.Add(MenuController.instance),
-        ["MiB resident"] = kept =>
-        {
-            const int Leak = 32 << 20, Page = 4096;
-            nint block = Marshal.AllocHGlobal(Leak);
-            for (int at = 0; at < Leak; at += Page)
-                Marshal.WriteByte(block, at, 1);
-            kept.Add(block);
-        },
+        ["MiB resident"] = kept => kept.Add(Leak(32 << 20)),
     };
 
     public static TheoryData<string> Complaints => [.. breakages.Keys];
@@ -92,6 +85,28 @@ public sealed class SoakTests
         }
     }
 
+    [Fact]
+    public void WhatALaunchLeaksIsFoundOutInTheLaunchesAfterIt()
+    {
+        var (output, kept) = (new StringWriter(), new List<nint>());
+        var soak = new Soak(output)
+        {
+            StopsAtFirstFault = true,
+            WatchesResidentMemory = true,
+            Launching = () => kept.Add(Leak(24 << 20)),
+        }.Play(minutes: 90, seed: 5);
+        kept.ForEach(Marshal.FreeHGlobal);
+        Assert.Contains("MiB resident", Assert.Single(soak.Faults));
+    }
+
+    [Fact]
+    public void ALifeThatNeverCameToTheMenuTellsNoReadings()
+    {
+        var output = new StringWriter();
+        new Soak(output).Play(minutes: 0.05, seed: 5);
+        Assert.Equal("seed 5: 0 minutes", output.ToString().Trim());
+    }
+
     [Theory, MemberData(nameof(Launches))]
     public void AKillMayCutAPurchaseOrAPayoutShortButNeverUndoWhatWasSaved(string launch)
     {
@@ -102,6 +117,36 @@ public sealed class SoakTests
             Assert.Null(saves.Judge(left));
         else
             Assert.Contains(complaint, saves.Judge(left));
+    }
+
+    [Theory]
+    [InlineData("casePrizeType", 2)]
+    [InlineData("casePrizeAmount", "lots")]
+    public void AKilledProgramThatLeftACasePrizeDamagedIsAFindingAndNoCrashOfTheKills(string key, object damaged)
+    {
+        using var game = TestGame.AtHome();
+        (DataController.Saved.casePrizeType.Value, DataController.Saved.casePrizeAmount.Value) = (MiniGamePieceType.TICKET, 2);
+        Preferences.Flush();
+        if (damaged is string text)
+            Preferences.Encoded.SetString(key, text);
+        else
+            Preferences.Encoded.SetInt(key, (int)damaged);
+        Preferences.Flush();
+
+        // As the kills read each profile that the program saved: alone, without the last good copy.
+        File.Delete(Path.Combine(game.DataFolder, Preferences.FileName + ".bak"));
+        Preferences.Open(writeInBackground: false);
+        Assert.Contains($"\"{key}\" holds", Assert.Throws<SoakFault>(Holding.Read).Message);
+    }
+
+    /// <summary>Memory that the process holds and touches, as a leak of the drivers would.</summary>
+    static nint Leak(int bytes)
+    {
+        const int Page = 4096;
+        nint block = Marshal.AllocHGlobal(bytes);
+        for (int at = 0; at < bytes; at += Page)
+            Marshal.WriteByte(block, at, 1);
+        return block;
     }
 
     /// <summary>Three bikes of 1,000 each, the first of them owned by everyone.</summary>

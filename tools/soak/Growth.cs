@@ -6,11 +6,12 @@ namespace Nearpass.Tools;
 /// Takes stock whenever the menu is loaded. A few new highs in a launch are things that are made on first use; what keeps setting
 /// them is a leak.
 /// </summary>
-/// <param name="watchesResidentMemory">
-/// Also weighs all that the process holds, native memory with it: the drivers, the pictures and the sounds. Only a process of its own
-/// can tell its leaks from another's.
+/// <param name="resident">
+/// Weighs all that the process holds, native memory with it: the drivers, the pictures and the sounds. It is one for the whole
+/// process and its every launch, for a launch that leaks leaves it to the next. Only a process of its own can tell its leaks from
+/// another's.
 /// </param>
-sealed class Growth(bool watchesResidentMemory)
+sealed class Growth(Gauge? resident)
 {
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -19,6 +20,13 @@ sealed class Growth(bool watchesResidentMemory)
     readonly List<WeakReference> menus = [];
     Gauge[] gauges = [];
     bool isDue;
+
+    /// <summary>Resident memory, read as the game reads it in its window, which hands back what it has freed at every scene.</summary>
+    public static Gauge Resident() => new("MiB resident", () =>
+    {
+        Heaps.Shrink();
+        return Environment.WorkingSet >> 20;
+    }, MostHighs: 6, Slack: 16);
 
     public void Launched()
     {
@@ -30,10 +38,6 @@ sealed class Growth(bool watchesResidentMemory)
             new("KiB of memory", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, MostHighs: 6, Slack: 256),
             new("menus in memory", () => menus.Count(menu => menu.IsAlive), MostHighs: 4),
         ];
-
-        // Read after the collection above, which gives back what the managed heap no longer needs.
-        if (watchesResidentMemory)
-            gauges = [.. gauges, new("MiB resident", () => Environment.WorkingSet >> 20, MostHighs: 6, Slack: 16)];
         Scene.Loaded.Add(name => isDue = name == MenuScene.Name);
     }
 
@@ -44,10 +48,19 @@ sealed class Growth(bool watchesResidentMemory)
         isDue = false;
         menus.Add(new WeakReference(MenuController.instance));
         Array.ForEach(gauges, gauge => gauge.Read());
+        resident?.Read();
     }
 
-    public override string ToString() =>
-        string.Join(", ", gauges.Select(gauge => $"{gauge.Readings.FirstOrDefault()} to {gauge.Readings.LastOrDefault()} {gauge.Name}"));
+    /// <summary>Empty when the launch has not come to the menu.</summary>
+    public override string ToString()
+    {
+        if (gauges.Length == 0 || gauges[0].Readings.Count == 0)
+            return "";
+        var said = gauges.Select(gauge => $"{gauge.Readings[0]} to {gauge.Readings[^1]} {gauge.Name}");
+        if (resident is { Readings: [long first, .., long last] })
+            said = said.Append($"{last} {resident.Name} ({first} at the first visit of the process)");
+        return string.Join(", ", said);
+    }
 
     static bool IsSignal(FieldInfo field) => field.FieldType.BaseType?.Name == typeof(SignalBase<>).Name;
 
@@ -55,22 +68,28 @@ sealed class Growth(bool watchesResidentMemory)
         .SelectMany(component => component.GetType().GetFields(Own).Where(IsSignal).Select(field => field.GetValue(component)))
         .Concat(staticSignals.Select(field => field.GetValue(null)))
         .Sum(signal => (int?)signal?.GetType().GetProperty(nameof(Signal.Count))!.GetValue(signal) ?? 0);
+}
 
-    sealed record Gauge(string Name, Func<long> Measure, int MostHighs, long Slack = 0)
+sealed record Gauge(string Name, Func<long> Measure, int MostHighs, long Slack = 0)
+{
+    /// <summary>A process reads its resident memory at hundreds of visits.</summary>
+    const int MostReadingsTold = 30;
+
+    long high;
+    int highs;
+
+    public List<long> Readings { get; } = [];
+
+    public void Read()
     {
-        long high;
-        int highs;
-
-        public List<long> Readings { get; } = [];
-
-        public void Read()
+        Readings.Add(Measure());
+        if (Readings[^1] <= high + Slack)
+            return;
+        high = Readings[^1];
+        if (++highs > MostHighs)
         {
-            Readings.Add(Measure());
-            if (Readings[^1] <= high + Slack)
-                return;
-            high = Readings[^1];
-            if (++highs > MostHighs)
-                throw new SoakFault($"Something grows from one visit of the menu to the next: {string.Join(", ", Readings)} {Name}.");
+            string readings = string.Join(", ", Readings.TakeLast(MostReadingsTold));
+            throw new SoakFault($"Something grows from one visit of the menu to the next: {readings} {Name}.");
         }
     }
 }

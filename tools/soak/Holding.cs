@@ -10,23 +10,42 @@ public readonly record struct Owed(MiniGamePieceType Type, int Amount);
 /// <param name="NextBikePrice">What the bike that a case gives next is worth; 0 when every bike is owned.</param>
 public sealed record Holding(int Coins, int Tickets, int Spent, (bool Owned, int Level)[] Goods, int Spins, Owed? Owed, int NextBikePrice)
 {
-    // Kept by the cases under these keys until the prize is paid.
-    const string OwedType = "casePrizeType", OwedAmount = "casePrizeAmount";
-
     public long Worth => (long)Coins + Spent;
 
     static DataController Profile => DataController.instance;
 
-    /// <summary>Reads the profile that the game has open, and takes it apart to find out what its goods cost.</summary>
+    /// <summary>
+    /// Reads the profile that the game has open as the game reads it, and takes it apart to find out what its goods cost. A value
+    /// of the wrong kind is a fault of the profile.
+    /// </summary>
     public static Holding Read()
     {
+        var damage = new List<string>();
+        var hear = (LogLevel level, string line) =>
+        {
+            if (level == LogLevel.Warning)
+                damage.Add(line);
+        };
+        Log.Written.Add(hear);
         var bikes = ApplicationController.instance.cars;
-        (bool Owned, int Level)[] goods = [.. bikes.Select(bike => (bike.isPurchased, bike.maxSpeedUpgradeLevel))];
-        var owed = Preferences.Encoded.HasKey(OwedType)
-            ? new Owed(Enum.Parse<MiniGamePieceType>(Preferences.Encoded.GetString(OwedType), ignoreCase: true),
-                Preferences.Encoded.GetInt(OwedAmount))
-            : (Owed?)null;
-        var (coins, tickets, spins) = (Profile.coins, Profile.tickets, Profile.miniGameSpinCount);
+        (bool Owned, int Level)[] goods;
+        Owed? owed;
+        int coins, tickets, spins;
+        try
+        {
+            goods = [.. bikes.Select(bike => (bike.isPurchased, bike.maxSpeedUpgradeLevel))];
+
+            // Kept by the cases until the prize is paid.
+            var (owedType, owedAmount) = (DataController.Saved.casePrizeType, DataController.Saved.casePrizeAmount);
+            owed = owedType.IsSet ? new Owed(owedType.Value, owedAmount.Value) : null;
+            (coins, tickets, spins) = (Profile.coins, Profile.tickets, Profile.miniGameSpinCount);
+        }
+        finally
+        {
+            Log.Written.Remove(hear);
+        }
+        if (Preferences.TryTakeNotice(out _))
+            throw new SoakFault($"A saved profile is damaged. {string.Join(" ", damage)}");
         int nextBike = bikes.Find(bike => !bike.isPurchased)?.price ?? 0;
 
         Preferences.DeleteAll();

@@ -17,6 +17,7 @@ public sealed class Soak(TextWriter output)
     readonly Dictionary<string, int> visits = [];
     readonly Rasters rasters = new();
     HashSet<string> shown = [];
+    Gauge? resident;
 
     /// <summary>Called at the start of every launch, before its first scene.</summary>
     public Action? Launching { get; init; }
@@ -24,7 +25,11 @@ public sealed class Soak(TextWriter output)
     public bool StopsAtFirstFault { get; init; }
 
     /// <summary>For a process of its own.</summary>
-    public bool WatchesResidentMemory { get; init; }
+    public bool WatchesResidentMemory
+    {
+        get => resident is not null;
+        init => resident = value ? Growth.Resident() : null;
+    }
 
     /// <summary>The game time that has been played.</summary>
     public double Seconds { get; private set; }
@@ -41,6 +46,7 @@ public sealed class Soak(TextWriter output)
         Console.WriteLine($"seed {seed}");
 
         // In the real window the drivers and the interface's renderer take their share of memory, and may leak it.
+        Heaps.SetUp();
         using var window = Options.Get("window", false) ? Benchmark.OpenWindow() : null;
         var shown = (Width: 0, Height: 0);
         var soak = new Soak(Console.Out)
@@ -64,7 +70,7 @@ public sealed class Soak(TextWriter output)
     void Live(int seed, double until)
     {
         double start = Seconds;
-        var (game, ledger, growth) = (new TestGame(seed), new Ledger(() => shown), new Growth(WatchesResidentMemory));
+        var (game, ledger, growth) = (new TestGame(seed), new Ledger(() => shown), new Growth(resident));
         var monkey = new Monkey(game, new Random(seed), Launched, Stepped);
         try
         {
@@ -72,7 +78,8 @@ public sealed class Soak(TextWriter output)
             while (Seconds < until)
                 monkey.Act();
             game.Dispose();
-            output.WriteLine($"seed {seed}: {(Seconds - start) / 60:0} minutes; at the last visit of the menu {growth}");
+            string stock = growth.ToString() is { Length: > 0 } taken ? $"; at the last visit of the menu {taken}" : "";
+            output.WriteLine($"seed {seed}: {(Seconds - start) / 60:0} minutes{stock}");
         }
         catch (Exception exception)
         {

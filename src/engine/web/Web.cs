@@ -17,11 +17,7 @@ public static class Web
     /// <summary>The widest window is 4K, and the largest picture that the game shows fits in it.</summary>
     public const int LargestPictureSide = 4096;
 
-    static readonly Lazy<HttpClient> client = new(static () => new HttpClient
-    {
-        MaxResponseContentBufferSize = LargestAnswerBytes,
-        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
-    });
+    static readonly Lazy<HttpClient> client = new(static () => new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
 
     /// <summary>For the whole of a request, by the wall clock.</summary>
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(10);
@@ -81,8 +77,13 @@ public static class Web
         using var deadline = new CancellationTokenSource(timeout);
         try
         {
-            using var response = await http.SendAsync(message, deadline.Token);
-            byte[] body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
+            using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            if (await ReadAtMostAsync(response.Content, deadline.Token) is not { } body)
+            {
+                string refused = $"The answer of {message.RequestUri!.GetLeftPart(UriPartial.Path)} was refused: it is larger than the "
+                    + $"{LargestAnswerBytes >> 20} MiB that an answer may take.";
+                return new([], null, refused, IsToBeTold: true);
+            }
             int status = (int)response.StatusCode;
             return new(body, status, response.IsSuccessStatusCode ? null : $"The server answered {status}.");
         }
@@ -99,9 +100,27 @@ public static class Web
             message.Dispose();
         }
     }
+
+    /// <summary>Null when the answer is too large: a server may declare its size falsely, or not at all.</summary>
+    static async Task<byte[]?> ReadAtMostAsync(HttpContent content, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > LargestAnswerBytes)
+            return null;
+        using var body = new MemoryStream();
+        await using var stream = await content.ReadAsStreamAsync(cancel);
+        byte[] piece = new byte[81920];
+        for (int read; (read = await stream.ReadAsync(piece, cancel)) > 0;)
+        {
+            if (body.Length + read > LargestAnswerBytes)
+                return null;
+            body.Write(piece, 0, read);
+        }
+        return body.ToArray();
+    }
 }
 
-readonly record struct WebAnswer(byte[] Body, int? Status, string? Error);
+/// <param name="IsToBeTold">Whether the error is one that no caller would tell, and the log must have.</param>
+readonly record struct WebAnswer(byte[] Body, int? Status, string? Error, bool IsToBeTold = false);
 
 /// <summary>A request under way. A timed step waits for it with <c>yield return request.Done</c>.</summary>
 public sealed class WebRequest
@@ -109,12 +128,25 @@ public sealed class WebRequest
     readonly Task<WebAnswer> answer;
     Picture? picture;
     bool isDecoded;
+    bool isTold;
 
     internal WebRequest(Task<WebAnswer> answer) => this.answer = answer;
 
     internal WebRequest(Picture own) : this(Task.FromResult(new WebAnswer([], null, null))) => (picture, isDecoded) = (own, true);
 
-    public bool IsDone => answer.IsCompleted;
+    /// <summary>The first look that finds the answer come tells what went wrong with it, once, on the thread that looks.</summary>
+    public bool IsDone
+    {
+        get
+        {
+            if (!answer.IsCompleted)
+                return false;
+            if (!isTold && answer.Result is { IsToBeTold: true, Error: { } error })
+                Log.Warning(error);
+            isTold = true;
+            return true;
+        }
+    }
 
     public Wait Done => Wait.Until(() => IsDone);
 
