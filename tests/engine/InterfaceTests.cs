@@ -126,6 +126,24 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void A_backspace_held_as_a_field_opens_erases_nothing_until_it_is_let_go()
+    {
+        InputField field = null!;
+        SceneObject dialog = null!;
+        using var game = Showing(() => Group(Noted("a"), dialog = Dialog("title", field = TextField(maxLength: 16))));
+        game.Hold(Key.Backspace).Wait(1);
+
+        dialog.SetActive(true);
+        field.Value = "Robin";
+        game.Wait(1);
+        Assert.Same(field, Ui.Focused);
+        Assert.Equal("Robin", field.Value);
+
+        game.Release(Key.Backspace).Press(Key.Backspace);
+        Assert.Equal("", field.Value);
+    }
+
+    [Fact]
     public void A_field_takes_what_the_font_can_show_and_never_reads_it_as_markup()
     {
         InputField field = null!;

@@ -6,17 +6,27 @@ namespace Nearpass.Desktop;
 /// <summary>Keys go by their place, so that W, A, S and D lie together in any layout.</summary>
 static class Keyboard
 {
+    static readonly HashSet<Key> downWhileTyping = [];
+
     public static void Report(in SDL_KeyboardEvent e)
     {
         if (KeyOf(e.scancode) is not { } key)
             return;
 
-        // A held Backspace or arrow goes on working in a text field, and nowhere else.
+        // A held Backspace or arrow goes on working in a text field, and nowhere else: only one that went down in the field.
         if (e.repeat)
         {
-            if (!Input.WantsText || key is not (Key.Backspace or Key.Delete or Key.Left or Key.Right))
+            if (!Input.WantsText || !downWhileTyping.Contains(key) || key is not (Key.Backspace or Key.Delete or Key.Left or Key.Right))
                 return;
             Input.ReportKey(key, false);
+        }
+        else if (e.down && Input.WantsText)
+        {
+            downWhileTyping.Add(key);
+        }
+        else
+        {
+            downWhileTyping.Remove(key);
         }
         Input.ReportKey(key, e.down);
     }

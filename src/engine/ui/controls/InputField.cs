@@ -16,6 +16,7 @@ public sealed class InputField(Text label) : Control
 
     string value = "";
     bool isSelected;
+    bool isEraseHeldFromBefore;
     float nextErase;
 
     public int MaxLength { get; set; } = 64;
@@ -41,7 +42,9 @@ public sealed class InputField(Text label) : Control
         if (Input.TypedText.Length > 0)
             Edit((isSelected ? "" : value) + string.Concat(Input.TypedText.EnumerateRunes().Where(CanShow)));
 
-        if (Input.WentDown(Key.Backspace) || (Input.IsHeld(Key.Backspace) && Time.RealNow >= nextErase))
+        // A Backspace that was already held when the field took the focus erases nothing until it is let go.
+        isEraseHeldFromBefore &= Input.IsHeld(Key.Backspace);
+        if (!isEraseHeldFromBefore && (Input.WentDown(Key.Backspace) || (Input.IsHeld(Key.Backspace) && Time.RealNow >= nextErase)))
         {
             nextErase = Time.RealNow + (Input.WentDown(Key.Backspace) ? RepeatDelay : RepeatInterval);
             Edit(isSelected ? "" : string.Concat(value.EnumerateRunes().SkipLast(1)));
@@ -64,6 +67,7 @@ public sealed class InputField(Text label) : Control
     internal override void OnFocusChanged(bool focused)
     {
         Input.WantsText = focused;
+        isEraseHeldFromBefore = focused && Input.IsHeld(Key.Backspace) && !Input.WentDown(Key.Backspace);
         base.OnFocusChanged(focused);
     }
 
