@@ -25,6 +25,16 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
+    public void AConfigurationTooLargeToTakeIsToldOnce()
+    {
+        (Settings.current.configServer, server.Answer) = (server.Address, new byte[Web.LargestAnswerBytes + 1]);
+        game.Open("splash").WaitForNetwork(() => game.LogLines.Any(entry => entry.Line.Contains("refused"))).Step(10);
+
+        Assert.Equal($"The answer of {server.Address}/zpconfig/zpvel/config.php was refused: it is larger than the 8 MiB that an answer may take.",
+            Assert.Single(game.LogLines, entry => entry.Line.Contains("/zpconfig/")).Line);
+    }
+
+    [Fact]
     public void APushTokenIsStoredAndSentWithTheWholeProfile()
     {
         LaunchThenSetTheServer();

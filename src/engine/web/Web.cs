@@ -153,6 +153,9 @@ public sealed class WebRequest
     /// <summary>Null unless the request has failed: it got no answer, or one with an error status.</summary>
     public string? Error => IsDone ? answer.Result.Error : null;
 
+    /// <summary>Whether the error has been told in the log already, so that a caller need not tell it again.</summary>
+    public bool IsErrorTold => IsDone && answer.Result.IsToBeTold;
+
     /// <summary>The status that the server answered with, whatever it was; null while there is no answer, or none came.</summary>
     public int? Status => IsDone ? answer.Result.Status : null;
 

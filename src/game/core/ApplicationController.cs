@@ -90,7 +90,7 @@ public sealed partial class ApplicationController : Kept<ApplicationController>
     {
         var request = Web.Get(Web.Address(Settings.current.configServer, ConfigurationPath));
         yield return request.Done;
-        if (request.Error is { } error)
+        if (request.Error is { } error && !request.IsErrorTold)
             Log.Info($"No configuration: {error}");
     }
 
