@@ -239,10 +239,7 @@ public sealed class StorageTests
                 Assert.Equal((400, "Robin", 0f), (Plain.GetInt("coins"), Plain.GetString("name"), Plain.GetFloat("best")));
                 Assert.Equal([StorageNotice.WasDamaged], Notices());
 
-                Plain.SetInt("coins", 500);
-                Preferences.Flush();
-                Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
-                Assert.Equal(hasCopy, disk.Exists(Profile + ".bak.damaged-1"));
+                SaveAndFindTheDamagedFilesSetAside(main, hasCopy);
                 Launch();
                 Assert.Equal((500, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
                 Assert.Empty(Notices());
@@ -266,15 +263,21 @@ public sealed class StorageTests
                 (Plain.GetInt("coins"), Plain.GetString("name"), Plain.GetBool("bike"), Plain.GetFloat("level", 1)));
             Assert.Equal([StorageNotice.WasDamaged], Notices());
 
-            Plain.SetInt("coins", 500);
-            Preferences.Flush();
-            Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
-            Assert.Equal(hasCopy, disk.Exists(Profile + ".bak.damaged-1"));
+            SaveAndFindTheDamagedFilesSetAside(main, hasCopy);
             Launch();
             Preferences.Verify(() => Plain.GetBool("bike"));
             Assert.Equal((500, "Robin", false), (Plain.GetInt("coins"), Plain.GetString("name"), Plain.HasKey("level")));
             Assert.Empty(Notices());
         }
+    }
+
+    // The next save writes both files anew from the values that were kept, and the damaged ones lie beside them.
+    void SaveAndFindTheDamagedFilesSetAside(byte[] main, bool hasCopy)
+    {
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
+        Assert.Equal(hasCopy, disk.Exists(Profile + ".bak.damaged-1"));
     }
 
     [Fact]
