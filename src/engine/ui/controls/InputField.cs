@@ -16,7 +16,6 @@ public sealed class InputField(Text label) : Control
 
     string value = "";
     bool isSelected;
-    bool isEraseHeldFromBefore;
     float nextErase;
 
     public int MaxLength { get; set; } = 64;
@@ -42,9 +41,7 @@ public sealed class InputField(Text label) : Control
         if (Input.TypedText.Length > 0)
             Edit((isSelected ? "" : value) + string.Concat(Input.TypedText.EnumerateRunes().Where(CanShow)));
 
-        // A Backspace that was already held when the field took the focus erases nothing until it is let go.
-        isEraseHeldFromBefore &= Input.IsHeld(Key.Backspace);
-        if (!isEraseHeldFromBefore && (Input.WentDown(Key.Backspace) || (Input.IsHeld(Key.Backspace) && Time.RealNow >= nextErase)))
+        if (Input.WentDown(Key.Backspace) || (Input.IsHeld(Key.Backspace) && Time.RealNow >= nextErase))
         {
             nextErase = Time.RealNow + (Input.WentDown(Key.Backspace) ? RepeatDelay : RepeatInterval);
             Edit(isSelected ? "" : string.Concat(value.EnumerateRunes().SkipLast(1)));
@@ -67,7 +64,10 @@ public sealed class InputField(Text label) : Control
     internal override void OnFocusChanged(bool focused)
     {
         Input.WantsText = focused;
-        isEraseHeldFromBefore = focused && Input.IsHeld(Key.Backspace) && !Input.WentDown(Key.Backspace);
+
+        // A Backspace that was already held when the field took the focus erases nothing until it is let go.
+        if (focused && !Input.WentDown(Key.Backspace))
+            Input.Consume(Key.Backspace);
         base.OnFocusChanged(focused);
     }
 
