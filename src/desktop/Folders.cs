@@ -12,7 +12,7 @@ public static unsafe class Folders
 
     /// <summary>
     /// Writes the folder's list of names to the disk, so that a file renamed into it is found after a power cut. Windows keeps
-    /// its renames in the file system's journal, and needs none.
+    /// its renames in the file system's journal, and needs none. A failure throws the system's own words for it.
     /// </summary>
     public static void Sync(string folder)
     {
@@ -26,12 +26,12 @@ public static unsafe class Folders
         fixed (byte* path = name)
             handle = open(path, 0);
         if (handle < 0)
-            throw new IOException($"Could not open the folder {folder} (error {Marshal.GetLastSystemError()}).");
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastSystemError()));
         int synced = fsync(handle);
         int error = Marshal.GetLastSystemError();
         close(handle);
         if (synced != 0)
-            throw new IOException($"Could not sync the folder {folder} (error {error}).");
+            throw new IOException(Marshal.GetPInvokeErrorMessage(error));
     }
 
     static nint Load(string name) => NativeLibrary.TryLoad(name, out nint library) ? library : 0;

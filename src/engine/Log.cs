@@ -20,14 +20,14 @@ public static class Log
 
     /// <summary>
     /// Another party's text, such as a server's answer, as one line that cannot pass for the game's own: its line breaks and other
-    /// control characters become blanks, and what is too long is cut.
+    /// control characters become blanks, and what is longer than the longest is cut.
     /// </summary>
-    public static string Excerpt(string text)
+    public static string Excerpt(string text, int longest = LongestExcerpt)
     {
-        var line = new System.Text.StringBuilder(Math.Min(text.Length, LongestExcerpt + 1));
-        foreach (char letter in text.AsSpan(0, Math.Min(text.Length, LongestExcerpt)))
+        var line = new System.Text.StringBuilder(Math.Min(text.Length, longest + 1));
+        foreach (char letter in text.AsSpan(0, Math.Min(text.Length, longest)))
             line.Append(char.IsControl(letter) || letter is '\u2028' or '\u2029' ? ' ' : letter);
-        if (text.Length <= LongestExcerpt)
+        if (text.Length <= longest)
             return line.ToString();
         if (char.IsHighSurrogate(line[^1]))
             line.Length--;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace Nearpass.Tests;
 
@@ -40,7 +38,7 @@ public sealed class ProfileTests : IDisposable
         byte[] damaged = File.ReadAllBytes(ProfilePath);
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.True(game.Shows(Term.storageWasDamaged));
+        Assert.True(game.Shows(Term.storageCopyInUse));
         Assert.Equal(("Robin", 1234, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
         Assert.Equal((900, 4.5f), (Profile.highscore, Profile.highscoreForMaxDistance));
 
@@ -49,13 +47,13 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storageWasDamaged));
+        Assert.False(game.Shows(Term.storagePartlyRead));
         Assert.Equal((1235, true), (Profile.coins, Profile.isCarPurchased("naked_600")));
 
         // The copy beside it came from the good one too.
         File.Delete(ProfilePath);
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storageWasDamaged));
+        Assert.False(game.Shows(Term.storagePartlyRead));
         Assert.Equal((true, 900), (Profile.coins >= 1234, Profile.highscore));
     }
 
@@ -83,7 +81,7 @@ public sealed class ProfileTests : IDisposable
         Localization.CurrentLanguage = "es";
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storageWasDamaged));
+        Assert.False(game.Shows(Term.storagePartlyRead));
         Assert.Equal(("Robin", "by the river", 61.5f, 3, "es"),
             (Profile.playerName, note.Value, seconds.Value, visits["Desert"].Value, Localization.CurrentLanguage));
     }
@@ -98,13 +96,37 @@ public sealed class ProfileTests : IDisposable
         byte[] damaged = File.ReadAllBytes(ProfilePath);
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.True(game.Shows(Term.storageWasDamaged));
+        Assert.True(game.Shows(Term.storagePartlyRead));
         Assert.Equal((DataController.startingCoins, "Robin", true),
             (Profile.coins, Profile.playerName, Profile.isCarPurchased("naked_600")));
         Profile.addCoins(1, CoinTransactionType.PUSH);
         Preferences.Flush();
         Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
         Assert.Contains(game.LogLines, line => line.Line.Contains("\"coins\" holds String \"lots\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AProfileEditedByHandWithoutACopyLosesOnlyTheLineThatWasBroken()
+    {
+        game.AsKnownPlayer();
+        Profile.removeCoins(Profile.coins - 123_456, CoinTransactionType.PUSH);
+        Profile.setCarPurchased("naked_600", true);
+        Preferences.Plain.SetInt("NewStart", 1);
+        Preferences.Flush();
+        File.Delete(ProfilePath + ".bak");
+        byte[] edited = ProfileFiles.EditedByHand(File.ReadAllBytes(ProfilePath), "NewStart i 1", "NewStart i one");
+        File.WriteAllBytes(ProfilePath, edited);
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.True(game.Shows(Term.storagePartlyRead));
+        Assert.Equal(("Robin", 123_456, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
+        Profile.addCoins(1, CoinTransactionType.PUSH);
+        Preferences.Flush();
+        Assert.Equal(edited, File.ReadAllBytes(ProfilePath + ".damaged-1"));
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.False(game.Shows(Term.storagePartlyRead));
+        Assert.Equal(("Robin", 123_457, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
     }
 
     [Fact]
@@ -402,7 +424,7 @@ public sealed class ProfileTests : IDisposable
         byte[] damaged = File.ReadAllBytes(ProfilePath);
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.True(game.Shows(Term.storageWasDamaged));
+        Assert.True(game.Shows(Term.storagePartlyRead));
         Assert.Equal(("Robin", 123_456, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
         Assert.Equal((key != "highscore" ? 900 : 0, key != "highscoreForMaxDistance" ? 4.5f : 0),
             (Profile.highscore, Profile.highscoreForMaxDistance));
@@ -412,7 +434,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
         Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".bak.damaged-1"));
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storageWasDamaged));
+        Assert.False(game.Shows(Term.storagePartlyRead));
         Assert.Equal(("Robin", 123_457, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
     }
 
@@ -420,19 +442,6 @@ public sealed class ProfileTests : IDisposable
     void EditProfile(string key, string kind, string text, bool isEncoded = true)
     {
         Preferences.Flush();
-        string body = File.ReadAllText(ProfilePath).Split('\n', 2)[1];
-        string name = Uri.EscapeDataString(key), line = $"{name} {kind} {Uri.EscapeDataString(text)}";
-        var lines = body.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Where(other => other.StartsWith('*') != isEncoded || Decoded(other).Split(' ')[0] != name)
-            .Append(isEncoded ? '*' + Convert.ToBase64String(Inverted(Encoding.UTF8.GetBytes(line))) : line)
-            .Order(StringComparer.Ordinal);
-        body = string.Concat(lines.Select(line => line + '\n'));
-        string sum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
-        File.WriteAllText(ProfilePath, $"nearpass-profile 1 {sum}\n{body}");
-
-        static string Decoded(string line) =>
-            line.StartsWith('*') ? Encoding.UTF8.GetString(Inverted(Convert.FromBase64String(line[1..]))) : line;
-
-        static byte[] Inverted(byte[] bytes) => Array.ConvertAll(bytes, b => (byte)~b);
+        File.WriteAllBytes(ProfilePath, ProfileFiles.WithValue(File.ReadAllBytes(ProfilePath), key, kind, text, isEncoded));
     }
 }

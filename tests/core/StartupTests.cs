@@ -72,7 +72,7 @@ public sealed class StartupTests
         using var game = TestGame.Launched();
         Preferences.Flush();
         File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), "nonsense");
-        Assert.True(game.Relaunch().Shows(Term.storageWasDamaged));
+        Assert.True(game.Relaunch().Shows(Term.storageCopyInUse));
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             File.WriteAllBytes(ProfilePath, File.ReadAllBytes(ProfilePath)[..^9]);
             game.BorrowProfile(home);
         });
-        Assert.Equal("", PlaysOnAndSays(game, Term.storageWasDamaged));
+        Assert.Equal("", PlaysOnAndSays(game, Term.storageCopyInUse));
         game.BorrowProfile(home);
         Assert.Equal("Robin", DataController.instance.playerName);
     }
@@ -131,7 +131,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             game.BorrowProfile(home);
             Preferences.Verify(DataController.readWholeProfile);
         });
-        Assert.Equal("", PlaysOnAndSays(game, Term.storageWasDamaged));
+        Assert.Equal("", PlaysOnAndSays(game, Term.storageCopyInUse));
         File.Copy(ProfilePath + ".bak", ProfilePath, overwrite: true);
         game.BorrowProfile(home);
         Assert.Equal(("Robin", false), (DataController.instance.playerName, Preferences.Encoded.HasKey("casePrizeAmount")));

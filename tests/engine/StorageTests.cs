@@ -1,4 +1,5 @@
 using System.Text;
+using static Nearpass.Tests.ProfileFiles;
 
 namespace Nearpass.Tests;
 
@@ -127,6 +128,23 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void AFolderSyncRefusedByTheSaveInFlightAtQuitIsTold()
+    {
+        SaveBeforePurchase();
+        Launch(inBackground: true);
+        var warnings = new List<string>();
+        Log.Written.Add((level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []));
+        (disk.RefusesSync, disk.SyncGate) = (true, new ManualResetEventSlim());
+        Buy();
+        Application.Step();
+
+        // The save is under way when the game quits, and its sync is refused only after the quit has begun to wait for it.
+        _ = Task.Delay(200, TestContext.Current.CancellationToken).ContinueWith(_ => disk.SyncGate.Set(), TaskScheduler.Default);
+        Application.Shutdown();
+        Assert.Equal(["The folder data cannot be synced: Invalid argument. Files are saved without it."], warnings);
+    }
+
+    [Fact]
     public void AFailureAfterASaveThatWentThroughIsToldAgain()
     {
         SaveBeforePurchase();
@@ -159,7 +177,7 @@ public sealed class StorageTests
             disk.Files = new(whole) { [Profile] = damaged };
             Preferences.Open(writeInBackground: false);
             Assert.Equal((1000, false), Purchase);
-            Assert.Equal([StorageNotice.WasDamaged], Notices());
+            Assert.Equal([StorageNotice.CopyInUse], Notices());
 
             Buy();
             Preferences.Flush();
@@ -181,7 +199,7 @@ public sealed class StorageTests
         Launch();
         Preferences.Verify(() => Preferences.Plain.GetBool("bike"));
         Assert.Equal((1000, true), (Preferences.Plain.GetInt("coins"), Preferences.Plain.GetBool("bike")));
-        Assert.Equal([StorageNotice.WasDamaged], Notices());
+        Assert.Equal([StorageNotice.CopyInUse], Notices());
         Preferences.Plain.SetInt("coins", 900);
         Preferences.Flush();
         Assert.Equal(Checksummed("bike t yes\ncoins i 400\n"), disk.Files[Profile + ".damaged-1"]);
@@ -208,7 +226,7 @@ public sealed class StorageTests
         Launch();
         Preferences.Plain.SetInt("coins", 400);
         Assert.False(Preferences.Plain.GetBool("bike"));
-        Assert.Equal([StorageNotice.WasDamaged], Notices());
+        Assert.Equal([StorageNotice.PartlyRead], Notices());
         for (int save = 0; save < 2; save++)
         {
             Preferences.Plain.SetInt("coins", 300 - save);
@@ -237,7 +255,7 @@ public sealed class StorageTests
                 Launch();
                 Preferences.Verify(() => _ = (Plain.GetFloat("best"), Plain.GetInt("coins"), Plain.GetString("name")));
                 Assert.Equal((400, "Robin", 0f), (Plain.GetInt("coins"), Plain.GetString("name"), Plain.GetFloat("best")));
-                Assert.Equal([StorageNotice.WasDamaged], Notices());
+                Assert.Equal([StorageNotice.PartlyRead], Notices());
 
                 SaveAndFindTheDamagedFilesSetAside(main, hasCopy);
                 Launch();
@@ -261,7 +279,7 @@ public sealed class StorageTests
             Preferences.Verify(() => _ = (Plain.GetBool("bike"), Plain.GetInt("coins"), Plain.GetFloat("level"), Plain.GetString("name")));
             Assert.Equal((400, "Robin", false, 1f),
                 (Plain.GetInt("coins"), Plain.GetString("name"), Plain.GetBool("bike"), Plain.GetFloat("level", 1)));
-            Assert.Equal([StorageNotice.WasDamaged], Notices());
+            Assert.Equal([StorageNotice.PartlyRead], Notices());
 
             SaveAndFindTheDamagedFilesSetAside(main, hasCopy);
             Launch();
@@ -278,6 +296,116 @@ public sealed class StorageTests
         Preferences.Flush();
         Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
         Assert.Equal(hasCopy, disk.Exists(Profile + ".bak.damaged-1"));
+    }
+
+    [Fact]
+    public void WhicheverOperationOfASaveFailsOrComesLastADamagedProfileKeepsEveryValueThatWasRead()
+    {
+        const string body = "coins i 400\nname t Robin\n";
+        byte[] whole = Checksummed(body), edited = EditedByHand(Checksummed(body + "zest i 3\n"), "zest i 3", "zest i three");
+        (byte[] Main, byte[]? Copy)[] profiles =
+        [
+            (Checksummed(body + "zest f NaN\n"), Checksummed("coins i 300\nzest f NaN\n")),
+            (whole[..^3], whole),
+            (Checksummed(body + "zest f NaN\n"), null),
+            (edited, null),
+        ];
+        foreach (var (main, copy) in profiles)
+        {
+            for (int failing = 0; ; failing++)
+            {
+                disk.Files = new() { [Profile] = main };
+                if (copy is not null)
+                    disk.Files[Profile + ".bak"] = copy;
+                Launch();
+                Assert.Equal((400, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
+                disk.OperationsLeft = failing;
+                Plain.SetInt("coins", 500);
+                Preferences.Flush();
+                bool hasFailed = disk.HasFailed;
+
+                // The process stops here, after the operations that went through.
+                disk.Mend();
+                Launch();
+                Assert.Equal("Robin", Plain.GetString("name"));
+                Assert.Contains(Plain.GetInt("coins"), (int[])[400, 500]);
+                if (!hasFailed)
+                {
+                    Assert.Equal(500, Plain.GetInt("coins"));
+                    Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
+                    break;
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void WithoutAWholeCopyAFileCutShortOrEditedByHandKeepsEveryLineThatStillReads()
+    {
+        byte[] written = Checksummed("coins i 400\nlevel i 3\nname t Robin\n");
+        for (int at = 0; at < written.Length; at++)
+        {
+            disk.Files = new() { [Profile] = written[..at] };
+            Launch();
+            int lines = Math.Max(Encoding.UTF8.GetString(written[..at]).Count(letter => letter == '\n') - 1, 0);
+            Assert.Equal((lines > 0 ? 400 : 0, lines > 1 ? 3 : 0, lines > 2 ? "Robin" : ""),
+                (Plain.GetInt("coins"), Plain.GetInt("level"), Plain.GetString("name")));
+            Assert.Equal([lines > 0 ? StorageNotice.PartlyRead : StorageNotice.StartedAfresh], Notices());
+        }
+
+        byte[] edited = EditedByHand(written, "level i 3", "level i three");
+        disk.Files = new() { [Profile] = edited };
+        Launch();
+        Assert.Equal((400, 0, "Robin"), (Plain.GetInt("coins"), Plain.GetInt("level"), Plain.GetString("name")));
+        Assert.Equal([StorageNotice.PartlyRead], Notices());
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        Assert.Equal(edited, disk.Files[Profile + ".damaged-1"]);
+        Launch();
+        Assert.Equal((500, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
+        Assert.Empty(Notices());
+    }
+
+    [Fact]
+    public void WithNeitherFileThereTheNewestCopySetAsideThatReadsServes()
+    {
+        disk.Files = new()
+        {
+            [Profile + ".damaged-1"] = Checksummed("coins i 100\n"),
+            [Profile + ".bak.damaged-1"] = Checksummed("coins i 200\n"),
+            [Profile + ".damaged-2"] = Checksummed("coins i 400\nname t Robin\nzest f NaN\n"),
+            [Profile + ".bak.damaged-2"] = Checksummed("coins i 300\n"),
+            [Profile + ".damaged-3"] = "nothing that reads"u8.ToArray(),
+        };
+        Launch();
+        Assert.Equal((400, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
+        Assert.Equal([StorageNotice.PartlyRead], Notices());
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        Launch();
+        Assert.Equal((500, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
+        Assert.Empty(Notices());
+    }
+
+    [Fact]
+    public void OnlyTheNewestFewDamagedCopiesAreKeptAndNoneTwice()
+    {
+        byte[] damaged = Checksummed("coins i 400\nzest f NaN\n");
+        disk.Files = new(Enumerable.Range(1, 6).ToDictionary(n => $"{Profile}.damaged-{n}", n => Checksummed($"coins i {n}\n")))
+        {
+            [Profile] = damaged,
+        };
+        foreach (int coins in (int[])[500, 600])
+        {
+            // The second launch finds the same damage, as a save that could not finish leaves it.
+            disk.Files[Profile] = damaged;
+            Launch();
+            Plain.SetInt("coins", coins);
+            Preferences.Flush();
+            Assert.Equal([$"{Profile}.damaged-5", $"{Profile}.damaged-6", $"{Profile}.damaged-7"],
+                disk.Files.Keys.Where(name => name.Contains(".damaged-", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
+            Assert.Equal(damaged, disk.Files[$"{Profile}.damaged-7"]);
+        }
     }
 
     [Fact]
@@ -304,9 +432,6 @@ public sealed class StorageTests
         Assert.Null(Files.TrySave("photo.png", [5, 6, 7, 8]));
         Assert.Equal([1, 2, 3, 4], disk.Files["data/photo.png"]);
     }
-
-    static byte[] Checksummed(string body) =>
-        Encoding.UTF8.GetBytes($"nearpass-profile 1 {Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(body)))}\n{body}");
 
     static void Buy()
     {
@@ -355,6 +480,9 @@ public sealed class StorageTests
 
         public bool RefusesSync { get; set; }
 
+        /// <summary>Where set, a sync waits for it.</summary>
+        public ManualResetEventSlim? SyncGate { get; set; }
+
         public int WritingThread { get; private set; }
 
         public System.Collections.Concurrent.ConcurrentQueue<string> Operations { get; } = [];
@@ -362,6 +490,15 @@ public sealed class StorageTests
         public void Mend() => OperationsLeft = int.MaxValue;
 
         public bool Exists(string path) => Files.ContainsKey(path);
+
+        public IEnumerable<string> List(string folder) => [.. Files.Keys.Where(path => Path.GetDirectoryName(path) == folder)];
+
+        public void Delete(string path)
+        {
+            Count();
+            Files.TryRemove(path, out _);
+            Operations.Enqueue($"delete {path}");
+        }
 
         public byte[] Read(string path)
         {
@@ -388,6 +525,7 @@ public sealed class StorageTests
         /// <summary>As some network file systems do, a refused sync says that it cannot be done, and changes nothing.</summary>
         public void SyncFolder(string folder)
         {
+            SyncGate?.Wait(TimeSpan.FromSeconds(30));
             if (RefusesSync)
                 throw new IOException("Invalid argument");
             Operations.Enqueue($"sync {folder}");

@@ -50,5 +50,9 @@ public class DeveloperSceneTests
         public void Write(string path, byte[] bytes) => disk.Write(Path.Combine(root, path), bytes);
 
         public void Move(string from, string to) => disk.Move(Path.Combine(root, from), Path.Combine(root, to));
+
+        public void Delete(string path) => disk.Delete(Path.Combine(root, path));
+
+        public IEnumerable<string> List(string folder) => disk.List(Path.Combine(root, folder)).Select(path => Path.GetRelativePath(root, path));
     }
 }

@@ -219,5 +219,9 @@ public class GarageTests
         public void Write(string path, byte[] bytes) => throw new IOException("The disk is full.");
 
         public void Move(string from, string to) => throw new IOException();
+
+        public void Delete(string path) => throw new IOException();
+
+        public IEnumerable<string> List(string folder) => [];
     }
 }

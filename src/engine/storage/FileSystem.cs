@@ -13,6 +13,11 @@ public interface IFileSystem
     /// <summary>Replaces the target in one step.</summary>
     void Move(string from, string to);
 
+    void Delete(string path);
+
+    /// <summary>The paths of the files in the folder; none where there is no such folder.</summary>
+    IEnumerable<string> List(string folder);
+
     /// <summary>Returns once the folder's names are on the disk, so that a rename in it outlives a power cut.</summary>
     void SyncFolder(string folder)
     {
@@ -36,6 +41,10 @@ public sealed class DiskFileSystem(Action<string>? syncFolder = null) : IFileSys
     }
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
+
+    public IEnumerable<string> List(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
 
     public void SyncFolder(string folder) => syncFolder?.Invoke(folder);
 }
@@ -96,7 +105,7 @@ public static class Files
         }
         catch (Exception exception) when (IsFailure(exception))
         {
-            string refusal = $"The folder {folder} cannot be synced: {exception.Message}. Files are saved without it.";
+            string refusal = $"The folder {folder} cannot be synced: {exception.Message.TrimEnd('.')}. Files are saved without it.";
             Interlocked.CompareExchange(ref syncRefusal, refusal, null);
         }
     }

@@ -1,19 +1,35 @@
+using System.Globalization;
+
 namespace Nearpass.Engine;
 
-/// <summary>The profile on the disk, and the last good copy beside it.</summary>
+/// <summary>
+/// The profile on the disk, the last good copy beside it, and the damaged files set aside. No file that holds the player's values
+/// is moved, replaced or dropped before a readable one is on the disk: a damaged file is copied aside, never moved, and every file
+/// is written whole under its own name.
+/// </summary>
 sealed class PreferenceFile(IFileSystem files, string path)
 {
-    readonly Queue<string> damaged = new();
+    // So many damaged copies of each file are kept, the newest.
+    const int CopiesKeptAside = 3;
+
     readonly Lock saving = new();
+
+    // The files read so far, each once, and the bytes of those found damaged, still to be copied aside before a save replaces them.
+    readonly HashSet<string> tried = [];
+    readonly Dictionary<string, byte[]> toSetAside = [];
+
+    // The bytes of the whole copy whose values are in use, which the next save leaves beside the new profile.
     byte[]? lastGood;
-    Exception? readFailure;
+
+    // The newest file that reads at all, less the values found wrong in it: what serves when no copy is whole.
+    (string From, byte[] Bytes, PreferenceValues Values)? newest;
+
     string? source;
-    bool keepsBackup;
+    Exception? readFailure;
+    bool foundDamage, keepsBackup, hasPruned;
 
-    // The newest file that is the one that was written, less the values that it holds wrong: what serves when no copy is whole.
-    (string From, PreferenceValues Values)? newest;
-
-    public bool WasDamaged { get; private set; }
+    /// <summary>What the player should be told of the values in use, or null when they are what was saved.</summary>
+    public StorageNotice? Damage { get; private set; }
 
     /// <summary>The file whose values are in use, for the log.</summary>
     public string Source => source ?? path;
@@ -22,31 +38,23 @@ sealed class PreferenceFile(IFileSystem files, string path)
 
     public PreferenceValues Load()
     {
-        var values = TryRead(path) ?? TryRead(BackupPath);
-        if (values is not null)
-            readFailure = null;
-        WasDamaged = damaged.Count > 0 && readFailure is null;
-        return values ?? Newest();
+        lock (saving)
+            return Serve();
     }
 
     /// <summary>
     /// The values in use held one of the wrong kind at the key, and nothing has changed them yet: the file is set aside at the
-    /// next save, and the last good copy takes its place. Where no copy is whole, the newest file serves without its wrong values.
+    /// next save, and the next whole copy takes its place. Where no copy is whole, the newest file serves without its wrong values.
     /// </summary>
     public PreferenceValues FallBack((bool IsEncoded, string Name) key)
     {
         lock (saving)
         {
-            SetAsideLater(Source);
-            lastGood = null;
-            WasDamaged = true;
+            SetSourceAsideLater();
             if (newest is { } file && file.From == Source)
-                newest = (file.From, file.Values.Remove(key));
-            bool wasMain = source == path;
-            source = null;
-
-            // A copy that has been found damaged once is not read again.
-            return (wasMain && !damaged.Contains(BackupPath) ? TryRead(BackupPath) : null) ?? Newest();
+                newest = file with { Values = file.Values.Remove(key) };
+            foundDamage = true;
+            return Serve();
         }
     }
 
@@ -59,9 +67,10 @@ sealed class PreferenceFile(IFileSystem files, string path)
         lock (saving)
         {
             if (source == path)
-                SetAsideLater(path);
+                SetSourceAsideLater();
             keepsBackup = true;
-            WasDamaged = true;
+            foundDamage = true;
+            Damage = StorageNotice.PartlyRead;
         }
     }
 
@@ -75,84 +84,162 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
     }
 
-    Exception? TryWrite(PreferenceValues values)
+    /// <summary>The first whole copy that is left, else the newest file less its wrong values, else nothing.</summary>
+    PreferenceValues Serve()
     {
-        try
+        foreach (string from in (string[])[path, BackupPath])
         {
-            SetDamagedAside();
-            byte[] bytes = PreferenceFormat.Write(values);
-            if (!keepsBackup)
-                files.WriteWhole(BackupPath, lastGood ?? bytes);
-            files.WriteWhole(path, bytes);
-            if (!keepsBackup)
-                lastGood = bytes;
-            return null;
+            if (tried.Add(from) && TryRead(from) is var (bytes, values))
+            {
+                (lastGood, source, readFailure) = (bytes, from, null);
+                return Told(values);
+            }
         }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            return exception;
-        }
+        lastGood = null;
+        if (newest is null && readFailure is null && !files.Exists(path) && !files.Exists(BackupPath))
+            newest = Recovered();
+        source = newest?.From;
+        return Told(newest?.Values ?? PreferenceValues.Empty);
     }
 
-    /// <summary>
-    /// The values of the file when it is whole. One that is the file that was written, but holds lines that cannot be read, may
-    /// yet serve without them.
-    /// </summary>
-    PreferenceValues? TryRead(string from)
+    PreferenceValues Told(PreferenceValues values)
+    {
+        Damage = !foundDamage || readFailure is not null ? null
+            : lastGood is not null ? StorageNotice.CopyInUse
+            : newest is not null ? StorageNotice.PartlyRead
+            : StorageNotice.StartedAfresh;
+        return values;
+    }
+
+    /// <summary>The file when it is whole. One that is damaged may yet serve as the newest, with what it holds.</summary>
+    (byte[] Bytes, PreferenceValues Values)? TryRead(string from)
     {
         try
         {
             if (!files.Exists(from))
                 return null;
             byte[] bytes = files.Read(from);
-            if (PreferenceFormat.Read(bytes) is var (values, unreadable))
-            {
-                newest ??= (from, values);
-                if (unreadable.Length == 0)
-                {
-                    lastGood = bytes;
-                    source = from;
-                    return values;
-                }
-                Log.Warning($"{from} is damaged: {string.Join(", ", unreadable.Select(Clipped))} cannot be read.");
-            }
-            else
-            {
-                Log.Warning($"{from} is damaged.");
-            }
+            var read = PreferenceFormat.Read(bytes);
+            if (newest is null && (read.IsWhole || read.Values.Count > 0))
+                newest = (from, bytes, read.Values);
+            if (read.IsWhole && read.Unreadable.Length == 0)
+                return (bytes, read.Values);
+            Log.Warning(Damaged(from, read));
+            foundDamage = true;
+            toSetAside.TryAdd(from, bytes);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Warning($"Could not read {from}: {exception.Message}");
-            readFailure = exception;
+            readFailure ??= exception;
+            foundDamage = true;
         }
-        damaged.Enqueue(from);
         return null;
     }
 
-    /// <summary>No copy is whole: the newest serves less its wrong values, and the next save writes both files anew.</summary>
-    PreferenceValues Newest()
+    static string Damaged(string from, PreferenceRead read)
     {
-        lastGood = null;
-        source = newest?.From;
-        return newest?.Values ?? PreferenceValues.Empty;
+        string lines = read.Unreadable.Length == 0 ? ""
+            : $"{string.Join(", ", read.Unreadable.Select(line => $"\"{Log.Excerpt(line, Preferences.LongestValueLogged)}\""))} cannot be read";
+        return read.IsWhole ? $"{from} is damaged: {lines}."
+            : $"{from} is damaged: it is not the file that was written{(lines.Length > 0 ? ", and " + lines : "")}.";
     }
 
-    static string Clipped(string line) => line.Length > 40 ? $"\"{line[..40]}…\"" : $"\"{line}\"";
-
-    void SetAsideLater(string file)
+    /// <summary>Neither file is there, as a save cut short by an older build left it: the newest copy set aside that reads.</summary>
+    (string From, byte[] Bytes, PreferenceValues Values)? Recovered()
     {
-        if (!damaged.Contains(file))
-            damaged.Enqueue(file);
-    }
-
-    void SetDamagedAside()
-    {
-        while (damaged.TryPeek(out string? file))
+        try
         {
-            if (files.Exists(file))
-                files.Move(file, Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !files.Exists(name)));
-            damaged.Dequeue();
+            foreach (var (aside, _) in SetAside(path).Concat(SetAside(BackupPath)).OrderByDescending(copy => copy.Number))
+            {
+                byte[] bytes = files.Read(aside);
+                if (PreferenceFormat.Read(bytes).Values is { Count: > 0 } values)
+                {
+                    Log.Warning($"Neither {path} nor its copy is there: the values come from {aside}.");
+                    foundDamage = true;
+                    return (aside, bytes, values);
+                }
+            }
         }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Warning($"Could not read the copies of {path} set aside: {exception.Message}");
+        }
+        return null;
+    }
+
+    Exception? TryWrite(PreferenceValues values)
+    {
+        try
+        {
+            foreach (var (file, bytes) in toSetAside.ToArray())
+            {
+                CopyAside(file, bytes);
+                toSetAside.Remove(file);
+            }
+            byte[] written = PreferenceFormat.Write(values);
+            if (!keepsBackup)
+                files.WriteWhole(BackupPath, lastGood ?? written);
+            files.WriteWhole(path, written);
+            if (!keepsBackup)
+                lastGood = written;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return exception;
+        }
+        PruneOnce();
+        return null;
+    }
+
+    /// <summary>The file whose values are in use is damaged after all: the bytes read from it are copied aside at the next save.</summary>
+    void SetSourceAsideLater()
+    {
+        if ((source == path || source == BackupPath) && (lastGood ?? newest?.Bytes) is { } bytes)
+            toSetAside.TryAdd(source, bytes);
+    }
+
+    /// <summary>A copy of the damaged file under the next number, unless the newest copy already holds the same.</summary>
+    void CopyAside(string file, byte[] bytes)
+    {
+        var copies = SetAside(file);
+        int last = copies.Count == 0 ? 0 : copies.Max(copy => copy.Number);
+        if (last > 0 && files.Read($"{file}.damaged-{last}").AsSpan().SequenceEqual(bytes))
+            return;
+        files.WriteWhole($"{file}.damaged-{last + 1}", bytes);
+    }
+
+    /// <summary>Once a launch, after a save that went through: what lies aside beyond the newest few goes.</summary>
+    void PruneOnce()
+    {
+        if (hasPruned)
+            return;
+        hasPruned = true;
+        try
+        {
+            foreach (string file in (string[])[path, BackupPath])
+            {
+                foreach (var (old, _) in SetAside(file).OrderByDescending(copy => copy.Number).Skip(CopiesKeptAside))
+                    files.Delete(old);
+            }
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Warning($"Could not remove an old copy of {path} set aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>The damaged copies of the file, each with its number: the higher, the newer.</summary>
+    List<(string Path, int Number)> SetAside(string file)
+    {
+        string folder = Path.GetDirectoryName(file) ?? "", start = Path.GetFileName(file) + ".damaged-";
+        var copies = new List<(string, int)>();
+        foreach (string name in files.List(folder.Length > 0 ? folder : ".").Select(found => Path.GetFileName(found)))
+        {
+            if (name.StartsWith(start, StringComparison.Ordinal)
+                && int.TryParse(name.AsSpan(start.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int number))
+                copies.Add((Path.Combine(folder, name), number));
+        }
+        return copies;
     }
 }

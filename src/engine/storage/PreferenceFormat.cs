@@ -6,6 +6,9 @@ using System.Text;
 
 namespace Nearpass.Engine;
 
+/// <summary>What a file of the profile holds: its values, the lines that held none, and whether it is the file that was written.</summary>
+readonly record struct PreferenceRead(PreferenceValues Values, string[] Unreadable, bool IsWhole);
+
 /// <summary>A checksum line, then one line for each value. Encoding keeps casual eyes and editors off; it is no encryption.</summary>
 static class PreferenceFormat
 {
@@ -20,25 +23,32 @@ static class PreferenceFormat
     }
 
     /// <summary>
-    /// Null when the bytes are not, to the last one, what <see cref="Write"/> made. A line that holds no value that can be read
-    /// (a number that is not finite, as older builds wrote them, or a line broken by hand) is left out, and given back on its own.
+    /// Reads every line on its own. The file is whole when its bytes are, to the last one, what <see cref="Write"/> made. A line
+    /// that holds no value that can be read (a number that is not finite, as older builds wrote them, or a line broken by hand) is
+    /// left out, and given back; so is a last line without its end, which a write cut short leaves.
     /// </summary>
-    public static (PreferenceValues Values, string[] Unreadable)? Read(byte[] bytes)
+    public static PreferenceRead Read(byte[] bytes)
     {
-        if (Encoding.UTF8.GetString(bytes).Split('\n', 2) is not [string first, string body] || first != FirstLine(body))
-            return null;
+        string[] parts = Encoding.UTF8.GetString(bytes).Split('\n', 2);
+        string body = parts.Length == 2 ? parts[1] : "";
+        bool isWhole = parts.Length == 2 && parts[0] == FirstLine(body);
         var values = PreferenceValues.Empty.ToBuilder();
         var unreadable = new List<string>();
-        foreach (string line in body.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        string[] lines = body.Split('\n');
+        if (lines[^1].Length > 0)
+            unreadable.Add(lines[^1]);
+        foreach (string line in lines[..^1])
         {
-            bool isEncoded = line[0] == EncodedMark;
-            string? text = isEncoded ? Decoded(line[1..]) : line;
-            if (text is not null && ReadLine(text) is var (name, value))
+            if (line.TrimEnd('\r') is not { Length: > 0 } text)
+                continue;
+            bool isEncoded = text[0] == EncodedMark;
+            string? decoded = isEncoded ? Decoded(text[1..]) : text;
+            if (decoded is not null && ReadLine(decoded) is var (name, value))
                 values[(isEncoded, name)] = value;
             else
-                unreadable.Add(text ?? line);
+                unreadable.Add(decoded ?? text);
         }
-        return (values.ToImmutable(), [.. unreadable]);
+        return new(values.ToImmutable(), [.. unreadable], isWhole);
     }
 
     static string FirstLine(string body) => Header + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
@@ -52,15 +62,16 @@ static class PreferenceFormat
 
     static (string Name, object Value)? ReadLine(string line)
     {
-        if (Array.ConvertAll(line.Split(' '), Uri.UnescapeDataString) is not [string name, string kind, string text])
+        if (Array.ConvertAll(line.Split(' '), Uri.UnescapeDataString) is not [string name, string kind, string written])
             return null;
-        return kind switch
+        object? value = kind switch
         {
-            "i" => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int whole) ? (name, whole) : null,
-            "f" => float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out float number)
-                && float.IsFinite(number) ? (name, number) : null,
-            _ => (name, text),
+            "i" => int.TryParse(written, NumberStyles.Integer, CultureInfo.InvariantCulture, out int whole) ? whole : null,
+            "f" => float.TryParse(written, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out float number)
+                && float.IsFinite(number) ? number : null,
+            _ => written,
         };
+        return value is null ? null : (name, value);
     }
 
     static string? Decoded(string line)

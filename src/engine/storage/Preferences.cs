@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace Nearpass.Engine;
 
-/// <summary>What the player should be told about the profile.</summary>
-public enum StorageNotice { WasDamaged, CannotSave }
+/// <summary>
+/// What the player should be told about the profile: that it was damaged and the last good copy is in use, that what could be read
+/// of it is in use, or that nothing could and a new one is started; or that it cannot be saved.
+/// </summary>
+public enum StorageNotice { CopyInUse, PartlyRead, StartedAfresh, CannotSave }
 
 /// <summary>
 /// Everything that the game keeps between launches. All changes of one frame reach the disk together or not at all.
@@ -15,6 +18,9 @@ public static class Preferences
 
     /// <summary>Begins the warning that a value of the file was first read after <see cref="Verify"/>, which should have read it.</summary>
     public const string UncheckedWarning = "Not read by the check at the start:";
+
+    /// <summary>The most of a stored value that the log shows.</summary>
+    internal const int LongestValueLogged = 40;
 
     const float SecondsBetweenWrites = 0.25f;
     const float SecondsBeforeRetry = 2;
@@ -31,6 +37,7 @@ public static class Preferences
     static bool hasFailed;
     static float nextWriteAt;
     static int fallBacks;
+    static StorageNotice? toldDamage;
 
     // The keys that the check has read, while it runs; then those of the file that it has not.
     static HashSet<(bool, string)>? checking;
@@ -45,8 +52,8 @@ public static class Preferences
         writesInBackground = writeInBackground;
         handedOver = Values = asRead = file.Load();
         notChecked = [];
-        if (file.WasDamaged)
-            notices.Enqueue(StorageNotice.WasDamaged);
+        toldDamage = null;
+        TellDamage();
     }
 
     /// <summary>
@@ -94,8 +101,7 @@ public static class Preferences
     {
         if (file is null || !asRead.TryGetValue(key, out object? read) || !read.Equals(found))
             return false;
-        Log.Warning($"{file.Source} is damaged: \"{key.Name}\" holds {found.GetType().Name} \"{Clipped(found)}\".");
-        bool wasDamaged = file.WasDamaged;
+        Log.Warning($"{file.Source} is damaged: \"{key.Name}\" holds {found.GetType().Name} \"{Log.Excerpt(Convert.ToString(found, CultureInfo.InvariantCulture) ?? "", LongestValueLogged)}\".");
         if (Values == asRead)
         {
             handedOver = Values = asRead = file.FallBack(key);
@@ -108,9 +114,20 @@ public static class Preferences
             asRead = asRead.Remove(key);
             Values = Values.Remove(key);
         }
-        if (!wasDamaged)
-            notices.Enqueue(StorageNotice.WasDamaged);
+        TellDamage();
         return Values == asRead;
+    }
+
+    /// <summary>What became of a damaged profile is told once; a notice not yet shown gives way to a newer one.</summary>
+    static void TellDamage()
+    {
+        if (file?.Damage is not { } damage || damage == toldDamage)
+            return;
+        var others = notices.Where(notice => notice != toldDamage).ToArray();
+        notices.Clear();
+        foreach (var notice in others.Append(damage))
+            notices.Enqueue(notice);
+        toldDamage = damage;
     }
 
     /// <summary>Empties both tables.</summary>
@@ -136,12 +153,6 @@ public static class Preferences
             StartWriting(writesInBackground);
     }
 
-    static string Clipped(object value)
-    {
-        string text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
-        return text.Length > 40 ? text[..40] + "…" : text;
-    }
-
     static void StartWriting(bool inBackground)
     {
         if (file is not { } target || Values == handedOver)
@@ -157,8 +168,11 @@ public static class Preferences
         writing = null;
         if (finished is null)
             return;
+        var failure = finished.Result;
+
+        // Told only now that the save in flight has made its syncs.
         Files.TellRefusedSync();
-        if (finished.Result is not { } failure)
+        if (failure is null)
         {
             // Once a save has gone through, the next failure is news again.
             hasFailed = false;

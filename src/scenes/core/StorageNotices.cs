@@ -15,7 +15,13 @@ static class StorageNotices
         {
             if (Time.RealNow >= hideAt && Preferences.TryTakeNotice(out var notice))
             {
-                message.Phrase = notice == StorageNotice.CannotSave ? Term.storageCannotSave : Term.storageWasDamaged;
+                message.Phrase = notice switch
+                {
+                    StorageNotice.CopyInUse => Term.storageCopyInUse,
+                    StorageNotice.PartlyRead => Term.storagePartlyRead,
+                    StorageNotice.StartedAfresh => Term.storageStartedAfresh,
+                    _ => Term.storageCannotSave,
+                };
                 hideAt = Time.RealNow + Seconds;
             }
             strip.SetActive(Time.RealNow < hideAt);
