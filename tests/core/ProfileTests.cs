@@ -75,15 +75,36 @@ public sealed class ProfileTests : IDisposable
     public void APlainValueOfAnyKindIsReadAtTheStartAsTheKindItIsDeclaredWith()
     {
         // Values that the game might one day keep beside the profile, unencoded as older builds kept theirs.
-        var (note, seconds, visits) = (Stored.Plain.Text("roadNote"), Stored.Plain.Float("bestLapSeconds"), Stored.Plain.Ints("visits"));
-        game.AsKnownPlayer();
+        (Stored<string>, Stored<float>, StoredFamily<int>) Declare() =>
+            (Stored.Plain.Text("roadNote"), Stored.Plain.Float("bestLapSeconds"), Stored.Plain.Ints("visits"));
+        var (note, seconds, visits) = Declare();
+        game.OnEveryLaunch(() => Declare()).AsKnownPlayer();
         (note.Value, seconds.Value, visits["Desert"].Value) = ("by the river", 61.5f, 3);
         Localization.CurrentLanguage = "es";
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storagePartlyRead));
+        Assert.False(game.Shows(Term.storagePartlyRead) || game.Shows(Term.storageCopyInUse));
         Assert.Equal(("Robin", "by the river", 61.5f, 3, "es"),
             (Profile.playerName, note.Value, seconds.Value, visits["Desert"].Value, Localization.CurrentLanguage));
+    }
+
+    [Fact]
+    public void AKeyThatNothingNamesIsKeptAsItIsWhateverNumbersItsNameHolds()
+    {
+        // No race of the data has the number 5000, and no mission 7000: the first line is no race's, however it reads.
+        string numbered = "note" + string.Join('_', Enumerable.Range(0, 2_000)) + "_7000";
+        game.AsKnownPlayer();
+        EditProfile("Desert_race5000_bonus", "t", "yes");
+        EditProfile(numbered, "t", "kept");
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.False(game.Shows(Term.storagePartlyRead) || game.Shows(Term.storageCopyInUse));
+        Profile.addCoins(1, CoinTransactionType.PUSH);
+        Preferences.Flush();
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.Equal("Robin", Profile.playerName);
+        Assert.Contains("Desert_race5000_bonus", Preferences.Encoded.Keys);
+        Assert.Contains(numbered, Preferences.Encoded.Keys);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class HostTests
             disk.Write(Path.Combine(folder, "a.tmp"), [1]);
             disk.Move(Path.Combine(folder, "a.tmp"), Path.Combine(folder, "a"));
             disk.SyncFolder(folder);
-            Assert.Equal("No such file or directory", Assert.Throws<IOException>(() => disk.SyncFolder(Path.Combine(folder, "gone"))).Message);
+            var refusal = Assert.Throws<IOException>(() => disk.SyncFolder(Path.Combine(folder, "gone")));
+            Assert.Equal("No such file or directory", refusal.Message);
         }
         finally
         {

@@ -129,7 +129,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
             Preferences.Encoded.SetString("casePrizeAmount", "lots");
             game.LendProfile(home);
             game.BorrowProfile(home);
-            Preferences.Verify(DataController.readWholeProfile);
+            CoreObjects.CheckProfile();
         });
         Assert.Equal("", PlaysOnAndSays(game, Term.storageCopyInUse));
         File.Copy(ProfilePath + ".bak", ProfilePath, overwrite: true);

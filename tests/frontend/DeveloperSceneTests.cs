@@ -53,6 +53,7 @@ public class DeveloperSceneTests
 
         public void Delete(string path) => disk.Delete(Path.Combine(root, path));
 
-        public IEnumerable<string> List(string folder) => disk.List(Path.Combine(root, folder)).Select(path => Path.GetRelativePath(root, path));
+        public IEnumerable<string> List(string folder) =>
+            disk.List(Path.Combine(root, folder)).Select(path => Path.GetRelativePath(root, path));
     }
 }

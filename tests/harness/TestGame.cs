@@ -15,6 +15,7 @@ public sealed partial class TestGame : IDisposable
 
     readonly List<(LogLevel Level, string Line)> lines = [];
     readonly List<string> faults = [];
+    readonly List<Action> everyLaunch = [];
     readonly int seed;
     bool isRunning;
 
@@ -60,6 +61,17 @@ public sealed partial class TestGame : IDisposable
         Quit();
         Boot();
         return Scene.Names.Contains(scene) ? Open(scene) : this;
+    }
+
+    /// <summary>
+    /// Runs the action now, and in every launch after before the game reads its profile, as a class of the game declares its
+    /// stored values when it starts.
+    /// </summary>
+    public TestGame OnEveryLaunch(Action action)
+    {
+        everyLaunch.Add(action);
+        action();
+        return this;
     }
 
     public TestGame Step(int frames = 1)
@@ -132,6 +144,7 @@ public sealed partial class TestGame : IDisposable
         Log.Written.Add(Hear);
         Application.Start(DataFolder, Calendar, seed);
         Preferences.Open(writeInBackground: false);
+        everyLaunch.ForEach(action => action());
         Setup.Install();
         LocalProviders.Install();
         isRunning = true;

@@ -140,7 +140,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
     static string Damaged(string from, PreferenceRead read)
     {
         string lines = read.Unreadable.Length == 0 ? ""
-            : $"{string.Join(", ", read.Unreadable.Select(line => $"\"{Log.Excerpt(line, Preferences.LongestValueLogged)}\""))} cannot be read";
+            : $"{string.Join(", ", read.Unreadable.Select(Preferences.Quoted))} cannot be read";
         return read.IsWhole ? $"{from} is damaged: {lines}."
             : $"{from} is damaged: it is not the file that was written{(lines.Length > 0 ? ", and " + lines : "")}.";
     }

@@ -19,9 +19,6 @@ public static class Preferences
     /// <summary>Begins the warning that a value of the file was first read after <see cref="Verify"/>, which should have read it.</summary>
     public const string UncheckedWarning = "Not read by the check at the start:";
 
-    /// <summary>The most of a stored value that the log shows.</summary>
-    internal const int LongestValueLogged = 40;
-
     const float SecondsBetweenWrites = 0.25f;
     const float SecondsBeforeRetry = 2;
 
@@ -101,7 +98,7 @@ public static class Preferences
     {
         if (file is null || !asRead.TryGetValue(key, out object? read) || !read.Equals(found))
             return false;
-        Log.Warning($"{file.Source} is damaged: \"{key.Name}\" holds {found.GetType().Name} \"{Log.Excerpt(Convert.ToString(found, CultureInfo.InvariantCulture) ?? "", LongestValueLogged)}\".");
+        Log.Warning($"{file.Source} is damaged: \"{key.Name}\" holds {found.GetType().Name} {Quoted(found)}.");
         if (Values == asRead)
         {
             handedOver = Values = asRead = file.FallBack(key);
@@ -129,6 +126,9 @@ public static class Preferences
             notices.Enqueue(notice);
         toldDamage = damage;
     }
+
+    /// <summary>A stored value or line as the log shows it: quoted, on one line, and cut where it is long.</summary>
+    internal static string Quoted(object value) => $"\"{Log.Excerpt(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "", 40)}\"";
 
     /// <summary>Empties both tables.</summary>
     public static void DeleteAll() => Values = PreferenceValues.Empty;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 
@@ -49,12 +48,14 @@ public sealed class StoredTable
     static readonly Action<PreferenceTable, string, string> writeText = static (t, k, value) => t.SetString(k, value);
 
     readonly PreferenceTable table;
+    readonly Lock declaring = new();
 
-    // Each key with a read of its kind. It only grows by keys, and every launch declares the same ones.
-    readonly ConcurrentDictionary<string, Action> declared = new();
+    // Each key with a read of its kind: those that the game's classes make as they start, and those that the check at the start
+    // names from the game's data. A launch begins with the first alone, so that each declares the same.
+    readonly Dictionary<string, Action> declared = [];
 
     // Each family's start, with a read of its kind for any key that begins so.
-    readonly ConcurrentDictionary<string, Action<string>> families = new();
+    readonly Dictionary<string, Action<string>> families = [];
 
     internal StoredTable(PreferenceTable table) => this.table = table;
 
@@ -85,11 +86,15 @@ public sealed class StoredTable
     /// <summary>Reads every value made so far, and every key of the table that begins as a family does, each as its own kind.</summary>
     internal void ReadDeclared()
     {
-        foreach (var read in declared.Values)
+        Action[] reads;
+        (string Prefix, Action<string> Read)[] starts;
+        lock (declaring)
+            (reads, starts) = ([.. declared.Values], [.. families.Select(family => (family.Key, family.Value))]);
+        foreach (var read in reads)
             read();
         foreach (string key in table.Keys)
         {
-            foreach (var (prefix, read) in families)
+            foreach (var (prefix, read) in starts)
             {
                 if (key.StartsWith(prefix, StringComparison.Ordinal))
                     read(key);
@@ -99,15 +104,19 @@ public sealed class StoredTable
 
     Stored<T> Declare<T>(string key, T fallback, Func<PreferenceTable, string, T, T> read, Action<PreferenceTable, string, T> write)
     {
-        if (!declared.ContainsKey(key))
-            declared.TryAdd(key, Reader(table, key, fallback, read));
+        lock (declaring)
+        {
+            if (!declared.ContainsKey(key))
+                declared.Add(key, Reader(table, key, fallback, read));
+        }
         return new(table, key, fallback, read, write);
     }
 
     StoredFamily<T> Family<T>(string prefix, T fallback, Func<PreferenceTable, string, T, T> read,
         Action<PreferenceTable, string, T> write)
     {
-        families.TryAdd(prefix, Reader(table, fallback, read));
+        lock (declaring)
+            families.TryAdd(prefix, Reader(table, fallback, read));
         return new(table, prefix, fallback, read, write);
     }
 
@@ -119,37 +128,17 @@ public sealed class StoredTable
         key => read(table, key, fallback);
 }
 
-/// <summary>Declares the values of the encoded preferences. <see cref="Plain"/> declares those that are kept unencoded.</summary>
+/// <summary>The values of the profile, declared in the table that keeps them: encoded, or plain as older builds kept some.</summary>
 public static class Stored
 {
-    static readonly StoredTable encoded = new(Preferences.Encoded);
+    public static readonly StoredTable Encoded = new(Preferences.Encoded);
 
     public static readonly StoredTable Plain = new(Preferences.Plain);
 
     /// <summary>Reads every value declared so far, in both tables, each as its own kind. See <see cref="Preferences.Verify"/>.</summary>
     public static void ReadDeclared()
     {
-        encoded.ReadDeclared();
+        Encoded.ReadDeclared();
         Plain.ReadDeclared();
     }
-
-    public static Stored<int> Int(string key, int fallback = 0) => encoded.Int(key, fallback);
-
-    public static Stored<float> Float(string key, float fallback = 0) => encoded.Float(key, fallback);
-
-    public static Stored<bool> Bool(string key, bool fallback = false) => encoded.Bool(key, fallback);
-
-    public static Stored<string> Text(string key, string fallback = "") => encoded.Text(key, fallback);
-
-    /// <inheritdoc cref="StoredTable.Name"/>
-    public static Stored<T> Name<T>(string key, T fallback) where T : struct, Enum => encoded.Name(key, fallback);
-
-    /// <inheritdoc cref="StoredTable.Number"/>
-    public static Stored<T> Number<T>(string key, T fallback) where T : struct, Enum => encoded.Number(key, fallback);
-
-    public static StoredFamily<int> Ints(string prefix, int fallback = 0) => encoded.Ints(prefix, fallback);
-
-    public static StoredFamily<bool> Bools(string prefix, bool fallback = false) => encoded.Bools(prefix, fallback);
-
-    public static StoredFamily<string> Texts(string prefix, string fallback = "") => encoded.Texts(prefix, fallback);
 }

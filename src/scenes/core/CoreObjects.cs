@@ -13,7 +13,7 @@ public static class CoreObjects
         Settings.Load();
         Online = OnlineTables.Read();
         var cars = Catalogue.ReadBikes();
-        Preferences.Verify(DataController.readWholeProfile);
+        CheckProfile();
         application = new ApplicationController
         {
             cars = cars,
@@ -23,6 +23,14 @@ public static class CoreObjects
         };
         foreach (var country in application.countries)
             country.flag = Flags.Of(country.code);
+    }
+
+    /// <summary>Reads the whole profile as the game will, with the races and missions that the data gives.</summary>
+    public static void CheckProfile()
+    {
+        int races = Math.Max(RaceTables.ReadMaps().Max(map => map.races.Length), RaceTables.DailyRaceCount);
+        int missions = MissionsManager.ReadTable().Length;
+        Preferences.Verify(() => DataController.readWholeProfile(races, missions));
     }
 
     /// <summary>

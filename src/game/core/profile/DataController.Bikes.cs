@@ -88,22 +88,22 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<string> lastSelectedCarModel = Stored.Text("lastSelectedCarModel");
-        public static readonly Stored<bool> guaranteedCarWon = Stored.Bool("guaranteedCarWon");
+        public static readonly Stored<string> lastSelectedCarModel = Stored.Encoded.Text("lastSelectedCarModel");
+        public static readonly Stored<bool> guaranteedCarWon = Stored.Encoded.Bool("guaranteedCarWon");
 
-        public static readonly StoredFamily<bool> carPurchased = Stored.Bools("carPurchased_");
-        public static readonly StoredFamily<int> carFree = Stored.Ints("carFree_");
-        public static readonly StoredFamily<int> carMaxSpeed = Stored.Ints("carMaxSpeed_");
-        public static readonly StoredFamily<int> carBrakingSpeed = Stored.Ints("carBrakingSpeed_");
-        public static readonly StoredFamily<int> carStrafeSpeed = Stored.Ints("carStrafeSpeed_");
-        public static readonly StoredFamily<int> carAcceleration = Stored.Ints("carAcceleration_");
-        public static readonly StoredFamily<int> carNitro = Stored.Ints("carNitro_");
-        public static readonly StoredFamily<int> carColor = Stored.Ints("carLastSelectedColor_");
-        public static readonly StoredFamily<int> carDecal = Stored.Ints("carLastSelectedDecal_");
-        public static readonly StoredFamily<int> carTires = Stored.Ints("carLastSelectedTires_");
-        public static readonly StoredFamily<string> carPlate = Stored.Texts("carPlate_", NoPlate);
+        public static readonly StoredFamily<bool> carPurchased = Stored.Encoded.Bools("carPurchased_");
+        public static readonly StoredFamily<int> carFree = Stored.Encoded.Ints("carFree_");
+        public static readonly StoredFamily<int> carMaxSpeed = Stored.Encoded.Ints("carMaxSpeed_");
+        public static readonly StoredFamily<int> carBrakingSpeed = Stored.Encoded.Ints("carBrakingSpeed_");
+        public static readonly StoredFamily<int> carStrafeSpeed = Stored.Encoded.Ints("carStrafeSpeed_");
+        public static readonly StoredFamily<int> carAcceleration = Stored.Encoded.Ints("carAcceleration_");
+        public static readonly StoredFamily<int> carNitro = Stored.Encoded.Ints("carNitro_");
+        public static readonly StoredFamily<int> carColor = Stored.Encoded.Ints("carLastSelectedColor_");
+        public static readonly StoredFamily<int> carDecal = Stored.Encoded.Ints("carLastSelectedDecal_");
+        public static readonly StoredFamily<int> carTires = Stored.Encoded.Ints("carLastSelectedTires_");
+        public static readonly StoredFamily<string> carPlate = Stored.Encoded.Texts("carPlate_", NoPlate);
 
         /// <summary>The numbers of the items of one kind that a bike owns, as a list.</summary>
-        public static readonly StoredFamily<string> carItems = Stored.Texts("carItems_");
+        public static readonly StoredFamily<string> carItems = Stored.Encoded.Texts("carItems_");
     }
 }

@@ -36,17 +36,17 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<bool> customIsTried = Stored.Bool("customizableModeIsTried");
-        public static readonly Stored<bool> customIsRacing = Stored.Bool("customizableModeIsRacing");
-        public static readonly Stored<string> customWeatherMode = Stored.Text("customizableModeWeatherMode", "open");
-        public static readonly Stored<float> customTrafficRate = Stored.Float("customizableModeTrafficRate", 0.5f);
-        public static readonly Stored<float> customTrafficSpeed = Stored.Float("customizableModeTrafficSpeed", 0.5f);
-        public static readonly Stored<float> customTrafficMobility = Stored.Float("customizableModeTrafficMobility", 0.5f);
-        public static readonly Stored<float> customPoliceRate = Stored.Float("customizableModePoliceRate");
-        public static readonly Stored<RaceMode> customRaceType = Stored.Name("customizableModeRaceType", RaceMode.Normal);
-        public static readonly Stored<float> customRaceDifficulty = Stored.Float("customizableModeRaceDifficulty", 0.5f);
-        public static readonly Stored<float> customRaceDistance = Stored.Float("customizableModeRaceDistance", 5);
-        public static readonly Stored<float> customRacerCount = Stored.Float("customizableModeRacerCount", 1);
-        public static readonly Stored<float> customRaceTime = Stored.Float("customizableModeRaceTime", 30);
+        public static readonly Stored<bool> customIsTried = Stored.Encoded.Bool("customizableModeIsTried");
+        public static readonly Stored<bool> customIsRacing = Stored.Encoded.Bool("customizableModeIsRacing");
+        public static readonly Stored<string> customWeatherMode = Stored.Encoded.Text("customizableModeWeatherMode", "open");
+        public static readonly Stored<float> customTrafficRate = Stored.Encoded.Float("customizableModeTrafficRate", 0.5f);
+        public static readonly Stored<float> customTrafficSpeed = Stored.Encoded.Float("customizableModeTrafficSpeed", 0.5f);
+        public static readonly Stored<float> customTrafficMobility = Stored.Encoded.Float("customizableModeTrafficMobility", 0.5f);
+        public static readonly Stored<float> customPoliceRate = Stored.Encoded.Float("customizableModePoliceRate");
+        public static readonly Stored<RaceMode> customRaceType = Stored.Encoded.Name("customizableModeRaceType", RaceMode.Normal);
+        public static readonly Stored<float> customRaceDifficulty = Stored.Encoded.Float("customizableModeRaceDifficulty", 0.5f);
+        public static readonly Stored<float> customRaceDistance = Stored.Encoded.Float("customizableModeRaceDistance", 5);
+        public static readonly Stored<float> customRacerCount = Stored.Encoded.Float("customizableModeRacerCount", 1);
+        public static readonly Stored<float> customRaceTime = Stored.Encoded.Float("customizableModeRaceTime", 30);
     }
 }

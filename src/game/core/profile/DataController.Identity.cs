@@ -63,22 +63,22 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<string> deviceUniqueIdentifier = Stored.Text("deviceUniqueIdentifier");
-        public static readonly Stored<string> name = Stored.Text("name");
-        public static readonly Stored<string> playerAvatar = Stored.Text("playerAvatar", "player");
-        public static readonly Stored<string> playerCountry = Stored.Text("playerCountry");
-        public static readonly Stored<int> user_id = Stored.Int("user_id");
-        public static readonly Stored<string> pass = Stored.Text("pass");
-        public static readonly Stored<string> referrer = Stored.Text("referrer");
-        public static readonly Stored<string> pushToken = Stored.Text("pushToken");
-        public static readonly Stored<int> pushID1 = Stored.Int("pushID1");
-        public static readonly Stored<int> pushID2 = Stored.Int("pushID2");
-        public static readonly Stored<int> pushID3 = Stored.Int("pushID3");
-        public static readonly Stored<int> pushID4 = Stored.Int("pushID4");
-        public static readonly Stored<int> pushID5 = Stored.Int("pushID5");
-        public static readonly Stored<bool> rejectedSignIn = Stored.Bool("rejectedSignIn");
-        public static readonly Stored<bool> wasSignedIn = Stored.Bool("wasSignedIn");
-        public static readonly Stored<bool> contactsSynced = Stored.Bool("contactsSynced");
-        public static readonly Stored<string> firstlaunch_check_version = Stored.Text("firstlaunch_check_version");
+        public static readonly Stored<string> deviceUniqueIdentifier = Stored.Encoded.Text("deviceUniqueIdentifier");
+        public static readonly Stored<string> name = Stored.Encoded.Text("name");
+        public static readonly Stored<string> playerAvatar = Stored.Encoded.Text("playerAvatar", "player");
+        public static readonly Stored<string> playerCountry = Stored.Encoded.Text("playerCountry");
+        public static readonly Stored<int> user_id = Stored.Encoded.Int("user_id");
+        public static readonly Stored<string> pass = Stored.Encoded.Text("pass");
+        public static readonly Stored<string> referrer = Stored.Encoded.Text("referrer");
+        public static readonly Stored<string> pushToken = Stored.Encoded.Text("pushToken");
+        public static readonly Stored<int> pushID1 = Stored.Encoded.Int("pushID1");
+        public static readonly Stored<int> pushID2 = Stored.Encoded.Int("pushID2");
+        public static readonly Stored<int> pushID3 = Stored.Encoded.Int("pushID3");
+        public static readonly Stored<int> pushID4 = Stored.Encoded.Int("pushID4");
+        public static readonly Stored<int> pushID5 = Stored.Encoded.Int("pushID5");
+        public static readonly Stored<bool> rejectedSignIn = Stored.Encoded.Bool("rejectedSignIn");
+        public static readonly Stored<bool> wasSignedIn = Stored.Encoded.Bool("wasSignedIn");
+        public static readonly Stored<bool> contactsSynced = Stored.Encoded.Bool("contactsSynced");
+        public static readonly Stored<string> firstlaunch_check_version = Stored.Encoded.Text("firstlaunch_check_version");
     }
 }

@@ -53,37 +53,39 @@ public sealed partial class DataController
 
     public void setIsMissionRewardCollected(int missionId, bool collected) => Saved.missionReward(missionId).Value = collected;
 
-    /// <summary>The career's own mark for a mission, which a snapshot restores too.</summary>
-    public static Stored<bool> missionCollected(int missionId) => Stored.Bool($"missCollect{missionId}");
-
     static partial class Saved
     {
-        public static readonly Stored<LevelType> lastSelectedLevel = Stored.Name("lastSelectedLevel", LevelType.Village);
-        public static readonly Stored<LaneType> lastSelectedLaneType = Stored.Name("lastSelectedLaneType", LaneType.Oneway);
-        public static readonly Stored<GameType> lastSelectedGameMode = Stored.Name("lastSelectedGameMode", GameType.Racing);
-        public static readonly Stored<int> currentMissionId = Stored.Int("currentMissionId", 1);
-        public static readonly Stored<bool> racesCorrected = Stored.Bool("RacesCorrected");
+        public static readonly Stored<LevelType> lastSelectedLevel = Stored.Encoded.Name("lastSelectedLevel", LevelType.Village);
+        public static readonly Stored<LaneType> lastSelectedLaneType = Stored.Encoded.Name("lastSelectedLaneType", LaneType.Oneway);
+        public static readonly Stored<GameType> lastSelectedGameMode = Stored.Encoded.Name("lastSelectedGameMode", GameType.Racing);
+        public static readonly Stored<int> currentMissionId = Stored.Encoded.Int("currentMissionId", 1);
+        public static readonly Stored<bool> racesCorrected = Stored.Encoded.Bool("RacesCorrected");
 
-        public static Stored<WeatherType> weather(LevelType map) => Stored.Name($"{map}_lastSelectedWeather", WeatherType.Day);
+        public static Stored<WeatherType> weather(LevelType map) => Stored.Encoded.Name($"{map}_lastSelectedWeather", WeatherType.Day);
 
         public static Stored<bool> unlocked(LevelType map, WeatherType weather) =>
-            Stored.Bool($"{map}_{weather}_Unlocked", map == LevelType.Village && weather == WeatherType.Day);
+            Stored.Encoded.Bool($"{map}_{weather}_Unlocked", map == LevelType.Village && weather == WeatherType.Day);
 
-        public static Stored<int> currentRace(LevelType map) => Stored.Int($"{map}_currentRace", map == LevelType.Village ? 0 : -1);
+        public static Stored<int> currentRace(LevelType map) => Stored.Encoded.Int($"{map}_currentRace", map == LevelType.Village ? 0 : -1);
 
-        public static Stored<bool> raceBonus(LevelType map, int raceId) => Stored.Bool($"{map}_race{raceId}_bonus");
+        public static Stored<bool> raceBonus(LevelType map, int raceId) => Stored.Encoded.Bool($"{map}_race{raceId}_bonus");
 
-        public static Stored<int> losses(LevelType map, int raceId) => Stored.Int($"{map}_{raceId}_loseRaceCount");
+        public static Stored<int> losses(LevelType map, int raceId) => Stored.Encoded.Int($"{map}_{raceId}_loseRaceCount");
 
         public static Stored<int> highScore(LevelType map, WeatherType weather, LaneType lanes) =>
-            Stored.Int($"{map}_{weather}_{lanes}_highScore");
+            Stored.Encoded.Int($"{map}_{weather}_{lanes}_highScore");
 
-        public static Stored<float> customMaxDist(LevelType map) => Stored.Float($"customMaxDist_{map}");
+        public static Stored<float> customMaxDist(LevelType map) => Stored.Encoded.Float($"customMaxDist_{map}");
 
-        public static Stored<float> policeMaxDist(LevelType map) => Stored.Float($"policeMaxDist_{map}");
+        public static Stored<float> policeMaxDist(LevelType map) => Stored.Encoded.Float($"policeMaxDist_{map}");
 
-        public static Stored<int> policeMaxEliminated(LevelType map) => Stored.Int($"policeMaxEliminated_{map}");
+        public static Stored<int> policeMaxEliminated(LevelType map) => Stored.Encoded.Int($"policeMaxEliminated_{map}");
 
-        public static Stored<bool> missionReward(int missionId) => Stored.Bool($"miss_{missionId}");
+        public static Stored<bool> missionReward(int missionId) => Stored.Encoded.Bool($"miss_{missionId}");
+
+        // The mission's own marks, apart from the reward above; a snapshot restores the second.
+        public static Stored<bool> missionFinished(int missionId) => Stored.Encoded.Bool($"missFinish{missionId}");
+
+        public static Stored<bool> missionCollected(int missionId) => Stored.Encoded.Bool($"missCollect{missionId}");
     }
 }

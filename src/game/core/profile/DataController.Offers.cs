@@ -42,16 +42,16 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<string> purchasedSKUS = Stored.Text("purchasedSKUS");
-        public static readonly Stored<bool> offerFBComplete = Stored.Bool("offerFBComplete");
-        public static readonly Stored<bool> offerTwitterComplete = Stored.Bool("offerTwitterComplete");
-        public static readonly Stored<bool> offerGoogleComplete = Stored.Bool("offerGoogleComplete");
-        public static readonly Stored<bool> offerRateComplete = Stored.Bool("offerRateComplete");
-        public static readonly Stored<bool> offerMultiplayerCompleted = Stored.Bool("offerMultiplayerCompleted");
-        public static readonly Stored<string> offerApp = Stored.Text("offerApp");
+        public static readonly Stored<string> purchasedSKUS = Stored.Encoded.Text("purchasedSKUS");
+        public static readonly Stored<bool> offerFBComplete = Stored.Encoded.Bool("offerFBComplete");
+        public static readonly Stored<bool> offerTwitterComplete = Stored.Encoded.Bool("offerTwitterComplete");
+        public static readonly Stored<bool> offerGoogleComplete = Stored.Encoded.Bool("offerGoogleComplete");
+        public static readonly Stored<bool> offerRateComplete = Stored.Encoded.Bool("offerRateComplete");
+        public static readonly Stored<bool> offerMultiplayerCompleted = Stored.Encoded.Bool("offerMultiplayerCompleted");
+        public static readonly Stored<string> offerApp = Stored.Encoded.Text("offerApp");
 
-        public static readonly StoredFamily<string> price = Stored.Texts("skuPrice");
-        public static readonly StoredFamily<bool> appStarted = Stored.Bools("offerAppStarted");
-        public static readonly StoredFamily<bool> promoted = Stored.Bools("isPromotionPromoted");
+        public static readonly StoredFamily<string> price = Stored.Encoded.Texts("skuPrice");
+        public static readonly StoredFamily<bool> appStarted = Stored.Encoded.Bools("offerAppStarted");
+        public static readonly StoredFamily<bool> promoted = Stored.Encoded.Bools("isPromotionPromoted");
     }
 }

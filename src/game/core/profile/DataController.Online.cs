@@ -46,11 +46,12 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<string> multiplayerResetDate = Stored.Text("multiplayerResetDate");
-        public static readonly Stored<string> multiplayerLastParticipateDate = Stored.Text("multiplayerLastParticipateDate", NoDate);
+        public static readonly Stored<string> multiplayerResetDate = Stored.Encoded.Text("multiplayerResetDate");
+        public static readonly Stored<string> multiplayerLastParticipateDate =
+            Stored.Encoded.Text("multiplayerLastParticipateDate", NoDate);
 
-        public static Stored<int> onlineWins(int map) => Stored.Int($"multiplayerMap{map}WonCount");
+        public static Stored<int> onlineWins(int map) => Stored.Encoded.Int($"multiplayerMap{map}WonCount");
 
-        public static readonly StoredFamily<bool> onlineReward = Stored.Bools("reward_");
+        public static readonly StoredFamily<bool> onlineReward = Stored.Encoded.Bools("reward_");
     }
 }

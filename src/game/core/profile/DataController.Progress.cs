@@ -68,10 +68,10 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<float> playerLevel = Stored.Float("playerLevel", 1);
-        public static readonly Stored<int> highscore = Stored.Int("highscore");
-        public static readonly Stored<int> highscoreForSpeed = Stored.Int("highscoreForSpeed");
-        public static readonly Stored<float> highscoreForMaxDistance = Stored.Float("highscoreForMaxDistance");
-        public static readonly Stored<int> wins = Stored.Int("wins");
+        public static readonly Stored<float> playerLevel = Stored.Encoded.Float("playerLevel", 1);
+        public static readonly Stored<int> highscore = Stored.Encoded.Int("highscore");
+        public static readonly Stored<int> highscoreForSpeed = Stored.Encoded.Int("highscoreForSpeed");
+        public static readonly Stored<float> highscoreForMaxDistance = Stored.Encoded.Float("highscoreForMaxDistance");
+        public static readonly Stored<int> wins = Stored.Encoded.Int("wins");
     }
 }

@@ -113,6 +113,6 @@ public sealed partial class DataController
             Log.Info($"Moto : {model}  {owned}");
         }
         foreach (var (id, collected) in snapshot.collectedMissions ?? [])
-            missionCollected(id).Value = collected;
+            Saved.missionCollected(id).Value = collected;
     }
 }

@@ -102,14 +102,15 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<int> qualityLevel = Stored.Int("qualityLevel");
-        public static readonly Stored<ControlMode> controlMode = Stored.Number("controlMode", Utilities.defaultControlMode);
-        public static readonly Stored<AccelerationMode> accelerationMode = Stored.Number("accelerationMode", AccelerationMode.MANUEL);
-        public static readonly Stored<CameraMode> cameraMode = Stored.Number("cameraMode", CameraMode.HOOD);
-        public static readonly Stored<bool> trafficDirRight = Stored.Bool("trafficDirRight", true);
-        public static readonly Stored<bool> speedUnitKMH = Stored.Bool("speedUnitKMH", true);
-        public static readonly Stored<float> sfx = Stored.Float("sfx", 1);
-        public static readonly Stored<float> music = Stored.Float("music", 1);
-        public static readonly Stored<float> sensitivity = Stored.Float("sensitivity", 6);
+        public static readonly Stored<int> qualityLevel = Stored.Encoded.Int("qualityLevel");
+        public static readonly Stored<ControlMode> controlMode = Stored.Encoded.Number("controlMode", Utilities.defaultControlMode);
+        public static readonly Stored<AccelerationMode> accelerationMode =
+            Stored.Encoded.Number("accelerationMode", AccelerationMode.MANUEL);
+        public static readonly Stored<CameraMode> cameraMode = Stored.Encoded.Number("cameraMode", CameraMode.HOOD);
+        public static readonly Stored<bool> trafficDirRight = Stored.Encoded.Bool("trafficDirRight", true);
+        public static readonly Stored<bool> speedUnitKMH = Stored.Encoded.Bool("speedUnitKMH", true);
+        public static readonly Stored<float> sfx = Stored.Encoded.Float("sfx", 1);
+        public static readonly Stored<float> music = Stored.Encoded.Float("music", 1);
+        public static readonly Stored<float> sensitivity = Stored.Encoded.Float("sensitivity", 6);
     }
 }

@@ -127,32 +127,32 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<int> launchCount = Stored.Int("launchCount");
-        public static readonly Stored<int> playCount = Stored.Int("playCount");
-        public static readonly Stored<int> installTimeStamp = Stored.Int("installTimeStamp");
-        public static readonly Stored<string> nextBonusDate = Stored.Text("nextBonusDate", NoDate);
-        public static readonly Stored<string> nextLoginBonusDate = Stored.Text("nextLoginBonusDate", NoDate);
-        public static readonly Stored<string> nextFreePremiumCaseDate = Stored.Text("nextFreePremiumCaseDate", NoDate);
-        public static readonly Stored<string> nextFremiumCaseWithAdDate = Stored.Text("nextFremiumCaseWithAdDate", NoDate);
-        public static readonly Stored<int> lastClaimedDailyBonusDayNumber = Stored.Int("lastClaimedDailyBonusDayNumber");
-        public static readonly Stored<int> lastClaimedDailyLoginBonusDayNumber = Stored.Int("lastClaimedDailyLoginBonusDayNumber");
-        public static readonly Stored<int> lastFreeStoreVisitTime = Stored.Int("lastFreeStoreVisitTime");
-        public static readonly Stored<int> featureUsageQuests = Stored.Int("featureUsageQuests");
-        public static readonly Stored<int> featureUsageDailyBonus = Stored.Int("featureUsageDailyBonus");
-        public static readonly Stored<int> featureUsagePasscode = Stored.Int("featureUsagePasscode");
-        public static readonly Stored<int> featureUsageShareCar = Stored.Int("featureUsageShareCar");
-        public static readonly Stored<int> lastVersionRemindTime = Stored.Int("lastVersionRemindTime");
-        public static readonly Stored<int> lastInterstitialDisplayTime = Stored.Int("lastInterstitialDisplayTime");
-        public static readonly Stored<int> interstitialImpressions = Stored.Int("interstitialImpressions");
-        public static readonly Stored<int> interstitialClicks = Stored.Int("interstitialClicks");
-        public static readonly Stored<int> interstitialTimeStamp = Stored.Int("interstitialTimeStamp");
-        public static readonly Stored<string> dailyRewardTime = Stored.Text("dailyRewardTime");
-        public static readonly Stored<int> dailyRewardNumber = Stored.Int("dailyRewardNumber");
-        public static readonly Stored<int> dailyRewardUnpaid = Stored.Int("dailyRewardUnpaid");
+        public static readonly Stored<int> launchCount = Stored.Encoded.Int("launchCount");
+        public static readonly Stored<int> playCount = Stored.Encoded.Int("playCount");
+        public static readonly Stored<int> installTimeStamp = Stored.Encoded.Int("installTimeStamp");
+        public static readonly Stored<string> nextBonusDate = Stored.Encoded.Text("nextBonusDate", NoDate);
+        public static readonly Stored<string> nextLoginBonusDate = Stored.Encoded.Text("nextLoginBonusDate", NoDate);
+        public static readonly Stored<string> nextFreePremiumCaseDate = Stored.Encoded.Text("nextFreePremiumCaseDate", NoDate);
+        public static readonly Stored<string> nextFremiumCaseWithAdDate = Stored.Encoded.Text("nextFremiumCaseWithAdDate", NoDate);
+        public static readonly Stored<int> lastClaimedDailyBonusDayNumber = Stored.Encoded.Int("lastClaimedDailyBonusDayNumber");
+        public static readonly Stored<int> lastClaimedDailyLoginBonusDayNumber = Stored.Encoded.Int("lastClaimedDailyLoginBonusDayNumber");
+        public static readonly Stored<int> lastFreeStoreVisitTime = Stored.Encoded.Int("lastFreeStoreVisitTime");
+        public static readonly Stored<int> featureUsageQuests = Stored.Encoded.Int("featureUsageQuests");
+        public static readonly Stored<int> featureUsageDailyBonus = Stored.Encoded.Int("featureUsageDailyBonus");
+        public static readonly Stored<int> featureUsagePasscode = Stored.Encoded.Int("featureUsagePasscode");
+        public static readonly Stored<int> featureUsageShareCar = Stored.Encoded.Int("featureUsageShareCar");
+        public static readonly Stored<int> lastVersionRemindTime = Stored.Encoded.Int("lastVersionRemindTime");
+        public static readonly Stored<int> lastInterstitialDisplayTime = Stored.Encoded.Int("lastInterstitialDisplayTime");
+        public static readonly Stored<int> interstitialImpressions = Stored.Encoded.Int("interstitialImpressions");
+        public static readonly Stored<int> interstitialClicks = Stored.Encoded.Int("interstitialClicks");
+        public static readonly Stored<int> interstitialTimeStamp = Stored.Encoded.Int("interstitialTimeStamp");
+        public static readonly Stored<string> dailyRewardTime = Stored.Encoded.Text("dailyRewardTime");
+        public static readonly Stored<int> dailyRewardNumber = Stored.Encoded.Int("dailyRewardNumber");
+        public static readonly Stored<int> dailyRewardUnpaid = Stored.Encoded.Int("dailyRewardUnpaid");
 
         // How far the device's clock was moved, and the start of the machine that it was last held against.
-        public static readonly Stored<int> clockOffset = Stored.Int("clockOffset");
-        public static readonly Stored<string> clockBootId = Stored.Text("clockBootId");
-        public static readonly Stored<string> clockBootTime = Stored.Text("clockBootTime");
+        public static readonly Stored<int> clockOffset = Stored.Encoded.Int("clockOffset");
+        public static readonly Stored<string> clockBootId = Stored.Encoded.Text("clockBootId");
+        public static readonly Stored<string> clockBootTime = Stored.Encoded.Text("clockBootTime");
     }
 }

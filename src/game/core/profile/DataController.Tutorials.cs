@@ -58,28 +58,28 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<bool> tutorialControls = Stored.Bool("tutorialControls", true);
-        public static readonly Stored<bool> tutorialHighSpeed = Stored.Bool("tutorialHighSpeed", true);
-        public static readonly Stored<bool> tutorialFrontLift = Stored.Bool("tutorialFrontLift", true);
-        public static readonly Stored<bool> tutorialNitro = Stored.Bool("tutorialNitro", true);
-        public static readonly Stored<bool> scenarioVideo = Stored.Bool("scenarioVideo", true);
-        public static readonly Stored<bool> trainingScenario = Stored.Bool("trainingScenario", true);
-        public static readonly Stored<bool> firstMotoBuy = Stored.Bool("firstMotoBuy", true);
-        public static readonly Stored<bool> firstRaceFromGarage = Stored.Bool("firstRaceFromGarage", true);
-        public static readonly Stored<bool> trainingMap = Stored.Bool("trainingMap", true);
-        public static readonly Stored<bool> firstRaceFromMap = Stored.Bool("firstRaceFromMap");
-        public static readonly Stored<bool> trainingFreeMode = Stored.Bool("trainingFreeMode", true);
-        public static readonly Stored<bool> trainingPoliceMode = Stored.Bool("trainingPoliceMode", true);
-        public static readonly Stored<bool> racePoliceMode = Stored.Bool("racePoliceMode");
-        public static readonly Stored<bool> trainingCustomizableMode = Stored.Bool("trainingCustomizableMode", true);
-        public static readonly Stored<bool> trainingOnlineMode = Stored.Bool("trainingOnlineMode", true);
-        public static readonly Stored<bool> trainingCaseOpen = Stored.Bool("trainingCaseOpen", true);
-        public static readonly Stored<bool> trainingPolice = Stored.Bool("trainingPolice", true);
-        public static readonly Stored<bool> trainingUpgrade = Stored.Bool("trainingUpgrade", true);
-        public static readonly Stored<bool> trainingFinalRace = Stored.Bool("trainingFinalRace", true);
-        public static readonly Stored<bool> trainingTheEnd = Stored.Bool("trainingTheEnd", true);
-        public static readonly Stored<bool> tutorialGangSelect = Stored.Bool("tutorialGangSelect", true);
-        public static readonly Stored<bool> trainingOnlineModeMap = Stored.Bool("trainingOnlineModeMap");
-        public static readonly Stored<int> tutorialStep = Stored.Int("tutorialStep");
+        public static readonly Stored<bool> tutorialControls = Stored.Encoded.Bool("tutorialControls", true);
+        public static readonly Stored<bool> tutorialHighSpeed = Stored.Encoded.Bool("tutorialHighSpeed", true);
+        public static readonly Stored<bool> tutorialFrontLift = Stored.Encoded.Bool("tutorialFrontLift", true);
+        public static readonly Stored<bool> tutorialNitro = Stored.Encoded.Bool("tutorialNitro", true);
+        public static readonly Stored<bool> scenarioVideo = Stored.Encoded.Bool("scenarioVideo", true);
+        public static readonly Stored<bool> trainingScenario = Stored.Encoded.Bool("trainingScenario", true);
+        public static readonly Stored<bool> firstMotoBuy = Stored.Encoded.Bool("firstMotoBuy", true);
+        public static readonly Stored<bool> firstRaceFromGarage = Stored.Encoded.Bool("firstRaceFromGarage", true);
+        public static readonly Stored<bool> trainingMap = Stored.Encoded.Bool("trainingMap", true);
+        public static readonly Stored<bool> firstRaceFromMap = Stored.Encoded.Bool("firstRaceFromMap");
+        public static readonly Stored<bool> trainingFreeMode = Stored.Encoded.Bool("trainingFreeMode", true);
+        public static readonly Stored<bool> trainingPoliceMode = Stored.Encoded.Bool("trainingPoliceMode", true);
+        public static readonly Stored<bool> racePoliceMode = Stored.Encoded.Bool("racePoliceMode");
+        public static readonly Stored<bool> trainingCustomizableMode = Stored.Encoded.Bool("trainingCustomizableMode", true);
+        public static readonly Stored<bool> trainingOnlineMode = Stored.Encoded.Bool("trainingOnlineMode", true);
+        public static readonly Stored<bool> trainingCaseOpen = Stored.Encoded.Bool("trainingCaseOpen", true);
+        public static readonly Stored<bool> trainingPolice = Stored.Encoded.Bool("trainingPolice", true);
+        public static readonly Stored<bool> trainingUpgrade = Stored.Encoded.Bool("trainingUpgrade", true);
+        public static readonly Stored<bool> trainingFinalRace = Stored.Encoded.Bool("trainingFinalRace", true);
+        public static readonly Stored<bool> trainingTheEnd = Stored.Encoded.Bool("trainingTheEnd", true);
+        public static readonly Stored<bool> tutorialGangSelect = Stored.Encoded.Bool("tutorialGangSelect", true);
+        public static readonly Stored<bool> trainingOnlineModeMap = Stored.Encoded.Bool("trainingOnlineModeMap");
+        public static readonly Stored<int> tutorialStep = Stored.Encoded.Int("tutorialStep");
     }
 }

@@ -88,17 +88,17 @@ public sealed partial class DataController
 
     static partial class Saved
     {
-        public static readonly Stored<int> coins = Stored.Int("coins", startingCoins);
-        public static readonly Stored<int> ticketCount = Stored.Int("ticketCount", 1);
-        public static readonly Stored<string> cointransactions = Stored.Text("cointransactions");
-        public static readonly Stored<int> playerVipPoint = Stored.Int("playerVipPoint");
-        public static readonly Stored<int> miniGameSpinCount = Stored.Int("miniGameSpinCount");
-        public static readonly Stored<int> codeCount = Stored.Int("codeCount");
-        public static readonly Stored<bool> adFree = Stored.Bool("adFree");
-        public static readonly Stored<bool> customIsLocked = Stored.Bool("customizableModeIsLocked", true);
+        public static readonly Stored<int> coins = Stored.Encoded.Int("coins", startingCoins);
+        public static readonly Stored<int> ticketCount = Stored.Encoded.Int("ticketCount", 1);
+        public static readonly Stored<string> cointransactions = Stored.Encoded.Text("cointransactions");
+        public static readonly Stored<int> playerVipPoint = Stored.Encoded.Int("playerVipPoint");
+        public static readonly Stored<int> miniGameSpinCount = Stored.Encoded.Int("miniGameSpinCount");
+        public static readonly Stored<int> codeCount = Stored.Encoded.Int("codeCount");
+        public static readonly Stored<bool> adFree = Stored.Encoded.Bool("adFree");
+        public static readonly Stored<bool> customIsLocked = Stored.Encoded.Bool("customizableModeIsLocked", true);
 
         // A prize of a case that was won but not yet paid.
-        public static readonly Stored<MiniGamePieceType> casePrizeType = Stored.Name("casePrizeType", MiniGamePieceType.COIN);
-        public static readonly Stored<int> casePrizeAmount = Stored.Int("casePrizeAmount");
+        public static readonly Stored<MiniGamePieceType> casePrizeType = Stored.Encoded.Name("casePrizeType", MiniGamePieceType.COIN);
+        public static readonly Stored<int> casePrizeAmount = Stored.Encoded.Int("casePrizeAmount");
     }
 }

@@ -28,14 +28,14 @@ public sealed class Mission
 
     public bool isFinished
     {
-        get => Preferences.Encoded.GetBool($"missFinish{id}");
-        set => Preferences.Encoded.SetBool($"missFinish{id}", value);
+        get => DataController.Saved.missionFinished(id).Value;
+        set => DataController.Saved.missionFinished(id).Value = value;
     }
 
     public bool isCollected
     {
-        get => Preferences.Encoded.GetBool($"missCollect{id}");
-        set => Preferences.Encoded.SetBool($"missCollect{id}", value);
+        get => DataController.Saved.missionCollected(id).Value;
+        set => DataController.Saved.missionCollected(id).Value = value;
     }
 
     public MissionRules GetRules() => rules;
