@@ -178,12 +178,12 @@ public sealed class ProfileTests : IDisposable
     public void ANameLosesItsControlCharactersAndStaysOnOneLineInTheTopBar()
     {
         game.AsKnownPlayer();
-        EditProfile("name", "t", "Ro\nbin\u0007");
+        EditProfile("name", "t", "Ro\nbin\u0007\u200f\u202e\u200b");
         game.Relaunch(MenuScene.Name).SettleAtHome();
         Assert.Equal("Robin", Profile.playerName);
         Assert.Contains("Robin", game.Texts);
 
-        Profile.playerName = "\tAda\r\n";
+        Profile.playerName = "\tA\u2028d\u2029a\ufeff\r\n";
         Assert.Equal("Ada", Preferences.Encoded.GetString("name"));
     }
 
@@ -210,18 +210,18 @@ public sealed class ProfileTests : IDisposable
         var expected = Array.ConvertAll(properties, property => property.GetValue(Profile));
         foreach (var (i, property) in properties.Index())
         {
-            property.SetValue(Profile, expected[i] = Another(expected[i]!));
+            property.SetValue(Profile, expected[i] = Another(expected[i]!, property.Name));
             Assert.Equal(expected, properties.Select(each => each.GetValue(Profile)));
         }
 
         game.Relaunch("splash");
         Assert.Equal(expected, properties.Select(property => property.GetValue(Profile)));
 
-        static object Another(object value) => value switch
+        static object Another(object value, string name) => value switch
         {
             bool flag => !flag,
             int number => number + 1,
-            float number => number == 1 ? 0.75f : number + 0.25f, // a volume stops at 1
+            float number => number == 1 && name != nameof(Profile.level) ? 0.75f : number + 0.25f, // a volume stops at 1, a level starts there
             string text => text + "é",
             DateTime date => date.AddDays(40),
             _ => Enum.GetValues(value.GetType()).Cast<object>().First(other => !other.Equals(value)),
@@ -282,6 +282,10 @@ public sealed class ProfileTests : IDisposable
         var written = (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel);
         Assert.Equal((1f, 0f, DataController.MaxSensitivity, DataController.HighestQuality), written);
 
+        // A slider of no width can make a value that is no number: it changes nothing.
+        (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity) = (float.NaN, float.PositiveInfinity, float.NaN);
+        Assert.Equal(written, (Profile.sfxVolume, Profile.musicVolume, Profile.sensitivity, Profile.qualityLevel));
+
         // The ride hears the value that it will read, and once: a further push past the end changes nothing.
         Profile.sensitivity = 25;
         Assert.Equal([DataController.MaxSensitivity], heard);
@@ -318,6 +322,26 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(100, Profile.addCoins(100, CoinTransactionType.SINGLEPLAYER));
         Profile.addTickets(2);
         Assert.Equal((100, 2), (Profile.coins, Profile.tickets));
+
+        // What the setter keeps is what the getter reads.
+        Profile.tickets -= 5;
+        Assert.Equal((0, 0), (Profile.tickets, Preferences.Encoded.GetInt("ticketCount")));
+    }
+
+    [Theory]
+    [InlineData("-7.5", 1, "1")]
+    [InlineData("3e38", DataController.HighestLevel, "4,000")]
+    [InlineData("0.5", 1, "1")]
+    public void ALevelReadFromAnEditedProfileKeepsToItsRange(string stored, float level, string badge)
+    {
+        game.AsKnownPlayer();
+        EditProfile("playerLevel", "f", stored);
+
+        game.Relaunch(MenuScene.Name).SettleAtHome();
+        Assert.Equal((level, (int)level), (Profile.level, Profile.playerLevel));
+        Assert.Equal(badge, SharedMenusController.instance.levelLabel.Content);
+        Profile.level = -3;
+        Assert.Equal((1f, 1f), (Profile.level, Preferences.Encoded.GetFloat("playerLevel")));
     }
 
     [Fact]

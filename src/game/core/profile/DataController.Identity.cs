@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Nearpass.Game;
@@ -19,8 +20,8 @@ public sealed partial class DataController
     }
 
     /// <summary>
-    /// Empty until the player has given one. It is one line, without control characters. A longer one than typing allows comes from
-    /// an edited profile, and is cut.
+    /// Empty until the player has given one. It is one line of what draws as text: no control or format characters, and no line or
+    /// paragraph breaks. A longer one than typing allows comes from an edited profile, and is cut.
     /// </summary>
     public string playerName
     {
@@ -28,8 +29,10 @@ public sealed partial class DataController
         set => store(Saved.name, string.Concat(printable(value)), playerNameChanged);
     }
 
-    // A line break or a tab would draw a name on two lines, or out of its place.
-    static IEnumerable<Rune> printable(string name) => name.EnumerateRunes().Where(rune => !Rune.IsControl(rune));
+    // A line break or a tab would draw a name on two lines, or out of its place; a mark of direction would turn the text beside it,
+    // and an invisible one would draw as a gap.
+    static IEnumerable<Rune> printable(string name) => name.EnumerateRunes().Where(rune => Rune.GetUnicodeCategory(rune)
+        is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator));
 
     public string playerAvatar { get => Saved.playerAvatar.Value; set => store(Saved.playerAvatar, value, playerAvatarChanged); }
 

@@ -4,15 +4,27 @@ public sealed partial class DataController
 {
     public static readonly Signal levelChanged = new();
 
-    /// <summary>The whole part is the player's level, the fraction the way to the next.</summary>
+    /// <summary>
+    /// The highest level that the player's level is kept to. The experience that a level asks, (10 × level)² + 100, stays well within
+    /// a whole number there, and no career comes near it.
+    /// </summary>
+    public const float HighestLevel = 4_000;
+
+    /// <summary>
+    /// The whole part is the player's level, the fraction the way to the next. From 1 to <see cref="HighestLevel"/>: a level outside
+    /// it, as an edited profile may hold, reads as its nearest end, and is kept so.
+    /// </summary>
     public float level
     {
-        get => Saved.playerLevel.Value;
+        get => Math.Clamp(Saved.playerLevel.Value, 1, HighestLevel);
         set
         {
+            if (!float.IsFinite(value))
+                return;
             int before = playerLevel;
-            Saved.playerLevel.Value = value;
-            if (MathF.Abs(value) > before)
+            float kept = Math.Clamp(value, 1, HighestLevel);
+            Saved.playerLevel.Value = kept;
+            if (MathF.Abs(kept) > before)
                 levelChanged.Raise();
         }
     }

@@ -90,11 +90,12 @@ public sealed partial class DataController
         return cache = value == UnreadSetting ? stored.Fallback : Math.Clamp(value, min, max);
     }
 
-    // What is kept is what the getter would read back. The mark of unread is compared before it is brought into the range.
+    // What is kept is what the getter would read back, and a value that is no number changes nothing. The mark of unread is
+    // compared before it is brought into the range.
     static void change(ref float cache, Stored<float> stored, float value, float min, float max, Signal<float> changed)
     {
         float kept = Math.Clamp(value, min, max);
-        if (value == cache || kept == cache)
+        if (!float.IsFinite(value) || value == cache || kept == cache)
             return;
         cache = kept;
         store(stored, kept, changed);

@@ -19,8 +19,8 @@ public sealed partial class DataController
     /// <summary>From 0 up. A balance below it, as an edited profile may hold, counts as nothing.</summary>
     public int coins => Math.Max(Saved.coins.Value, 0);
 
-    /// <summary>From 0 up, as the coins.</summary>
-    public int tickets { get => Math.Max(Saved.ticketCount.Value, 0); set => store(Saved.ticketCount, value, ticketsChanged); }
+    /// <summary>From 0 up, as the coins; a count set below it is kept as nothing.</summary>
+    public int tickets { get => Math.Max(Saved.ticketCount.Value, 0); set => store(Saved.ticketCount, Math.Max(value, 0), ticketsChanged); }
 
     public string latestCointransactions => Saved.cointransactions.Value;
 
