@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Collections.Frozen;
+using Saved = Nearpass.Game.DataController.Saved;
 
 namespace Nearpass.Game;
 
@@ -10,8 +11,6 @@ public static partial class ScriptLocalization
     public static readonly IReadOnlyList<string> languages = ["en", "es"];
 
     static readonly ConcurrentDictionary<string, FrozenDictionary<string, string>> tables = new();
-
-    static readonly Stored<string> stored = DataController.Saved.language;
 
     /// <summary>No language of the game is written from right to left, so there is never anything to fix.</summary>
     public static string Get(string term, bool fixForRTL = false) => Localization.Translate(term);
@@ -26,9 +25,9 @@ public static partial class ScriptLocalization
 
     /// <summary>The language last chosen, else the system's.</summary>
     public static void RestoreLanguage() =>
-        Localization.CurrentLanguage = stored.IsSet ? stored.Value : DeviceInfo.Current.Language;
+        Localization.CurrentLanguage = Saved.language.IsSet ? Saved.language.Value : DeviceInfo.Current.Language;
 
-    public static void RememberLanguage() => stored.Value = Localization.CurrentLanguage;
+    public static void RememberLanguage() => Saved.language.Value = Localization.CurrentLanguage;
 
     static FrozenDictionary<string, string> ReadTable(string language)
     {

@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 public sealed partial class GameController
@@ -76,7 +78,7 @@ public sealed partial class GameController
     {
         GarageController.returnTriedBike();
         for (int i = 0; i < TrialMarks; i++)
-            DataController.Saved.tryPlayer[i].Value = 0;
+            Saved.bikeLent[i].IsSet = false;
         crashParticle = Resources.Instantiate("Particles/crashParticle").Require<ParticleSystem>();
         resetRecording();
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Saved = Nearpass.Game.DataController.Saved;
 
 namespace Nearpass.Providers;
 
@@ -11,9 +12,6 @@ public sealed class LocalClock
     /// <summary>A smaller step is the clock being kept right.</summary>
     const int ToleratedSeconds = 60;
 
-    static readonly Stored<int> offset = DataController.Saved.clockOffset;
-    static readonly Stored<string> lastBootId = DataController.Saved.clockBootId, lastBootTime = DataController.Saved.clockBootTime;
-
     /// <summary>The second at which the device's clock, when it was last looked at, placed the start of the machine.</summary>
     long? bootTime;
 
@@ -24,19 +22,20 @@ public sealed class LocalClock
     public string? BootId { get; set; }
 
     long? BootTimeAtLastLaunch =>
-        lastBootId.Value == BootId && long.TryParse(lastBootTime.Value, CultureInfo.InvariantCulture, out long seconds) ? seconds : null;
+        Saved.clockBootId.Value == BootId && long.TryParse(Saved.clockBootTime.Value, CultureInfo.InvariantCulture, out long seconds)
+            ? seconds : null;
 
     internal object? Call(string method)
     {
         long? apparentBoot = (Time.CalendarSource.GetUtcNow() - Uptime())?.ToUnixTimeSeconds();
         if (apparentBoot - (bootTime ?? BootTimeAtLastLaunch) is { } moved && Math.Abs(moved) > ToleratedSeconds)
-            offset.Value = int.CreateSaturating(offset.Value + moved);
+            Saved.clockOffset.Value = int.CreateSaturating(Saved.clockOffset.Value + moved);
         bootTime = apparentBoot;
         if (BootId is not null && bootTime is { } time)
-            (lastBootId.Value, lastBootTime.Value) = (BootId, time.ToString(CultureInfo.InvariantCulture));
+            (Saved.clockBootId.Value, Saved.clockBootTime.Value) = (BootId, time.ToString(CultureInfo.InvariantCulture));
         return method switch
         {
-            "vtcTimestampOffset" => (long)offset.Value,
+            "vtcTimestampOffset" => (long)Saved.clockOffset.Value,
             "vtcUsingDeviceTime" => apparentBoot is null,
             _ => null,
         };

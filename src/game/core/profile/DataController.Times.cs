@@ -148,6 +148,7 @@ public sealed partial class DataController
         public static readonly Stored<int> interstitialTimeStamp = Stored.Encoded.Int("interstitialTimeStamp");
         public static readonly Stored<string> dailyRewardTime = Stored.Encoded.Text("dailyRewardTime");
         public static readonly Stored<int> dailyRewardNumber = Stored.Encoded.Int("dailyRewardNumber");
+        // The number of a claimed reward whose coins have not been paid yet, kept in case the game is closed at the choice.
         public static readonly Stored<int> dailyRewardUnpaid = Stored.Encoded.Int("dailyRewardUnpaid");
 
         // How far the device's clock was moved, and the start of the machine that it was last held against.

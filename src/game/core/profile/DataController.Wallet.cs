@@ -97,7 +97,7 @@ public sealed partial class DataController
         public static readonly Stored<bool> adFree = Stored.Encoded.Bool("adFree");
         public static readonly Stored<bool> customIsLocked = Stored.Encoded.Bool("customizableModeIsLocked", true);
 
-        // A prize of a case that was won but not yet paid.
+        // The prize of a case that is running, kept in case the game is closed before the strip stops.
         public static readonly Stored<MiniGamePieceType> casePrizeType = Stored.Encoded.Name("casePrizeType", MiniGamePieceType.COIN);
         public static readonly Stored<int> casePrizeAmount = Stored.Encoded.Int("casePrizeAmount");
     }

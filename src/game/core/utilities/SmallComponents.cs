@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 /// <summary>Shows one mark while a toggle is on, and another, if there is one, while it is off.</summary>
@@ -28,7 +30,7 @@ public sealed class storeManager : Component
 
     public void noAds()
     {
-        DataController.Saved.removedByGrant.Value = 1;
+        Saved.adsRemovedByGrant.IsSet = true;
         Scene.Load(Scene.Name);
     }
 }

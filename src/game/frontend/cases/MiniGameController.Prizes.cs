@@ -1,11 +1,9 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 public sealed partial class MiniGameController
 {
-    // The prize of a case that is running, kept in case the game is closed before the strip stops.
-    static readonly Stored<MiniGamePieceType> unpaidType = DataController.Saved.casePrizeType;
-    static readonly Stored<int> unpaidAmount = DataController.Saved.casePrizeAmount;
-
     /// <summary>Six, for ever more coins.</summary>
     public Picture[] coinIcons = [];
 
@@ -30,13 +28,14 @@ public sealed partial class MiniGameController
         ? ticketIcons[Math.Clamp(prize.amount, 1, 3) - 1]
         : coinIcons[prize.amount switch { <= 5_000 => 0, <= 20_000 => 2, <= 50_000 => 3, <= 100_000 => 4, _ => 5 }];
 
-    static void rememberUnpaid(MiniGamePieceData prize) => (unpaidType.Value, unpaidAmount.Value) = (prize.type, prize.amount);
+    static void rememberUnpaid(MiniGamePieceData prize) =>
+        (Saved.casePrizeType.Value, Saved.casePrizeAmount.Value) = (prize.type, prize.amount);
 
     static void payUnpaidPrize()
     {
-        if (!unpaidType.IsSet)
+        if (!Saved.casePrizeType.IsSet)
             return;
-        var prize = new MiniGamePieceData { type = unpaidType.Value, amount = unpaidAmount.Value, waitDuration = 1 };
+        var prize = new MiniGamePieceData { type = Saved.casePrizeType.Value, amount = Saved.casePrizeAmount.Value, waitDuration = 1 };
         grant(prize);
         string won = prize.type switch
         {
@@ -49,8 +48,8 @@ public sealed partial class MiniGameController
 
     static void grant(MiniGamePieceData prize)
     {
-        unpaidType.Delete();
-        unpaidAmount.Delete();
+        Saved.casePrizeType.Delete();
+        Saved.casePrizeAmount.Delete();
         switch (prize.type)
         {
             case MiniGamePieceType.COIN:

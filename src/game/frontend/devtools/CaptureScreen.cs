@@ -1,11 +1,11 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 /// <summary>Writes numbered pictures of the window, one for each frame while it runs. R starts and stops it.</summary>
 public sealed class CaptureScreen : Behaviour
 {
     const int CaptureFrameRate = 60;
-
-    static readonly Stored<int> nextNumber = DataController.Saved.screenshotID;
 
     public bool startOnPlay = true;
     public bool captureOneShot = true;
@@ -21,8 +21,8 @@ public sealed class CaptureScreen : Behaviour
         Time.TargetFrameRate = startOnPlay ? CaptureFrameRate : ownFrameRate;
         if (startOnPlay)
         {
-            int i = nextNumber.Value;
-            nextNumber.Value = i + 1;
+            int i = Saved.nextScreenshotNumber.Value;
+            Saved.nextScreenshotNumber.Value = i + 1;
             Run(capture($"{fileName}-{i}"));
             startOnPlay = !captureOneShot;
         }

@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 public sealed partial class GarageController
@@ -5,9 +7,6 @@ public sealed partial class GarageController
     const int LargeShortfall = 20_000;
     const string FirstBikeModel = "scooter_125";
     const float FirstBikeDelay = 0.5f;
-
-    static readonly StoredFamily<int> trials = DataController.Saved.tryPlayer;
-    static readonly Stored<int> newStart = DataController.Saved.newStart;
 
     public SceneObject purchasePriceContainerGO = null!, buyButtonGO = null!, TryBikeButtonGO = null!, nextButtonGO = null!;
     public Text purchasePrice = null!;
@@ -44,14 +43,14 @@ public sealed partial class GarageController
 
     public void buttonTryClicked()
     {
-        trials[bike.index].Value = 1;
+        Saved.bikeLent[bike.index].IsSet = true;
         selectBike();
     }
 
     public void displayInsufficentCreditsForUpgradeMessage(int coinsNeeded) =>
         offerCoinStore(ScriptLocalization.notenoughcoinsforupgrade, coinsNeeded);
 
-    static bool isOnTrial(CarData car) => trials[car.index].Value == 1;
+    static bool isOnTrial(CarData car) => Saved.bikeLent[car.index].IsSet;
 
     static bool tryToPay(int price, CoinTransactionType reason, string shortfallText)
     {
@@ -83,7 +82,7 @@ public sealed partial class GarageController
         shareIcon.SetActive(true);
         MenuSoundController.play(AudioType.UI_PURCHASE);
         After(FirstBikeDelay, noteFirstBike);
-        newStart.Value = 2;
+        Saved.bikeBought.IsSet = true;
         raceFakeButton?.SetActive(false);
         raceMainButton?.SetActive(true);
     }

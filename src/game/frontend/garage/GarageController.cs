@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 /// <summary>The showroom with its bike, and the screen on which bikes are browsed, bought, tried, upgraded and painted.</summary>
@@ -25,15 +27,10 @@ public sealed partial class GarageController : Singleton<GarageController>
 
     static DataController profile => DataController.instance;
 
-    // 2 once the player owns a bike, and once all bikes are granted.
-    static readonly Stored<int> ownsABike = DataController.Saved.newTutorial, allBikesGranted = DataController.Saved.allBikesPurchased;
-
-    static readonly Stored<int> rewardBikeClaimed = DataController.Saved.fiveDayClaim;
-
     /// <summary>A bike that is not owned is ridden only while its trial is on. After that the best owned bike takes its place.</summary>
     public static void returnTriedBike()
     {
-        if (rewardBikeClaimed.Value == 1)
+        if (Saved.rewardBikeClaimed.IsSet)
             ClaimThisBikeOnReward();
         var selected = ApplicationController.getCarWithModel(profile.lastSelectedCarModel);
         if (!selected.isPurchased && !isOnTrial(selected))
@@ -109,7 +106,7 @@ public sealed partial class GarageController : Singleton<GarageController>
         displayCar(ApplicationController.getCarWithModel(profile.lastSelectedCarModel).index);
         resumeTrial();
         if (bike.isPurchased)
-            ownsABike.Value = 2;
+            Saved.tutorialDone.IsSet = true;
     }
 
     void showControls(bool shown)
@@ -128,7 +125,7 @@ public sealed partial class GarageController : Singleton<GarageController>
     {
         MenuSoundController.play(AudioType.UI_CLICK);
         displayCar((currentCarIndex + steps) % cars.Count);
-        if (allBikesGranted.Value == 2 && !bike.isPurchased)
+        if (Saved.allBikesGranted.IsSet && !bike.isPurchased)
         {
             Log.Info($"Granting {bike.model}, owned: {bike.isPurchased}");
             acquireBike();

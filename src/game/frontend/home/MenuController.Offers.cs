@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 // What the home screen gives away or sells: free coins, the starter pack and the unlock panels.
@@ -7,11 +9,6 @@ public sealed partial class MenuController
     const int StarterPackRestInWindows = 5;
     const int EverythingLevels = 10;
     const int EverythingCoins = 50_000;
-
-    // 2 once granted. The panel that sells a grant waits for the player's first bike.
-    static readonly Stored<int> allBikesGranted = DataController.Saved.allBikesPurchased;
-    static readonly Stored<int> everythingGranted = DataController.Saved.everythingPurchased;
-    static readonly Stored<int> ownsABike = DataController.Saved.newTutorial;
 
     public SceneObject watchAndEarnGO = null!, starterPackIconGO = null!;
     public Text watchAndEarnReward = null!;
@@ -110,20 +107,20 @@ public sealed partial class MenuController
             profile.installTimeStamp = int.CreateSaturating(now + StarterPackRestInWindows * (long)pack.duration);
     }
 
-    public void bikePanelShow() => offerGrant(unlockAllBikesPanel, allBikesGranted);
+    public void bikePanelShow() => offerGrant(unlockAllBikesPanel, Saved.allBikesGranted);
 
-    public void everythingPanelshow() => offerGrant(unlockEverythingPanel, everythingGranted);
+    public void everythingPanelshow() => offerGrant(unlockEverythingPanel, Saved.everythingGranted);
 
     public void allBikesPurchased()
     {
-        allBikesGranted.Value = 2;
+        Saved.allBikesGranted.IsSet = true;
         unlockAllBikesPanel?.SetActive(false);
     }
 
     public void everythingPurchased()
     {
         profile.level += EverythingLevels;
-        everythingGranted.Value = 2;
+        Saved.everythingGranted.IsSet = true;
         removeAds();
         unlockEverythingPanel?.SetActive(false);
         RC.allLevelsPurchased();
@@ -131,7 +128,7 @@ public sealed partial class MenuController
         profile.addCoins(EverythingCoins, CoinTransactionType.ADPURCHASE);
     }
 
-    public void removeAds() => DataController.Saved.removedByGrant.Value = 1;
+    public void removeAds() => Saved.adsRemovedByGrant.IsSet = true;
 
     public void moreGames() => Links.Open(Settings.current.links.moreGames);
 
@@ -160,9 +157,10 @@ public sealed partial class MenuController
         return true;
     }
 
-    static void offerGrant(SceneObject? panel, Stored<int> granted)
+    // The panel that sells a grant waits for the player's first bike.
+    static void offerGrant(SceneObject? panel, StoredMark granted)
     {
-        if (granted.Value != 2 && ownsABike.Value == 2)
+        if (!granted.IsSet && Saved.tutorialDone.IsSet)
             panel?.SetActive(true);
     }
 

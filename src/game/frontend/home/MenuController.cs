@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 /// <summary>The menu scene's state machine: which screen shows, and how the player gets from one to the next.</summary>
@@ -5,8 +7,6 @@ public sealed partial class MenuController : Singleton<MenuController>
 {
     /// <summary>Seconds from the press of a start button to the loading of the ride.</summary>
     public const float RideDelay = 2;
-
-    static readonly Stored<int> isSecondTime = DataController.Saved.isSecondTime;
 
     public static MenuState menuState, prevMenuState;
 
@@ -195,7 +195,7 @@ public sealed partial class MenuController : Singleton<MenuController>
 
     public void setName() => playerName.Content = Markup.Escape(profile.playerName);
 
-    public void SecondTime() => isSecondTime.Value = 1;
+    public void SecondTime() => Saved.menuSeenBefore.IsSet = true;
 
     protected override void Awake()
     {
@@ -213,7 +213,7 @@ public sealed partial class MenuController : Singleton<MenuController>
 
     protected override void Start()
     {
-        if (isSecondTime.Value == 1)
+        if (Saved.menuSeenBefore.IsSet)
         {
             Menu.SetActive(true);
             Garage.SetActive(false);

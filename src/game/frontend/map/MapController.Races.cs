@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 public enum MapPointTag { Race, Room, MapCaseReward, RewardRace }
@@ -14,8 +16,6 @@ public sealed class MapPoint(MapPointTag tag) : Component
 public sealed partial class MapController
 {
     static readonly Vector2 outOfSight = new(0, 1000);
-
-    static readonly StoredFamily<int> villageOpened = DataController.Saved.villageLevel;
 
     /// <summary>Marks the next race. It is anchored as the points are.</summary>
     public Frame mapRing = null!;
@@ -95,7 +95,7 @@ public sealed partial class MapController
     {
         selectRace(b);
         VideoButton.SetActive(false);
-        villageOpened[b].Value = 1;
+        Saved.villageRaceOpened[b].IsSet = true;
         refreshMapRaces();
     }
 
@@ -131,7 +131,7 @@ public sealed partial class MapController
 
         // The first race of an area that is not open yet can be looked at, though not started.
         bool isVillage = currentMap == LevelType.Village;
-        bool canSelect = id <= Math.Max(next, 0) || (isVillage && villageOpened[id].Value == 1);
+        bool canSelect = id <= Math.Max(next, 0) || (isVillage && Saved.villageRaceOpened[id].IsSet);
         point.Object.Require<Toggle>().Interactable = canSelect;
         if (isVillage)
             VillageLockIcon.ElementAtOrDefault(id)?.SetActive(!canSelect);

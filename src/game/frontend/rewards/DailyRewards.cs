@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using System.Globalization;
+using Saved = Nearpass.Game.DataController.Saved;
 
 namespace Nearpass.Game;
 
@@ -23,8 +24,6 @@ public sealed class DailyRewards : Component
     public static readonly Signal<int> claimed = new();
 
     static readonly TimeSpan interval = TimeSpan.FromHours(24);
-    static readonly Stored<string> lastClaimTicks = DataController.Saved.dailyRewardTime;
-    static readonly Stored<int> lastClaimNumber = DataController.Saved.dailyRewardNumber;
 
     public List<DailyReward> rewards = [];
 
@@ -44,7 +43,7 @@ public sealed class DailyRewards : Component
     DateTime now => UnbiasedTime.Instance.Now() + debugTime;
 
     TimeSpan sinceLastClaim =>
-        long.TryParse(lastClaimTicks.Value, CultureInfo.InvariantCulture, out long ticks)
+        long.TryParse(Saved.dailyRewardTime.Value, CultureInfo.InvariantCulture, out long ticks)
             ? TimeSpan.FromTicks(now.Ticks - ticks)
             : 2 * interval;
 
@@ -58,8 +57,9 @@ public sealed class DailyRewards : Component
         var since = sinceLastClaim;
         bool isDue = since >= interval;
         // A number below the first reward's, which only an edited profile holds, starts the list again too.
-        bool startsAgain = since >= 2 * interval || (isDue && lastClaimNumber.Value >= rewards.Count) || lastClaimNumber.Value < 0;
-        lastReward = startsAgain ? 0 : lastClaimNumber.Value;
+        int last = Saved.dailyRewardNumber.Value;
+        bool startsAgain = since >= 2 * interval || (isDue && last >= rewards.Count) || last < 0;
+        lastReward = startsAgain ? 0 : last;
         availableReward = isDue ? lastReward + 1 : 0;
     }
 
@@ -69,15 +69,15 @@ public sealed class DailyRewards : Component
         int number = availableReward;
         if (number == 0)
             return;
-        (lastClaimNumber.Value, lastClaimTicks.Value) = (number, now.Ticks.ToString(CultureInfo.InvariantCulture));
+        (Saved.dailyRewardNumber.Value, Saved.dailyRewardTime.Value) = (number, now.Ticks.ToString(CultureInfo.InvariantCulture));
         CheckRewards();
         claimed.Raise(number);
     }
 
     public void Reset()
     {
-        lastClaimTicks.Delete();
-        lastClaimNumber.Delete();
+        Saved.dailyRewardTime.Delete();
+        Saved.dailyRewardNumber.Delete();
         debugTime = TimeSpan.Zero;
         CheckRewards();
     }
@@ -86,14 +86,13 @@ public sealed class DailyRewards : Component
 /// <summary>Keeps a running sum of all claimed amounts.</summary>
 public sealed class IntegrationDailyRewards : Component
 {
-    static readonly Stored<int> sum = DataController.Saved.rewardSum;
 
     public void OnClaimPrizeDailyRewards(int number)
     {
         var reward = Object.Require<DailyRewards>().GetReward(number);
         Log.Info(reward.unit);
         Log.Info($"{reward.amount}");
-        sum.Value = int.CreateSaturating((long)sum.Value + reward.amount);
+        Saved.dailyRewardSum.Value = int.CreateSaturating((long)Saved.dailyRewardSum.Value + reward.amount);
     }
 
     protected override void OnEnable() => Listen(DailyRewards.claimed, OnClaimPrizeDailyRewards);

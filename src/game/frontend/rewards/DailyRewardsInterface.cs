@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 public enum DailyRewardState { Available, Unavailable, Claimed }
@@ -34,9 +36,6 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
 
     const float QuietSecondsBeforeOpening = 0.5f;
 
-    /// <summary>The number of a claimed reward whose coins have not been paid yet, kept in case the game is closed at the choice.</summary>
-    static readonly Stored<int> unpaidReward = DataController.Saved.dailyRewardUnpaid;
-
     public SceneObject canvas = null!, panelReward = null!, panelRewardBike = null!, DoubleRewardPanel = null!;
     public List<DailyRewardUI> dailyRewardsUI = [];
     public Button buttonClaim = null!, buttonClose = null!, buttonCloseWindow = null!, buttonCloseReward = null!;
@@ -69,8 +68,8 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
         if (canvas.IsActiveSelf)
             return;
         canvas.SetActive(true);
-        if (unpaidReward.Value > 0 && unpaidReward.Value <= dailyRewards.rewards.Count)
-            OnClaimPrize(unpaidReward.Value);
+        if (Saved.dailyRewardUnpaid.Value > 0 && Saved.dailyRewardUnpaid.Value <= dailyRewards.rewards.Count)
+            OnClaimPrize(Saved.dailyRewardUnpaid.Value);
         hiddenMenuButtons = [.. new[] { backBtnMain, SettingBtnMain }.OfType<SceneObject>().Where(button => button.IsActiveSelf)];
         Array.ForEach(hiddenMenuButtons, button => button.SetActive(false));
     }
@@ -87,7 +86,7 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
         if (error)
             return;
         UpdateUI();
-        if (dailyRewards.keepOpen || readyToClaim || unpaidReward.IsSet)
+        if (dailyRewards.keepOpen || readyToClaim || Saved.dailyRewardUnpaid.IsSet)
             display();
         CheckTimeDifference();
     }
@@ -120,7 +119,7 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
         bool isBike = number == BikeReward;
         if (isBike)
         {
-            DataController.Saved.fiveDayClaim.Value = 1;
+            Saved.rewardBikeClaimed.IsSet = true;
             GarageController.ClaimThisBikeOnReward();
             panelRewardBike.SetActive(true);
             MenuSoundController.play(AudioType.UI_CAR_WIN);
@@ -128,7 +127,7 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
         if (reward.amount < 1)
             textReward.Content = string.Format(ScriptLocalization.reward_got, unit);
         else if (!isBike)
-            (Reward, unpaidReward.Value) = (reward.amount, number);
+            (Reward, Saved.dailyRewardUnpaid.Value) = (reward.amount, number);
         DoubleRewardPanel.SetActive(reward.amount >= 1 && !isBike);
     }
 
@@ -205,9 +204,9 @@ public sealed class DailyRewardsInterface : Singleton<DailyRewardsInterface>
 
     void pay(int times)
     {
-        if (unpaidReward.Value == 0)
+        if (Saved.dailyRewardUnpaid.Value == 0)
             return;
-        unpaidReward.Delete();
+        Saved.dailyRewardUnpaid.Delete();
         int coins = times * Reward;
         textReward.Content = string.Format(ScriptLocalization.reward_got_amount, coins, unit);
         DoubleRewardPanel.SetActive(false);

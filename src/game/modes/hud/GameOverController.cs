@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 /// <summary>The last screen of a ride. It pays the ride as it opens, so that leaving at once loses nothing.</summary>
@@ -6,7 +8,6 @@ public sealed partial class GameOverController : RideSummary<GameOverController>
     public const string CustomModeProduct = "zpk.customizable_mode";
 
     static readonly Color plainTitle = Color.Hex(0xBABABA);
-    static readonly Stored<int> interstitialTimeStamp = DataController.Saved.interstitialTimeStamp;
 
     public SceneObject nextButton = null!;
     public SceneObject restartButton = null!;
@@ -100,8 +101,8 @@ public sealed partial class GameOverController : RideSummary<GameOverController>
     public void CloseWatchAndMultiply()
     {
         watchAndMultiplyButton.SetActive(false);
-        if (interstitialTimeStamp.Value == 0)
-            interstitialTimeStamp.Value = DataController.currentTimestamp;
+        if (Saved.interstitialTimeStamp.Value == 0)
+            Saved.interstitialTimeStamp.Value = DataController.currentTimestamp;
     }
 
     public void updateCoins()

@@ -1,14 +1,12 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 /// <summary>The career: its maps, races and riders, which race is selected, and how far the player has come.</summary>
 public sealed class RacingController : Kept<RacingController>
 {
-    const int Done = 2;
     const int RacesOpenedOnCurrentMap = 26;
     const int RacesOpenedOnLaterMaps = 25;
-
-    static readonly Stored<bool> racesCorrected = DataController.Saved.racesCorrected;
-    static readonly Stored<int> allLevelsGranted = DataController.Saved.allLevelsPurchased, tutorialDone = DataController.Saved.newTutorial;
 
     public Maps[] maps = [];
     public RaceData[] dailyRaces = [];
@@ -79,14 +77,14 @@ public sealed class RacingController : Kept<RacingController>
 
     public void allLevelsPurchased()
     {
-        allLevelsGranted.Value = Done;
+        Saved.allLevelsGranted.IsSet = true;
         unlockAllLevelsPanel?.SetActive(false);
         unlockAllLevels();
     }
 
     public void levelsPanelShow()
     {
-        if (allLevelsGranted.Value != Done && tutorialDone.Value == Done)
+        if (!Saved.allLevelsGranted.IsSet && Saved.tutorialDone.IsSet)
             unlockAllLevelsPanel?.SetActive(true);
     }
 
@@ -117,12 +115,12 @@ public sealed class RacingController : Kept<RacingController>
         Array.ForEach(maps, load);
 
         // A finished map must have opened the next. That is checked once for them all, and at every start for the last.
-        for (int i = racesCorrected.Value ? maps.Length - 1 : 1; i < maps.Length; i++)
+        for (int i = Saved.racesCorrected.Value ? maps.Length - 1 : 1; i < maps.Length; i++)
         {
             if (maps[i - 1].isComplete)
                 open(maps[i]);
         }
-        racesCorrected.Value = true;
+        Saved.racesCorrected.Value = true;
     }
 
     void startOver()

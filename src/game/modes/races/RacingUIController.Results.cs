@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 public sealed partial class RacingUIController
@@ -28,7 +30,7 @@ public sealed partial class RacingUIController
         if (skipRace)
             (isWin, isBonusWin) = (true, false);
         var career = RacingController.instance;
-        DataController.Saved.villageLevel[career.currentMap.lastRaceId + 1].Value = 1;
+        Saved.villageRaceOpened[career.currentMap.lastRaceId + 1].IsSet = true;
         showResults(isWin);
 
         // At once, so that a player who hurries on is paid and moved on all the same.

@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 // The lesson on the controls. It starts at its end, so that it runs only where its step is set back.
@@ -8,8 +10,6 @@ public sealed partial class TutorialController
     const float BlinkSeconds = 0.75f;
     const float AutoReleaseSeconds = 3;
     const float SteeringSlowMotion = 0.3f;
-
-    static readonly Stored<int> storedStep = DataController.Saved.tutorialStep;
 
     public SceneObject controlsGO = null!;
     public SceneObject bgGO = null!;
@@ -54,7 +54,7 @@ public sealed partial class TutorialController
             case EndStep:
                 bgGO.SetActive(false);
                 Time.Scale = 1;
-                storedStep.Value = EndStep;
+                Saved.tutorialStep.Value = EndStep;
                 tutorialEnded.Raise();
                 DataController.instance.shouldDisplayTutorialForControls = false;
                 break;

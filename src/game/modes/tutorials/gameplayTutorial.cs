@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 /// <summary>The four hints of a player's first ride. <see cref="FirstRideGuide"/> leads from one to the next.</summary>
@@ -6,7 +8,6 @@ public sealed class gameplayTutorial : Singleton<gameplayTutorial>
     const float SlowMotion = 0.2f;
 
     // 2 once the hints are over. The career and the offers wait for it.
-    static readonly Stored<int> done = DataController.Saved.newTutorial;
 
     public SceneObject firstTutorial = null!, secondTutorial = null!, thirdTutorial = null!, forthTutorial = null!;
     public SceneObject? controllerBtns, mainController;
@@ -67,7 +68,7 @@ public sealed class gameplayTutorial : Singleton<gameplayTutorial>
         activeThird = false;
         resumeWithout(thirdTutorial);
         Run(delayLast());
-        done.Value = 2;
+        Saved.tutorialDone.IsSet = true;
     }
 
     public Steps delayLast()
@@ -83,7 +84,7 @@ public sealed class gameplayTutorial : Singleton<gameplayTutorial>
     /// <summary>Takes the hints away, wherever they have got to.</summary>
     public void end()
     {
-        done.Value = 2;
+        Saved.tutorialDone.IsSet = true;
         if (Time.Scale == SlowMotion)
             Time.Scale = 1;
         SetActive(false);
@@ -93,7 +94,7 @@ public sealed class gameplayTutorial : Singleton<gameplayTutorial>
     {
         controllerBtns?.SetActive(true);
         mainController?.SetActive(true);
-        DataController.Saved.controlsUnlocked.Value = 2;
+        Saved.controlsUnlocked.IsSet = true;
     }
 
     static void resumeWithout(SceneObject hint)

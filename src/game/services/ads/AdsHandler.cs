@@ -1,3 +1,5 @@
+using Saved = Nearpass.Game.DataController.Saved;
+
 namespace Nearpass.Game;
 
 public enum AdsLoadingStatus { NotLoaded, Loading, Loaded, NoInventory }
@@ -117,9 +119,8 @@ public sealed class LoadingAds : Behaviour
 /// <summary>Whether banners and interstitials are on. Rewarded ads always are.</summary>
 public static class PreferenceManager
 {
-    static readonly Stored<int> removeAds = DataController.Saved.removeAds, removedByGrant = DataController.Saved.removedByGrant;
 
-    public static bool GetAdsStatus() => removeAds.Value == 0 && removedByGrant.Value == 0 && !DataController.instance.adFree;
+    public static bool GetAdsStatus() => Saved.adsStatus.Value == 0 && !Saved.adsRemovedByGrant.IsSet && !DataController.instance.adFree;
 
-    public static void SetAdsStatus(int value) => removeAds.Value = value;
+    public static void SetAdsStatus(int value) => Saved.adsStatus.Value = value;
 }
