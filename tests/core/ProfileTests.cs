@@ -13,6 +13,8 @@ public sealed class ProfileTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    public enum Copy { Whole, Missing, Damaged }
+
     [Theory]
     [InlineData("coins", "t", "lots")]
     [InlineData("carPurchased_naked_600", "t", "yes")]
@@ -25,7 +27,11 @@ public sealed class ProfileTests : IDisposable
     [InlineData("AllBikePurchased", "t", "yes", false)]
     [InlineData("VillageLevel4", "t", "yes", false)]
     [InlineData("language", "i", "1", false)]
-    public void AValueOfTheWrongKindIsDamageAndTheLastGoodCopyIsUsed(string key, string kind, string text, bool isEncoded = true)
+    [InlineData("coins", "t", "lots", true, Copy.Missing)]
+    [InlineData("highscoreForMaxDistance", "f", "NaN", true, Copy.Damaged)]
+    [InlineData("highscore", "f", "1", true, Copy.Damaged)]
+    public void ADamagedValueCostsTheLastGoodCopyOrThatValueAlone(string key, string kind, string text, bool isEncoded = true,
+        Copy copy = Copy.Whole)
     {
         game.AsKnownPlayer();
         Profile.removeCoins(Profile.coins - 1234, CoinTransactionType.PUSH);
@@ -36,25 +42,35 @@ public sealed class ProfileTests : IDisposable
         Preferences.Flush();
         EditProfile(key, kind, text, isEncoded);
         byte[] damaged = File.ReadAllBytes(ProfilePath);
+        if (copy == Copy.Missing)
+            File.Delete(ProfilePath + ".bak");
+        else if (copy == Copy.Damaged)
+            File.Copy(ProfilePath, ProfilePath + ".bak", overwrite: true);
 
+        // A whole copy serves as it is; without one, the damaged value alone reads as its default.
+        var expected = copy == Copy.Whole ? (1234, 900, 4.5f)
+            : (key == "coins" ? DataController.startingCoins : 1234, key == "highscore" ? 0 : 900, key == "highscoreForMaxDistance" ? 0 : 4.5f);
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.True(game.Shows(Term.storageCopyInUse));
-        Assert.Equal(("Robin", 1234, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
-        Assert.Equal((900, 4.5f), (Profile.highscore, Profile.highscoreForMaxDistance));
+        Assert.True(game.Shows(copy == Copy.Whole ? Term.storageCopyInUse : Term.storagePartlyRead));
+        Assert.Equal(("Robin", true), (Profile.playerName, Profile.isCarPurchased("naked_600")));
+        Assert.Equal(expected, (Profile.coins, Profile.highscore, Profile.highscoreForMaxDistance));
+        Assert.Contains(game.LogLines, line => line.Line.Contains(" is damaged", StringComparison.Ordinal)
+            && line.Line.Contains(key, StringComparison.Ordinal));
 
         Profile.addCoins(1, CoinTransactionType.PUSH);
         Preferences.Flush();
         Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
+        Assert.Equal(copy == Copy.Damaged, File.Exists(ProfilePath + ".bak.damaged-1"));
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storagePartlyRead));
-        Assert.Equal((1235, true), (Profile.coins, Profile.isCarPurchased("naked_600")));
+        Assert.False(ShowsADamageNotice());
+        Assert.Equal(expected with { Item1 = expected.Item1 + 1 }, (Profile.coins, Profile.highscore, Profile.highscoreForMaxDistance));
 
-        // The copy beside it came from the good one too.
+        // The copy beside it holds no damage either.
         File.Delete(ProfilePath);
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storagePartlyRead));
-        Assert.Equal((true, 900), (Profile.coins >= 1234, Profile.highscore));
+        Assert.False(ShowsADamageNotice());
+        Assert.Equal((true, expected.Item2), (Profile.coins >= expected.Item1, Profile.highscore));
     }
 
     [Fact]
@@ -83,7 +99,7 @@ public sealed class ProfileTests : IDisposable
         Localization.CurrentLanguage = "es";
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storagePartlyRead) || game.Shows(Term.storageCopyInUse));
+        Assert.False(ShowsADamageNotice());
         Assert.Equal(("Robin", "by the river", 61.5f, 3, "es"),
             (Profile.playerName, note.Value, seconds.Value, visits["Desert"].Value, Localization.CurrentLanguage));
     }
@@ -98,32 +114,13 @@ public sealed class ProfileTests : IDisposable
         EditProfile(numbered, "t", "kept");
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storagePartlyRead) || game.Shows(Term.storageCopyInUse));
+        Assert.False(ShowsADamageNotice());
         Profile.addCoins(1, CoinTransactionType.PUSH);
         Preferences.Flush();
         game.Relaunch(MenuScene.Name).SettleAtHome();
         Assert.Equal("Robin", Profile.playerName);
         Assert.Contains("Desert_race5000_bonus", Preferences.Encoded.Keys);
         Assert.Contains(numbered, Preferences.Encoded.Keys);
-    }
-
-    [Fact]
-    public void AHandEditedValueOfTheWrongKindWithoutACopyLosesThatValueAloneAndKeepsTheFile()
-    {
-        game.AsKnownPlayer();
-        Profile.setCarPurchased("naked_600", true);
-        EditProfile("coins", "t", "lots");
-        File.Delete(ProfilePath + ".bak");
-        byte[] damaged = File.ReadAllBytes(ProfilePath);
-
-        game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.True(game.Shows(Term.storagePartlyRead));
-        Assert.Equal((DataController.startingCoins, "Robin", true),
-            (Profile.coins, Profile.playerName, Profile.isCarPurchased("naked_600")));
-        Profile.addCoins(1, CoinTransactionType.PUSH);
-        Preferences.Flush();
-        Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
-        Assert.Contains(game.LogLines, line => line.Line.Contains("\"coins\" holds String \"lots\"", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -146,7 +143,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(edited, File.ReadAllBytes(ProfilePath + ".damaged-1"));
 
         game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storagePartlyRead));
+        Assert.False(ShowsADamageNotice());
         Assert.Equal(("Robin", 123_457, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
     }
 
@@ -455,33 +452,8 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((6, true), (Profile.getCurrentRaceIdForLevel(LevelType.Desert), Profile.getRaceBonusState(LevelType.Desert, 2)));
     }
 
-    [Theory]
-    [InlineData("highscoreForMaxDistance", "f", "NaN")]
-    [InlineData("highscore", "f", "1")]
-    public void AValueThatNoCopyHoldsRightCostsThatValueAlone(string key, string kind, string text)
-    {
-        game.AsKnownPlayer();
-        Profile.removeCoins(Profile.coins - 123_456, CoinTransactionType.PUSH);
-        Profile.setCarPurchased("naked_600", true);
-        (Profile.highscore, Profile.highscoreForMaxDistance) = (900, 4.5f);
-        EditProfile(key, kind, text);
-        File.Copy(ProfilePath, ProfilePath + ".bak", overwrite: true);
-        byte[] damaged = File.ReadAllBytes(ProfilePath);
-
-        game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.True(game.Shows(Term.storagePartlyRead));
-        Assert.Equal(("Robin", 123_456, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
-        Assert.Equal((key != "highscore" ? 900 : 0, key != "highscoreForMaxDistance" ? 4.5f : 0),
-            (Profile.highscore, Profile.highscoreForMaxDistance));
-
-        Profile.addCoins(1, CoinTransactionType.PUSH);
-        Preferences.Flush();
-        Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".damaged-1"));
-        Assert.Equal(damaged, File.ReadAllBytes(ProfilePath + ".bak.damaged-1"));
-        game.Relaunch(MenuScene.Name).SettleAtHome();
-        Assert.False(game.Shows(Term.storagePartlyRead));
-        Assert.Equal(("Robin", 123_457, true), (Profile.playerName, Profile.coins, Profile.isCarPurchased("naked_600")));
-    }
+    bool ShowsADamageNotice() =>
+        game.Shows(Term.storageCopyInUse) || game.Shows(Term.storagePartlyRead) || game.Shows(Term.storageStartedAfresh);
 
     /// <summary>Puts one value into the profile on the disk, with a checksum that fits, as the game itself writes them.</summary>
     void EditProfile(string key, string kind, string text, bool isEncoded = true)
