@@ -49,7 +49,8 @@ public sealed class ProfileTests : IDisposable
 
         // A whole copy serves as it is; without one, the damaged value alone reads as its default.
         var expected = copy == Copy.Whole ? (1234, 900, 4.5f)
-            : (key == "coins" ? DataController.startingCoins : 1234, key == "highscore" ? 0 : 900, key == "highscoreForMaxDistance" ? 0 : 4.5f);
+            : (key == "coins" ? DataController.startingCoins : 1234, key == "highscore" ? 0 : 900,
+                key == "highscoreForMaxDistance" ? 0 : 4.5f);
         game.Relaunch(MenuScene.Name).SettleAtHome();
         Assert.True(game.Shows(copy == Copy.Whole ? Term.storageCopyInUse : Term.storagePartlyRead));
         Assert.Equal(("Robin", true), (Profile.playerName, Profile.isCarPurchased("naked_600")));
@@ -218,7 +219,8 @@ public sealed class ProfileTests : IDisposable
         {
             bool flag => !flag,
             int number => number + 1,
-            float number => number == 1 && name != nameof(Profile.level) ? 0.75f : number + 0.25f, // a volume stops at 1, a level starts there
+            // A volume stops at 1, and the level starts there.
+            float number => number == 1 && name != nameof(Profile.level) ? 0.75f : number + 0.25f,
             string text => text + "é",
             DateTime date => date.AddDays(40),
             _ => Enum.GetValues(value.GetType()).Cast<object>().First(other => !other.Equals(value)),
