@@ -70,6 +70,7 @@ public class InterfaceTests
     [Theory]
     [InlineData(InputDevice.Keyboard, Key.Up)]
     [InlineData(InputDevice.Pad, Key.PadUp)]
+    [InlineData(InputDevice.Pointer, Key.Up)]
     public void A_direction_held_as_code_moves_the_focus_does_nothing_there_until_it_is_let_go(InputDevice hands, Key up)
     {
         var box = Widgets.Select("", ["one", "two", "three"], _ => { }).Named("box");
