@@ -44,6 +44,40 @@ public sealed class HostTests
     }
 
     [Fact]
+    public void AFieldHearsTheSystemsRepeatsOnlyOfAKeyThatWentDownInIt()
+    {
+        InputField field = null!;
+        SceneObject dialog = null!;
+        using var game = TestGame.Showing(() =>
+            [Layer(Layers.Screen, Group(QuietButton("a", () => { }), dialog = Dialog("title", field = TextField(maxLength: 16))))]);
+        Send(down: true);
+
+        dialog.SetActive(true);
+        game.Wait(1).Type("Robin");
+        Repeat(6);
+        Assert.Equal("Robin", field.Value);
+
+        Send(down: false);
+        Send(down: true);
+        Repeat(3);
+        Send(down: false);
+        Assert.Equal("R", field.Value);
+
+        // As the system sends them: key downs with the repeat flag, faster than the field's own repeat.
+        void Repeat(int times)
+        {
+            for (int sent = 0; sent < times; sent++)
+                Send(down: true, repeat: true);
+        }
+
+        void Send(bool down, bool repeat = false)
+        {
+            Keyboard.Report(new SDL_KeyboardEvent { scancode = SDL_Scancode.SDL_SCANCODE_BACKSPACE, down = down, repeat = repeat });
+            game.Wait(0.05f);
+        }
+    }
+
+    [Fact]
     public unsafe void APadThatComesAndGoesWorksAndLeavesNothingHeld()
     {
         using var game = TestGame.Showing(() => []);

@@ -67,6 +67,22 @@ public class InterfaceTests
         Assert.Same(game.Release(left).Press(left).Control("y"), Ui.Focused);
     }
 
+    [Theory]
+    [InlineData(InputDevice.Keyboard, Key.Up)]
+    [InlineData(InputDevice.Pad, Key.PadUp)]
+    [InlineData(InputDevice.Pointer, Key.Up)]
+    public void A_direction_held_as_code_moves_the_focus_does_nothing_there_until_it_is_let_go(InputDevice hands, Key up)
+    {
+        var box = Widgets.Select("", ["one", "two", "three"], _ => { }).Named("box");
+        using var game = Showing(() => Column(box.Wide(200), Noted("below")));
+        box.setValue("two");
+        game.Hands = hands;
+
+        game.Hold(up).Click("box").Wait(1);
+        Assert.Same(game.Control("two"), Ui.Focused);
+        Assert.Same(game.Release(up).Press(up).Control("one"), Ui.Focused);
+    }
+
     [Fact]
     public void Right_of_a_wide_button_is_what_stands_beside_it_and_not_what_stands_below()
     {

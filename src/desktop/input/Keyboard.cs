@@ -4,7 +4,7 @@ using static SDL.SDL_Scancode;
 namespace Nearpass.Desktop;
 
 /// <summary>Keys go by their place, so that W, A, S and D lie together in any layout.</summary>
-static class Keyboard
+public static class Keyboard
 {
     static readonly HashSet<Key> downWhileTyping = [];
 

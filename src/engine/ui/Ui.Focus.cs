@@ -15,6 +15,9 @@ public static partial class Ui
     /// <summary>Controls that had the focus when a panel covered them, and get it back when it goes.</summary>
     static readonly List<Control> covered = [];
 
+    /// <summary>Where the player's own keys left the focus. Anywhere else, a screen or code has placed it since.</summary>
+    static Control? focusLeftByKeys;
+
     static bool focusWasChosen;
     static Vector2 heldWay;
     static Vector2 stickBefore;
@@ -45,12 +48,12 @@ public static partial class Ui
 
     static void HandleKeys()
     {
-        var before = Focused;
         KeepFocusUsable();
 
-        // The focus came to a screen that has just opened: a direction held from before it waits to be let go.
-        if (Focused != before)
+        // The focus was placed, as a screen opened or by code: a direction held from before waits to be let go.
+        if (Focused != focusLeftByKeys)
             nextRepeat = float.PositiveInfinity;
+        focusLeftByKeys = Focused;
         Focused?.OnKeys();
         var way = WayPressed();
         if (Input.AnyKeyDown && PressShortcut())
@@ -66,7 +69,10 @@ public static partial class Ui
         }
 
         if (way != default && !focused.OnMove(way) && Nearest(focused, way) is { } next)
+        {
             Focus(next);
+            focusLeftByKeys = next;
+        }
         else if (Take(Key.Tab))
             FocusNext(Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift) ? -1 : 1);
         else if (Take(Key.Enter) || Take(Key.Space) || Take(Key.PadSouth))

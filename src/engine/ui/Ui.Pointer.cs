@@ -44,7 +44,14 @@ public static partial class Ui
             return;
         Reach(place: pointerActs);
         if (pointerActs)
+        {
+            var before = Focused;
             HandlePointer(new PointerEvent(PointerPosition, Input.PointerDelta / PixelsPerUnit));
+
+            // A click that opened a panel and put the focus on it: the keys find it there in this frame, and not gone.
+            if (Focused != before)
+                Reach(place: false);
+        }
         HandleKeys();
         if (topModal is { TakesAllKeys: true })
             Input.ConsumeAll();
