@@ -32,11 +32,12 @@ public readonly struct DataCheck(string file, byte[]? json = null)
         }
     }
 
-    public void Distinct<T>(IEnumerable<T> values, string field)
+    /// <summary>Each value once. The second of a pair is told at the path that its place among the values gives, as "[3].model".</summary>
+    public void Distinct<T>(IEnumerable<T> values, Func<int, string> path)
     {
         var seen = new HashSet<T>();
-        foreach (var value in values)
-            That(seen.Add(value), field, $"'{value}' occurs twice");
+        foreach (var (index, value) in values.Index())
+            At(seen.Add(value), path(index), $"'{value}' occurs twice");
     }
 }
 
