@@ -27,7 +27,7 @@ public readonly struct DataCheck(string file, byte[]? json = null)
     {
         if (!holds)
         {
-            string field = json is not null && DataFields.LineOf(json, path) is { } line ? $"{path} (line {line})" : path;
+            string field = json is not null && DataPath.LineOf(json, path) is { } line ? DataPath.OnLine(path, line) : path;
             throw new DataException(file, field, problem);
         }
     }
@@ -59,9 +59,9 @@ public static partial class DataFile
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
-        AllowTrailingCommas = true,
+        AllowTrailingCommas = DataPath.Reading.AllowTrailingCommas,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DataFields.TakeOnlyFields } },
-        ReadCommentHandling = JsonCommentHandling.Skip,
+        ReadCommentHandling = DataPath.Reading.CommentHandling,
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
@@ -128,12 +128,12 @@ public static partial class DataFile
             {
                 string name = next.Groups[1].Value;
                 int last = Math.Max(path.LastIndexOf('.'), path.LastIndexOf('['));
-                path = path == "" || path.EndsWith(']') ? $"{path}.{name}".TrimStart('.') : last < 0 ? name : $"{path[..last]}.{name}";
+                path = DataPath.Field(path.EndsWith(']') ? path : path[..Math.Max(last, 0)], name);
                 if (problem.EndsWith(MissingComma, StringComparison.Ordinal))
                     problem = "a comma is missing before it";
             }
         }
-        return new DataException(file, $"{path} (line {exception.LineNumber + 1})".TrimStart(), problem);
+        return new DataException(file, DataPath.OnLine(path, exception.LineNumber + 1), problem);
     }
 
     [GeneratedRegex("""^\s*"([^"\\]*)"\s*:""")]
