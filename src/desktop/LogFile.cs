@@ -26,10 +26,20 @@ public sealed class LogFile : IDisposable
     public LogFile(string folder, bool isFolderTold = false)
     {
         FilePath = Path.Combine(folder, "log.txt");
+        string previous = Path.Combine(folder, "log.previous.txt");
+        string? notKept = null;
         try
         {
             if (File.Exists(FilePath))
-                File.Move(FilePath, Path.Combine(folder, "log.previous.txt"), overwrite: true);
+                File.Move(FilePath, previous, overwrite: true);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // Losing the last launch's log is no reason to go without this one's.
+            notKept = $"The log of the launch before could not be kept, as {previous} cannot be replaced.";
+        }
+        try
+        {
             file = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
             Log.Written.Add(Write);
         }
@@ -38,7 +48,10 @@ public sealed class LogFile : IDisposable
             // There is nowhere else to say it. That the profile cannot be saved either is told in the game, when it matters.
             if (!isFolderTold)
                 Console.Error.WriteLine($"The log {FilePath} cannot be opened, and the game plays on without one.");
+            return;
         }
+        if (notKept is not null)
+            Log.Warning(notKept);
     }
 
     public string FilePath { get; }

@@ -13,8 +13,9 @@ static class Program
             using var log = new LogFile(folder.Location, isFolderTold: !folder.IsWritable);
             return Play(folder, log);
         }
-        catch (Exception exception) when (exception is CannotStartException or DataException)
+        catch (CannotStartException exception)
         {
+            // Another copy holds the folder, and the log in it is that copy's.
             return Fail(exception.Message);
         }
     }
@@ -51,7 +52,13 @@ static class Program
             Application.Shutdown();
             return 0;
         }
-        catch (Exception exception) when (exception is not (CannotStartException or DataException))
+        catch (Exception exception) when (exception is CannotStartException or DataException)
+        {
+            // Who finds an empty log would not know why the game never came.
+            Log.Error(exception.Message);
+            return Fail(exception.Message);
+        }
+        catch (Exception exception)
         {
             Log.Exception(exception);
             Log.Guard(Preferences.Flush);

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Nearpass.Tests;
 
 public sealed class CatalogueTests : IDisposable
@@ -77,11 +75,11 @@ public sealed class CatalogueTests : IDisposable
     [InlineData("[1].maxSpeed", Slip.Set, "0", "[1].maxSpeed (line {line}): 0 must be above 0")]
     [InlineData("[1].availableColors[0].mainColor", Slip.Set, "\"green\"", "[1].availableColors[0].mainColor (line {line})")]
     [InlineData("[0].availableColors", Slip.Set, "[]", "{[0].model}.availableColors: needs at least one entry")]
-    [InlineData("[2].model", Slip.Set, "\"{[1].model}\"", "model: '{[1].model}' occurs twice")]
+    [InlineData("[2].model", Slip.Set, "\"{[1].model}\"", "[2].model (line {line}): '{[1].model}' occurs twice")]
     [InlineData("[1].model", Slip.CutBefore, "", "[1].model (line {line}): ")]
     public void ABadFileGivesOneMessageThatNamesItAndTheField(string path, Slip slip, string mistake, string field)
     {
-        string Filled(string text) => Regex.Replace(text, @"\{(\[\d+][^}]*)}", held => $"{DataEdit.Value("bikes.json", held.Groups[1].Value)}");
+        string Filled(string text) => DataEdit.Filled("bikes.json", text);
         var (broken, line) = DataEdit.Break(File.ReadAllText(Path.Combine(DataEdit.Folder, "bikes.json")), path, slip, Filled(mistake));
         DataFile.Folder = Directory.CreateDirectory(game.DataFolder).FullName;
         File.WriteAllText(Path.Combine(DataFile.Folder, "bikes.json"), broken);

@@ -17,7 +17,8 @@ public sealed class DataFileTests : IDisposable
 
     /// <summary>
     /// The field at the path is found in today's file, whatever it holds and wherever it stands, and broken; the start must stop with
-    /// the one line given, at the line where the break landed.
+    /// the one line given, at the line where the break landed. In the mistake and the message, "{coinPacks[0].sku}" stands for what
+    /// the file holds there.
     /// </summary>
     [Theory]
     [InlineData("bikes.json", "[1].price", Slip.Remove, "", @"\[1]\.price \(line {line}\): is missing")]
@@ -37,6 +38,10 @@ public sealed class DataFileTests : IDisposable
     [InlineData("traffic.json", "[0].count", Slip.Set, "40", @"\[0]\.count \(line {line}\): 40 must be from 1 to 20")]
     [InlineData("store.json", "coinPacks[0].coins", Slip.Set, "2.5", @"coinPacks\[0]\.coins \(line {line}\): 2.5 must be a whole number")]
     [InlineData("store.json", "coinPacks[0].coins", Slip.Set, "1e40", @"coinPacks\[0]\.coins \(line {line}\): 1e40 is too large")]
+    [InlineData("store.json", "ticketPacks[1].id", Slip.Set, "\"{coinPacks[0].sku}\"",
+        @"ticketPacks\[1]\.id \(line {line}\): '{coinPacks[0].sku}' occurs twice")]
+    [InlineData("races/village.json", "races[0].racers[1]", Slip.Set, "\"{races[0].racers[0]}\"",
+        @"races\[0]\.racers\[1] \(line {line}\): '{races[0].racers[0]}' occurs twice")]
     [InlineData("areas.json", "[0].weatherPrices.Night", Slip.Set, "\"free\"",
         @"\[0]\.weatherPrices\.Night \(line {line}\): ""free"" must be a number")]
     [InlineData("texts/es/bikes.json", "garage", Slip.Set, "7", @"garage \(line {line}\): 7 must be a text")]
@@ -51,9 +56,9 @@ public sealed class DataFileTests : IDisposable
     public void ABrokenFieldStopsTheStartWithOneLineNamingTheFileTheFieldAndTheValue(
         string file, string path, Slip slip, string mistake, string message)
     {
-        int line = Break(file, path, slip, mistake);
+        int line = Break(file, path, slip, DataEdit.Filled(file, mistake));
 
-        Assert.Matches($"^{Regex.Escape($"data/{file}: ")}{message.Replace("{line}", $"{line}")}$",
+        Assert.Matches($"^{Regex.Escape($"data/{file}: ")}{DataEdit.Filled(file, message).Replace("{line}", $"{line}")}$",
             Assert.Throws<DataException>(Setup.Install).Message);
     }
 
@@ -128,6 +133,10 @@ static class DataEdit
 
     /// <summary>Byte offsets in the file: the field's name (its value, in a list), its value, and the group that holds it.</summary>
     readonly record struct Spot(int Name, int NameEnd, int Value, int ValueEnd, int Group);
+
+    /// <summary>The text with each path in braces, as "{[1].model}", put back as what the file holds there.</summary>
+    public static string Filled(string file, string text) =>
+        Regex.Replace(text, @"\{([^{}]*\[\d+][^{}]*)}", held => $"{Value(file, held.Groups[1].Value)}");
 
     public static JsonElement Value(string file, string path)
     {

@@ -87,6 +87,18 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [LinuxFact]
+    public void WithAPreviousLogThatCannotBeReplacedItLogsOnAndSaysSoOnce()
+    {
+        string previous = Directory.CreateDirectory(Path.Combine(Folder, "log.previous.txt")).FullName;
+        File.WriteAllText(Path.Combine(Folder, "log.txt"), "The launch before.\n");
+        using var program = new RunningProgram(display.Name, home);
+        program.WaitUntil(() => program.Log.Contains("Scene: "), "a scene was loaded");
+        Assert.Equal((0, ""), program.Close());
+        Assert.EndsWith($"Warning: The log of the launch before could not be kept, as {previous} cannot be replaced.",
+            Assert.Single(program.Log.Split('\n'), line => line.Contains("log.previous.txt")));
+    }
+
+    [LinuxFact]
     public void OnAFullDiskItSaysSoPlaysOnAndLeavesTheProfileAsItWas()
     {
         using var game = Understudy(game =>
@@ -145,9 +157,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Refuses("data/texts/es/broken.json",
             new RunningProgram(display.Name, home, InstalledWith("data/texts/es/broken.json", "{ \"yes\": ")));
 
+        // The log is the running copy's, and this one leaves it alone.
         using var first = new RunningProgram(display.Name, home);
         first.WaitUntil(() => display.Do("search", "--onlyvisible", "--name", "^Nearpass$") != "", "its window opened");
-        Refuses("already running", new RunningProgram(display.Name, home));
+        Refuses("already running", new RunningProgram(display.Name, home), isLogged: false);
         Assert.Equal((0, ""), first.Close());
     }
 
@@ -190,13 +203,16 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         DataController.instance.tickets++;
     }
 
-    static void Refuses(string words, RunningProgram program)
+    /// <param name="isLogged">Whether the log holds the sentence too, so that who finds only the log finds why.</param>
+    static void Refuses(string words, RunningProgram program, bool isLogged = true)
     {
         using (program)
         {
             var (exitCode, errors) = program.End();
             Assert.Equal(1, exitCode);
-            Assert.Contains(words, Assert.Single(errors.Split('\n')));
+            string sentence = Assert.Single(errors.Split('\n'));
+            Assert.Contains(words, sentence);
+            Assert.Equal(isLogged, program.Log.Contains($"Error: {sentence}\n", StringComparison.Ordinal));
         }
     }
 

@@ -33,8 +33,12 @@ public sealed class WebTests : IDisposable
         server.Status = 500;
         Assert.Contains("500", Finish(Web.Get(server.Address)).Error);
 
+        // Told as it comes, whether anyone looks at the request or not.
         (server.Status, server.Answer) = (200, new byte[Web.LargestAnswerBytes + 1]);
-        var oversized = Finish(Web.Get(server.Address + "/news?player=7"));
+        var oversized = Web.Get(server.Address + "/news?player=7");
+        game.WaitForNetwork(() => game.LogLines.Any(entry => entry.Line.Contains("refused")));
+        Finish(oversized);
+        game.Step(2);
         Assert.Equal($"The answer of {server.Address}/news was refused: it is larger than the 8 MiB that an answer may take.",
             oversized.Error);
         Assert.Equal((LogLevel.Warning, oversized.Error), Assert.Single(game.LogLines, entry => entry.Line.Contains("refused")));

@@ -10,32 +10,6 @@ using System.Text.Json.Serialization.Metadata;
 namespace Nearpass.Engine;
 
 /// <summary>
-/// A field that a data file may leave out, and that then keeps 0, false or the first name of its kind; on a type, every field of
-/// it. A field that starts as anything else, as "= 20" or "= []", may always be left out.
-/// </summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter | AttributeTargets.Class)]
-public sealed class OptionalAttribute : Attribute;
-
-/// <summary>A number of a data file that may be below 0. Every other number must be 0 or more.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter)]
-public sealed class SignedAttribute : Attribute;
-
-/// <summary>A number of a data file, or each number of its list, must be greater than this.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter)]
-public sealed class AboveAttribute(double least) : Attribute
-{
-    public double Least => least;
-}
-
-/// <summary>A number of a data file, or each number of its list, must lie from the first to the second.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter)]
-public sealed class WithinAttribute(double least, double most) : Attribute
-{
-    public double Least => least;
-    public double Most => most;
-}
-
-/// <summary>
 /// Holds a data file to the shape of the type that it is read into, before it is read: every field that has no default of its
 /// own is there, every number is finite and in its range, and every value is of its field's kind. A fault names the field, its
 /// line and the value, in the words of the file and not of the code.
@@ -60,57 +34,10 @@ static class DataFields
     /// <summary>Throws a <see cref="DataException"/> at the first fault. What is no JSON at all is left to the reader.</summary>
     public static void Check(string file, byte[] json, JsonTypeInfo info)
     {
-        var reader = new Utf8JsonReader(json, new JsonReaderOptions
-        {
-            CommentHandling = JsonCommentHandling.Skip,
-            AllowTrailingCommas = true,
-        });
+        var reader = new Utf8JsonReader(json, DataPath.Reading);
         var walk = new Walk(file, json, info.Options);
         if (walk.Next(ref reader, ""))
             walk.Value(ref reader, info.Type, "", Bounds.Default, nullable: false);
-    }
-
-    /// <summary>The line of the value at a path of the file, as "[1].bike.color", or none where the file has no such field.</summary>
-    public static int? LineOf(byte[] json, string path)
-    {
-        var reader = new Utf8JsonReader(json, new JsonReaderOptions
-        {
-            CommentHandling = JsonCommentHandling.Skip,
-            AllowTrailingCommas = true,
-        });
-        try
-        {
-            return reader.Read() ? Find(ref reader, "") : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-
-        int? Find(ref Utf8JsonReader reader, string at)
-        {
-            if (string.Equals(at, path, StringComparison.OrdinalIgnoreCase))
-                return json.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n') + 1;
-            if (reader.TokenType == JsonTokenType.StartObject)
-            {
-                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-                {
-                    string name = reader.GetString()!;
-                    reader.Read();
-                    if (Find(ref reader, at == "" ? name : $"{at}.{name}") is { } line)
-                        return line;
-                }
-            }
-            else if (reader.TokenType == JsonTokenType.StartArray)
-            {
-                for (int index = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; index++)
-                {
-                    if (Find(ref reader, $"{at}[{index}]") is { } line)
-                        return line;
-                }
-            }
-            return null;
-        }
     }
 
     readonly struct Walk(string file, byte[] json, JsonSerializerOptions options)
@@ -158,26 +85,31 @@ static class DataFields
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 string name = reader.GetString()!;
-                string inner = Join(path, name);
                 if (!shape.ByName.TryGetValue(name, out var field))
-                    throw Fault(ref reader, inner, "is unknown");
+                    throw Fault(ref reader, DataPath.Field(path, name), "is unknown");
                 if (!seen.Add(field))
-                    throw Fault(ref reader, inner, "occurs twice");
-                Next(ref reader, Join(path, field.Name));
-                Value(ref reader, field.Type, Join(path, field.Name), field.Bounds, field.Nullable);
+                    throw Fault(ref reader, DataPath.Field(path, name), "occurs twice");
+                string inner = DataPath.Field(path, field.Name);
+                Next(ref reader, inner);
+                Value(ref reader, field.Type, inner, field.Bounds, field.Nullable);
             }
             foreach (var field in shape.Required)
             {
                 if (!seen.Contains(field))
-                    throw new DataException(file, $"{Join(path, field.Name)} (line {LineAt(start)})", "is missing");
+                    throw new DataException(file, DataPath.OnLine(DataPath.Field(path, field.Name), LineAt(start)), "is missing");
             }
         }
 
         void Elements(ref Utf8JsonReader reader, Type element, string path, Bounds bounds)
         {
             Expect(ref reader, JsonTokenType.StartArray, path, "must be a list in [ ]");
-            for (int index = 0; Next(ref reader, $"{path}[{index}]") && reader.TokenType != JsonTokenType.EndArray; index++)
-                Value(ref reader, element, $"{path}[{index}]", bounds, nullable: false);
+            for (int index = 0; ; index++)
+            {
+                string inner = DataPath.Element(path, index);
+                if (!Next(ref reader, inner) || reader.TokenType == JsonTokenType.EndArray)
+                    return;
+                Value(ref reader, element, inner, bounds, nullable: false);
+            }
         }
 
         void Entries(ref Utf8JsonReader reader, JsonTypeInfo info, string path, Bounds bounds)
@@ -187,7 +119,7 @@ static class DataFields
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 string key = reader.GetString()!;
-                string inner = Join(path, key);
+                string inner = DataPath.Field(path, key);
                 if (!keys.Add(key))
                     throw Fault(ref reader, inner, "occurs twice");
                 if (Key(info.KeyType!, key) is { } problem)
@@ -230,7 +162,7 @@ static class DataFields
             }
             catch (JsonException) when (NonFinite(from) is ({ } literal, int at))
             {
-                throw new DataException(file, $"{path} (line {LineAt(at)})".TrimStart(), $"{literal} is not a finite number");
+                throw new DataException(file, DataPath.OnLine(path, LineAt(at)), $"{literal} is not a finite number");
             }
         }
 
@@ -298,11 +230,9 @@ static class DataFields
         };
 
         DataException Fault(ref Utf8JsonReader reader, string path, string problem) =>
-            new(file, $"{path} (line {LineAt(reader.TokenStartIndex)})", problem);
+            new(file, DataPath.OnLine(path, LineAt(reader.TokenStartIndex)), problem);
 
-        int LineAt(long index) => json.AsSpan(0, (int)index).Count((byte)'\n') + 1;
-
-        static string Join(string path, string name) => path == "" ? name : $"{path}.{name}";
+        int LineAt(long index) => DataPath.LineAt(json, index);
     }
 
     /// <summary>The least and the most that a number may be.</summary>

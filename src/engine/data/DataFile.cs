@@ -27,16 +27,17 @@ public readonly struct DataCheck(string file, byte[]? json = null)
     {
         if (!holds)
         {
-            string field = json is not null && DataFields.LineOf(json, path) is { } line ? $"{path} (line {line})" : path;
+            string field = json is not null && DataPath.LineOf(json, path) is { } line ? DataPath.OnLine(path, line) : path;
             throw new DataException(file, field, problem);
         }
     }
 
-    public void Distinct<T>(IEnumerable<T> values, string field)
+    /// <summary>Each value once. The second of a pair is told at the path that its place among the values gives, as "[3].model".</summary>
+    public void Distinct<T>(IEnumerable<T> values, Func<int, string> path)
     {
         var seen = new HashSet<T>();
-        foreach (var value in values)
-            That(seen.Add(value), field, $"'{value}' occurs twice");
+        foreach (var (index, value) in values.Index())
+            At(seen.Add(value), path(index), $"'{value}' occurs twice");
     }
 }
 
@@ -58,9 +59,9 @@ public static partial class DataFile
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
-        AllowTrailingCommas = true,
+        AllowTrailingCommas = DataPath.Reading.AllowTrailingCommas,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DataFields.TakeOnlyFields } },
-        ReadCommentHandling = JsonCommentHandling.Skip,
+        ReadCommentHandling = DataPath.Reading.CommentHandling,
         Converters =
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
@@ -127,12 +128,12 @@ public static partial class DataFile
             {
                 string name = next.Groups[1].Value;
                 int last = Math.Max(path.LastIndexOf('.'), path.LastIndexOf('['));
-                path = path == "" || path.EndsWith(']') ? $"{path}.{name}".TrimStart('.') : last < 0 ? name : $"{path[..last]}.{name}";
+                path = DataPath.Field(path.EndsWith(']') ? path : path[..Math.Max(last, 0)], name);
                 if (problem.EndsWith(MissingComma, StringComparison.Ordinal))
                     problem = "a comma is missing before it";
             }
         }
-        return new DataException(file, $"{path} (line {exception.LineNumber + 1})".TrimStart(), problem);
+        return new DataException(file, DataPath.OnLine(path, exception.LineNumber + 1), problem);
     }
 
     [GeneratedRegex("""^\s*"([^"\\]*)"\s*:""")]

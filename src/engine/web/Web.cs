@@ -82,7 +82,10 @@ public static class Web
             {
                 string refused = $"The answer of {message.RequestUri!.GetLeftPart(UriPartial.Path)} was refused: it is larger than the "
                     + $"{LargestAnswerBytes >> 20} MiB that an answer may take.";
-                return new([], null, refused, IsToBeTold: true);
+
+                // No caller would tell it, so the log has it from here, at the start of the next frame on the game's thread.
+                Application.Post(() => Log.Warning(refused));
+                return new([], null, refused, IsTold: true);
             }
             int status = (int)response.StatusCode;
             return new(body, status, response.IsSuccessStatusCode ? null : $"The server answered {status}.");
@@ -119,8 +122,8 @@ public static class Web
     }
 }
 
-/// <param name="IsToBeTold">Whether the error is one that no caller would tell, and the log must have.</param>
-readonly record struct WebAnswer(byte[] Body, int? Status, string? Error, bool IsToBeTold = false);
+/// <param name="IsTold">Whether the error has been handed to the log, as one that no caller would tell.</param>
+readonly record struct WebAnswer(byte[] Body, int? Status, string? Error, bool IsTold = false);
 
 /// <summary>A request under way. A timed step waits for it with <c>yield return request.Done</c>.</summary>
 public sealed class WebRequest
@@ -128,33 +131,20 @@ public sealed class WebRequest
     readonly Task<WebAnswer> answer;
     Picture? picture;
     bool isDecoded;
-    bool isTold;
 
     internal WebRequest(Task<WebAnswer> answer) => this.answer = answer;
 
     internal WebRequest(Picture own) : this(Task.FromResult(new WebAnswer([], null, null))) => (picture, isDecoded) = (own, true);
 
-    /// <summary>The first look that finds the answer come tells what went wrong with it, once, on the thread that looks.</summary>
-    public bool IsDone
-    {
-        get
-        {
-            if (!answer.IsCompleted)
-                return false;
-            if (!isTold && answer.Result is { IsToBeTold: true, Error: { } error })
-                Log.Warning(error);
-            isTold = true;
-            return true;
-        }
-    }
+    public bool IsDone => answer.IsCompleted;
 
     public Wait Done => Wait.Until(() => IsDone);
 
     /// <summary>Null unless the request has failed: it got no answer, or one with an error status.</summary>
     public string? Error => IsDone ? answer.Result.Error : null;
 
-    /// <summary>Whether the error has been told in the log already, so that a caller need not tell it again.</summary>
-    public bool IsErrorTold => IsDone && answer.Result.IsToBeTold;
+    /// <summary>Whether the request tells the error in the log itself, so that a caller need not tell it again.</summary>
+    public bool IsErrorTold => IsDone && answer.Result.IsTold;
 
     /// <summary>The status that the server answered with, whatever it was; null while there is no answer, or none came.</summary>
     public int? Status => IsDone ? answer.Result.Status : null;

@@ -19,14 +19,14 @@ public static class Catalogue
     public static List<CarData> ReadBikes() => DataFile.Read<List<CarData>>("bikes.json", (bikes, check) =>
     {
         check.That(bikes is [{ price: 0 }, ..], "[0].price", "the first bike must be free, so that a new player has one");
-        check.Distinct(bikes.Select(bike => bike.model), "model");
+        check.Distinct(bikes.Select(bike => bike.model), at => $"[{at}].model");
         bikes.ForEach(bike => CheckBike(bike, check));
     });
 
     public static CountryData[] ReadCountries() => DataFile.Read<CountryData[]>("countries.json", (countries, check) =>
     {
         check.That(countries.Length > 0, "the list", "is empty");
-        check.Distinct(countries.Select(country => country.code), "code");
+        check.Distinct(countries.Select(country => country.code), at => $"[{at}].code");
     });
 
     static void CheckBike(CarData bike, DataCheck check)

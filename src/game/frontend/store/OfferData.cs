@@ -12,6 +12,6 @@ public sealed class OfferData
         check.That(offers.freeOffers.TrueForAll(offer => offer is not { offerType: FreeOfferType.APP, appPackage: "" }), "freeOffers",
             "an app offer needs its appPackage");
         check.That(offers.promotions.TrueForAll(offer => offer.id != ""), "promotions", "a promotion needs an id");
-        check.Distinct(offers.promotions.Select(offer => offer.id), "promotions.id");
+        check.Distinct(offers.promotions.Select(offer => offer.id), at => $"promotions[{at}].id");
     });
 }

@@ -14,7 +14,9 @@ public sealed class StoreData
 
     public static StoreData Load() => DataFile.Read<StoreData>("store.json", static (store, check) =>
     {
-        check.Distinct(store.coinPacks.Select(pack => pack.sku).Concat(store.ticketPacks.Select(pack => pack.id)), "the product ids");
+        int coinPacks = store.coinPacks.Count;
+        check.Distinct(store.coinPacks.Select(pack => pack.sku).Concat(store.ticketPacks.Select(pack => pack.id)),
+            at => at < coinPacks ? $"coinPacks[{at}].sku" : $"ticketPacks[{at - coinPacks}].id");
     });
 
     public CoinPackData? getCoinPackWithID(string id) => priced(coinPacks.Find(pack => pack.sku == id), id);

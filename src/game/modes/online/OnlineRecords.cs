@@ -93,7 +93,7 @@ public sealed record OnlineTables(List<MultiPlayerGameType> rooms, List<MultiPla
     {
         const int rewardCount = SeasonRewards.AreaCount * SeasonRewards.RewardsPerArea;
         check.That(tables.rooms.Count >= RoomCount, "rooms", $"the map needs {RoomCount}");
-        check.Distinct(tables.rooms.Select(room => room.RoomID), "rooms.roomID");
+        check.Distinct(tables.rooms.Select(room => room.RoomID), at => $"rooms[{at}].roomID");
         check.That(tables.rewards.Count == rewardCount, "rewards", $"there must be {rewardCount}");
     });
 }

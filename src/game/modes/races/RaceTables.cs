@@ -13,7 +13,7 @@ public static class RaceTables
     {
         check.That(riders.Select(rider => rider.label).SequenceEqual(Enum.GetValues<RacerLabels>()), "label",
             "the riders must be Player and Racer1 to Racer20, in that order");
-        check.Distinct(riders.Select(rider => rider.vehicleName), "vehicleName");
+        check.Distinct(riders.Select(rider => rider.vehicleName), at => $"[{at}].vehicleName");
         var bikes = Catalogue.ReadBikes();
         foreach (var rider in riders)
         {
@@ -37,17 +37,18 @@ public static class RaceTables
     public static RaceData[] ReadDailyRaces() => DataFile.Read<RaceData[]>("races/daily.json", static (races, check) =>
     {
         check.That(races.Length == DailyRaceCount, "the file", $"must hold {DailyRaceCount} races");
-        Prepare(races, RacingType.DailyRacing, check);
+        Prepare(races, "", RacingType.DailyRacing, check);
     });
 
     static Maps ReadMap(LevelType level) => DataFile.Read<Maps>($"races/{level}.json".ToLowerInvariant(), (map, check) =>
     {
         check.That(map.levelType == level, "levelType", $"must be {level}");
         check.That(map.races.Length >= 2, "races", "a map needs at least two");
-        Prepare(map.races, RacingType.NormalRacing, check);
+        Prepare(map.races, nameof(map.races), RacingType.NormalRacing, check);
     });
 
-    static void Prepare(RaceData[] races, RacingType type, DataCheck check)
+    /// <param name="list">Where the races lie in their file: the name of their field, or "" where they are the whole file.</param>
+    static void Prepare(RaceData[] races, string list, RacingType type, DataCheck check)
     {
         foreach (var (id, race) in races.Index())
         {
@@ -58,7 +59,7 @@ public static class RaceTables
             check.That(race.racers.Length > 0 || race.raceMode == RaceMode.Timed, $"{name}.racers", "needs a rival");
             check.That(race.racers.Length <= MostRivals, $"{name}.racers", $"holds more than {MostRivals}");
             check.That(!race.racers.Contains(RacerLabels.Player), $"{name}.racers", "the player is no rival");
-            check.Distinct(race.racers, $"{name}.racers");
+            check.Distinct(race.racers, at => $"{list}[{id}].racers[{at}]");
             check.That(race.bonusType != RaceBonusType.WhenFinishInTime || race.bonusTime > 0, $"{name}.bonusTime", "must be above 0");
 
             // Bonuses are stored by area and race number, so a daily race's would be taken for a career race's.

@@ -10,7 +10,7 @@ public sealed class AreaPrices
 
     public static void Load() => All = DataFile.Read<AreaPrices[]>("areas.json", (areas, check) =>
     {
-        check.Distinct(areas.Select(area => area.type), "type");
+        check.Distinct(areas.Select(area => area.type), at => $"[{at}].type");
         foreach (var type in Enum.GetValues<LevelType>())
         {
             var prices = Array.Find(areas, area => area.type == type)?.weatherPrices;

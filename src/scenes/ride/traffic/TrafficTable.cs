@@ -13,7 +13,7 @@ public static class TrafficTable
 
     public static TrafficRow[] Read() => DataFile.Read<TrafficRow[]>("traffic.json", (rows, check) =>
     {
-        check.Distinct(rows.Select(row => row.name), "name");
+        check.Distinct(rows.Select(row => row.name), at => $"[{at}].name");
         foreach (var row in rows)
         {
             var model = Vehicles.Find(row.name);
