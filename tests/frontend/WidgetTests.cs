@@ -32,6 +32,67 @@ public class WidgetTests
         }
     }
 
+    /// <summary>Each bar is shown twice, and each time either runs to the end or is hidden halfway.</summary>
+    [Theory]
+    [InlineData(nameof(fakeLoading), false)]
+    [InlineData(nameof(fakeLoading), true)]
+    [InlineData(nameof(FakeLoadingScreen), false)]
+    [InlineData(nameof(FakeLoadingScreen), true)]
+    public void A_loading_bar_gives_the_medium_banner_back_to_the_small_one_once_each_time_that_it_is_shown(string kind, bool isCutShort)
+    {
+        using var game = new TestGame();
+        SceneObject bar = null!;
+        Scene.Define("loading", () =>
+        {
+            var screen = new SceneObject("screen").Hidden();
+            bar = kind == nameof(fakeLoading) ? LoadingBars.ToScene("loading") : LoadingBars.ToScreen(screen);
+            return [CoreObjects.Build(), screen, bar];
+        });
+        game.Open("loading").Step(6);
+        MirvoxAdmobAdsManager.Logs = false;
+
+        // Whatever a bar leaves, the ad layer takes every banner down when a scene is loaded.
+        bool loadsItsScene = kind == nameof(fakeLoading) && !isCutShort;
+        string[] swap = ["show medium", "hide small", "hide medium", "show small"];
+        string[] calls = loadsItsScene ? [.. swap, "hide small", "hide second", "hide medium"] : swap;
+        string[] shown = loadsItsScene ? [] : ["Banner banner1-medium"];
+
+        for (int showing = 0; showing < 2; showing++)
+        {
+            int heard = game.LogLines.Count;
+            bar.SetActive(true);
+            game.Wait(isCutShort ? 2.5f : 5.2f);
+            if (isCutShort)
+                bar.SetActive(false);
+            game.Step();
+            Assert.Equal(calls, BannerCalls(game.LogLines.Skip(heard)));
+            Assert.Equal(shown, Scene.Roots.Where(root => root.IsActive && root.Name.StartsWith("Banner")).Select(root => root.Name));
+        }
+    }
+
+    /// <summary>The banner calls, as the ad layer tells them in its debug lines. Showing a small banner hides it first.</summary>
+    static List<string> BannerCalls(IEnumerable<(LogLevel Level, string Line)> lines)
+    {
+        var calls = new List<string>();
+        foreach (var (_, line) in lines)
+        {
+            string? call = line switch
+            {
+                "Mirvox >> Admob_MB_ShowCall_M_Ecpm" => "show medium",
+                "Banner hidden: rectangle-medium" => "hide medium",
+                "Banner hidden: banner1-medium" => "hide small",
+                "Banner hidden: banner2-medium" => "hide second",
+                "Mirvox >> FirstBanner_Medium_Ecpm_Show" => "show small",
+                _ => null,
+            };
+            if (call == "show small")
+                calls.RemoveAt(calls.Count - 1);
+            if (call is not null)
+                calls.Add(call);
+        }
+        return calls;
+    }
+
     [Fact]
     public void A_panel_slides_in_when_shown_and_goes_back_when_hidden()
     {

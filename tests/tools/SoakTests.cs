@@ -85,18 +85,38 @@ public sealed class SoakTests
         }
     }
 
+    /// <summary>
+    /// The menu finds the process 30 MiB bigger at each of its first visits, and then 24 MiB bigger at each launch: no launch alone
+    /// sets more highs than first use does.
+    /// </summary>
     [Fact]
     public void WhatALaunchLeaksIsFoundOutInTheLaunchesAfterIt()
     {
-        var (output, kept) = (new StringWriter(), new List<nint>());
-        var soak = new Soak(output)
+        long reading = 0;
+        var growth = new Growth(Growth.Resident() with { Measure = () => reading });
+        using var game = new TestGame();
+
+        Launch(300, 330, 360);
+        Launch(384);
+        Assert.EndsWith("384 MiB resident (300 at the first visit of the process)", growth.ToString());
+        Launch();
+        Assert.Equal("", growth.ToString());
+        Launch(408, 408);
+        Launch(432);
+        var fault = Assert.Throws<SoakFault>(() => Launch(456));
+        Assert.EndsWith(": 300, 330, 360, 384, 408, 408, 432, 456 MiB resident.", fault.Message);
+
+        void Launch(params long[] visits)
         {
-            StopsAtFirstFault = true,
-            WatchesResidentMemory = true,
-            Launching = () => kept.Add(Leak(24 << 20)),
-        }.Play(minutes: 90, seed: 5);
-        kept.ForEach(Marshal.FreeHGlobal);
-        Assert.Contains("MiB resident", Assert.Single(soak.Faults));
+            game.Relaunch(scene: "");
+            growth.Launched();
+            foreach (long visit in visits)
+            {
+                reading = visit;
+                game.Open(MenuScene.Name);
+                growth.Check();
+            }
+        }
     }
 
     [Fact]

@@ -3,15 +3,15 @@ using System.Reflection;
 namespace Nearpass.Tools;
 
 /// <summary>
-/// Takes stock whenever the menu is loaded. A few new highs in a launch are things that are made on first use; what keeps setting
-/// them is a leak.
+/// Takes stock whenever the menu is loaded, through every launch of a soak. A few new highs in a launch are things that are made on
+/// first use; what keeps setting them is a leak.
 /// </summary>
 /// <param name="resident">
-/// Weighs all that the process holds, native memory with it: the drivers, the pictures and the sounds. It is one for the whole
-/// process and its every launch, for a launch that leaks leaves it to the next. Only a process of its own can tell its leaks from
-/// another's.
+/// Weighs all that the process holds, native memory with it: the drivers, the pictures and the sounds. Unlike the other gauges it
+/// is not made afresh at each launch, for a launch that leaks leaves it to the next. Only a process of its own can tell its leaks
+/// from another's.
 /// </param>
-sealed class Growth(Gauge? resident)
+public sealed class Growth(Gauge? resident)
 {
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -70,7 +70,7 @@ sealed class Growth(Gauge? resident)
         .Sum(signal => (int?)signal?.GetType().GetProperty(nameof(Signal.Count))!.GetValue(signal) ?? 0);
 }
 
-sealed record Gauge(string Name, Func<long> Measure, int MostHighs, long Slack = 0)
+public sealed record Gauge(string Name, Func<long> Measure, int MostHighs, long Slack = 0)
 {
     /// <summary>A process reads its resident memory at hundreds of visits.</summary>
     const int MostReadingsTold = 30;

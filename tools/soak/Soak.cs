@@ -17,7 +17,7 @@ public sealed class Soak(TextWriter output)
     readonly Dictionary<string, int> visits = [];
     readonly Rasters rasters = new();
     HashSet<string> shown = [];
-    Gauge? resident;
+    Growth growth = new(resident: null);
 
     /// <summary>Called at the start of every launch, before its first scene.</summary>
     public Action? Launching { get; init; }
@@ -27,8 +27,12 @@ public sealed class Soak(TextWriter output)
     /// <summary>For a process of its own.</summary>
     public bool WatchesResidentMemory
     {
-        get => resident is not null;
-        init => resident = value ? Growth.Resident() : null;
+        get;
+        init
+        {
+            field = value;
+            growth = new Growth(value ? Growth.Resident() : null);
+        }
     }
 
     /// <summary>The game time that has been played.</summary>
@@ -70,7 +74,7 @@ public sealed class Soak(TextWriter output)
     void Live(int seed, double until)
     {
         double start = Seconds;
-        var (game, ledger, growth) = (new TestGame(seed), new Ledger(() => shown), new Growth(resident));
+        var (game, ledger) = (new TestGame(seed), new Ledger(() => shown));
         var monkey = new Monkey(game, new Random(seed), Launched, Stepped);
         try
         {

@@ -25,11 +25,12 @@ public abstract class BannerLoadingBar : Behaviour
         ads?.Hide_SmallBanner1Event();
     }
 
-    // A bar can be cut short by the scene that it waits for, and no banner may stay over that.
+    // A bar can be cut short by the scene that it waits for, and the medium banner may not stay over that: one hidden before the swap
+    // makes it as it goes.
     protected override void OnDisable()
     {
-        ads?.HideMediumBannerEvent();
-        ads?.Hide_SmallBanner1Event();
+        if (!medium)
+            giveBannersBack();
     }
 
     protected override void Update()
@@ -38,14 +39,19 @@ public abstract class BannerLoadingBar : Behaviour
         if (filBar.FillAmount >= BannerUntil && !medium)
         {
             medium = true;
-            ads?.HideMediumBannerEvent();
-            ads?.Show_SmallBanner1();
+            giveBannersBack();
         }
         if (filBar.FillAmount >= 1 && !oneTime)
         {
             oneTime = true;
             handOver();
         }
+    }
+
+    static void giveBannersBack()
+    {
+        ads?.HideMediumBannerEvent();
+        ads?.Show_SmallBanner1();
     }
 }
 
