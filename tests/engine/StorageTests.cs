@@ -111,7 +111,7 @@ public sealed class StorageTests
         Preferences.Flush();
         Assert.Equal("data/photo.png", Files.TrySave("photo.png", [1]));
         Assert.Empty(Notices());
-        const string refusal = "The folder data cannot be synced: Invalid argument. Files are saved without it.";
+        const string refusal = "The folder data cannot be synced (Invalid argument), and files are saved without it.";
         Assert.Equal([(refusal, Environment.CurrentManagedThreadId)], warnings);
 
         Launch();
@@ -141,7 +141,7 @@ public sealed class StorageTests
         // The save is under way when the game quits, and its sync is refused only after the quit has begun to wait for it.
         _ = Task.Delay(200, TestContext.Current.CancellationToken).ContinueWith(_ => disk.SyncGate.Set(), TaskScheduler.Default);
         Application.Shutdown();
-        Assert.Equal(["The folder data cannot be synced: Invalid argument. Files are saved without it."], warnings);
+        Assert.Equal(["The folder data cannot be synced (Invalid argument), and files are saved without it."], warnings);
     }
 
     [Fact]

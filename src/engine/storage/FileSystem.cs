@@ -105,7 +105,7 @@ public static class Files
         }
         catch (Exception exception) when (IsFailure(exception))
         {
-            string refusal = $"The folder {folder} cannot be synced: {exception.Message.TrimEnd('.')}. Files are saved without it.";
+            string refusal = $"The folder {folder} cannot be synced ({exception.Message.TrimEnd('.')}), and files are saved without it.";
             Interlocked.CompareExchange(ref syncRefusal, refusal, null);
         }
     }
