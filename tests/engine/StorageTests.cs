@@ -376,7 +376,11 @@ public sealed class StorageTests
             [Profile + ".damaged-2"] = Checksummed("coins i 400\nname t Robin\nzest f NaN\n"),
             [Profile + ".bak.damaged-2"] = Checksummed("coins i 300\n"),
             [Profile + ".damaged-3"] = "nothing that reads"u8.ToArray(),
+            [Profile + ".damaged-4"] = Checksummed("coins i 900\n"),
         };
+
+        // The newest cannot be opened.
+        disk.Unopenable.Add(Profile + ".damaged-4");
         Launch();
         Assert.Equal((400, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
         Assert.Equal([StorageNotice.PartlyRead], Notices());
@@ -480,6 +484,8 @@ public sealed class StorageTests
 
         public bool RefusesSync { get; set; }
 
+        public HashSet<string> Unopenable { get; } = [];
+
         /// <summary>Where set, a sync waits for it.</summary>
         public ManualResetEventSlim? SyncGate { get; set; }
 
@@ -502,6 +508,8 @@ public sealed class StorageTests
 
         public byte[] Read(string path)
         {
+            if (Unopenable.Contains(path))
+                throw new IOException("Permission denied");
             Count();
             return Files[path];
         }

@@ -145,12 +145,25 @@ sealed class PreferenceFile(IFileSystem files, string path)
             : $"{from} is damaged: it is not the file that was written{(lines.Length > 0 ? ", and " + lines : "")}.";
     }
 
-    /// <summary>Neither file is there, as a save cut short by an older build left it: the newest copy set aside that reads.</summary>
+    /// <summary>
+    /// Neither file is there, as a save cut short by an older build left it: the newest copy set aside that reads. One that cannot
+    /// be opened is passed by.
+    /// </summary>
     (string From, byte[] Bytes, PreferenceValues Values)? Recovered()
     {
+        List<(string Path, int Number)> copies;
         try
         {
-            foreach (var (aside, _) in SetAside(path).Concat(SetAside(BackupPath)).OrderByDescending(copy => copy.Number))
+            copies = [.. SetAside(path).Concat(SetAside(BackupPath)).OrderByDescending(copy => copy.Number)];
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Warning($"Could not look for the copies of {path} set aside: {exception.Message}");
+            return null;
+        }
+        foreach (var (aside, _) in copies)
+        {
+            try
             {
                 byte[] bytes = files.Read(aside);
                 if (PreferenceFormat.Read(bytes).Values is { Count: > 0 } values)
@@ -160,10 +173,10 @@ sealed class PreferenceFile(IFileSystem files, string path)
                     return (aside, bytes, values);
                 }
             }
-        }
-        catch (Exception exception) when (Files.IsFailure(exception))
-        {
-            Log.Warning($"Could not read the copies of {path} set aside: {exception.Message}");
+            catch (Exception exception) when (Files.IsFailure(exception))
+            {
+                Log.Warning($"Could not read {aside}: {exception.Message}");
+            }
         }
         return null;
     }
