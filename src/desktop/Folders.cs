@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using System.Text;
 
 namespace Nearpass.Desktop;
@@ -32,6 +33,27 @@ public static unsafe class Folders
         close(handle);
         if (synced != 0)
             throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+    }
+
+    /// <summary>
+    /// Opens a file to read without waiting for a writer, as opening a pipe would: so the disk can tell that it is no file to read
+    /// from start to end. Elsewhere, as on Windows, the file is opened as usual.
+    /// </summary>
+    public static FileStream OpenToRead(string path)
+    {
+        var open = (delegate* unmanaged<byte*, int, int>)Find("open");
+        if (open is null)
+            return File.OpenRead(path);
+
+        // To read, without waiting and closed in any program that the game starts: O_RDONLY | O_NONBLOCK | O_CLOEXEC.
+        int flags = OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000;
+        byte[] name = Encoding.UTF8.GetBytes(path + '\0');
+        int handle;
+        fixed (byte* file = name)
+            handle = open(file, flags);
+        if (handle < 0)
+            throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastSystemError()));
+        return new FileStream(new SafeFileHandle(handle, ownsHandle: true), FileAccess.Read, bufferSize: 0);
     }
 
     static nint Load(string name) => NativeLibrary.TryLoad(name, out nint library) ? library : 0;

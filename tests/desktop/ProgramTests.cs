@@ -73,7 +73,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     public void WithAFolderThatCannotBeMadeItSaysSoAndPlaysOn()
     {
         File.WriteAllText(Folder, "A file is in the way.");
-        using var game = Understudy(game => FillDisk(game.DataFolder));
+        using var game = Understudy(game => BlockSaves(game.DataFolder));
         Assert.Equal($"The folder {Folder} cannot be written to.", PlaysOnAndSays(game, Term.storageCannotSave));
     }
 
@@ -99,15 +99,15 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [LinuxFact]
-    public void OnAFullDiskItSaysSoPlaysOnAndLeavesTheProfileAsItWas()
+    public void WhereNoSaveCanBeWrittenItSaysSoPlaysOnAndLeavesTheProfileAsItWas()
     {
         using var game = Understudy(game =>
         {
             game.LendProfile(home);
-            FillDisk(game.DataFolder);
+            BlockSaves(game.DataFolder);
         });
         byte[] profile = File.ReadAllBytes(ProfilePath);
-        FillDisk(Folder);
+        BlockSaves(Folder);
         Assert.Equal("", PlaysOnAndSays(game, Term.storageCannotSave));
         Assert.Equal(profile, File.ReadAllBytes(ProfilePath));
     }
@@ -195,11 +195,14 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         return game;
     }
 
-    /// <summary>Sends every write of a profile to the device that is always full.</summary>
-    static void FillDisk(string folder)
+    /// <summary>
+    /// Puts a folder where each save of the profile makes its new file, so that every save fails as on a full disk. A save makes
+    /// its files new in place of what has their names, and would replace a link to the device that is always full.
+    /// </summary>
+    static void BlockSaves(string folder)
     {
         foreach (string name in (string[])[".tmp", ".bak.tmp"])
-            File.CreateSymbolicLink(Path.Combine(folder, Preferences.FileName + name), "/dev/full");
+            Directory.CreateDirectory(Path.Combine(folder, Preferences.FileName + name));
         DataController.instance.tickets++;
     }
 

@@ -476,7 +476,16 @@ public sealed class StorageTests
     /// <summary>Files in memory. After some writes and renames every further one fails, and a failing write leaves half of it.</summary>
     sealed class FaultyDisk : IFileSystem
     {
-        public System.Collections.Concurrent.ConcurrentDictionary<string, byte[]> Files { get; set; } = [];
+        /// <summary>Files put there by a test have no age of their own, and are older than any that the game writes.</summary>
+        public System.Collections.Concurrent.ConcurrentDictionary<string, byte[]> Files
+        {
+            get;
+            set
+            {
+                field = value;
+                Times.Clear();
+            }
+        } = [];
 
         public int OperationsLeft { get; set; } = int.MaxValue;
 
@@ -485,6 +494,8 @@ public sealed class StorageTests
         public bool RefusesSync { get; set; }
 
         public HashSet<string> Unopenable { get; } = [];
+
+        public System.Collections.Concurrent.ConcurrentDictionary<string, DateTime> Times { get; set; } = [];
 
         /// <summary>Where set, a sync waits for it.</summary>
         public ManualResetEventSlim? SyncGate { get; set; }
@@ -506,13 +517,20 @@ public sealed class StorageTests
             Operations.Enqueue($"delete {path}");
         }
 
-        public byte[] Read(string path)
+        /// <summary>Where set, every read throws it.</summary>
+        public Exception? Breaks { get; set; }
+
+        public byte[] Read(string path, int mostBytes)
         {
+            if (Breaks is not null)
+                throw Breaks;
             if (Unopenable.Contains(path))
                 throw new IOException("Permission denied");
             Count();
-            return Files[path];
+            return Files[path].Length <= mostBytes ? Files[path] : throw new IOException("Too long.");
         }
+
+        public DateTime Written(string path) => Times.GetValueOrDefault(path);
 
         public void Write(string path, byte[] bytes)
         {
@@ -520,12 +538,14 @@ public sealed class StorageTests
             Files[path] = bytes[..(bytes.Length / 2)];
             Count();
             Files[path] = bytes;
+            Times[path] = DateTime.UnixEpoch.AddSeconds(Interlocked.Increment(ref clock));
         }
 
         public void Move(string from, string to)
         {
             Count();
             Files[to] = Files[from];
+            Times[to] = Times.GetValueOrDefault(from);
             Files.TryRemove(from, out _);
             Operations.Enqueue($"move {to}");
         }
@@ -538,6 +558,8 @@ public sealed class StorageTests
                 throw new IOException("Invalid argument");
             Operations.Enqueue($"sync {folder}");
         }
+
+        long clock;
 
         void Count()
         {

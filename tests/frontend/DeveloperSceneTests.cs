@@ -45,7 +45,9 @@ public class DeveloperSceneTests
 
         public bool Exists(string path) => disk.Exists(Path.Combine(root, path));
 
-        public byte[] Read(string path) => disk.Read(Path.Combine(root, path));
+        public byte[] Read(string path, int mostBytes) => disk.Read(Path.Combine(root, path), mostBytes);
+
+        public DateTime Written(string path) => disk.Written(Path.Combine(root, path));
 
         public void Write(string path, byte[] bytes) => disk.Write(Path.Combine(root, path), bytes);
 

@@ -214,7 +214,9 @@ public class GarageTests
     {
         public bool Exists(string path) => false;
 
-        public byte[] Read(string path) => throw new IOException();
+        public byte[] Read(string path, int mostBytes) => throw new IOException();
+
+        public DateTime Written(string path) => DateTime.MinValue;
 
         public void Write(string path, byte[] bytes) => throw new IOException("The disk is full.");
 

@@ -5,9 +5,19 @@ public interface IFileSystem
 {
     bool Exists(string path);
 
-    byte[] Read(string path);
+    /// <summary>
+    /// The file's bytes. Throws, without reading it into memory, where it is no file that can be read from start to end (a pipe)
+    /// or holds more than so many bytes (a file grown past all reason, or a device that never ends).
+    /// </summary>
+    byte[] Read(string path, int mostBytes);
 
-    /// <summary>Makes the folder if need be, and returns once the bytes are on the disk.</summary>
+    /// <summary>When the file's bytes were last written: a rename keeps it.</summary>
+    DateTime Written(string path);
+
+    /// <summary>
+    /// Makes the folder if need be, and returns once the bytes are on the disk. The file is made new in place of any of that name,
+    /// and never written through it: a link of that name is replaced, not followed.
+    /// </summary>
     void Write(string path, byte[] bytes);
 
     /// <summary>Replaces the target in one step.</summary>
@@ -15,7 +25,7 @@ public interface IFileSystem
 
     void Delete(string path);
 
-    /// <summary>The paths of the files in the folder; none where there is no such folder.</summary>
+    /// <summary>The paths of everything in the folder, files, folders and links alike; none where there is no such folder.</summary>
     IEnumerable<string> List(string folder);
 
     /// <summary>Returns once the folder's names are on the disk, so that a rename in it outlives a power cut.</summary>
@@ -25,17 +35,42 @@ public interface IFileSystem
     }
 }
 
-/// <summary>The disk. A host that knows how to sync a folder on its system passes the way, else a folder is left to the system.</summary>
-public sealed class DiskFileSystem(Action<string>? syncFolder = null) : IFileSystem
+/// <summary>
+/// The disk. A host that knows how to sync a folder on its system passes the way, else a folder is left to the system; and one
+/// whose system has pipes passes a way to open a file that does not wait for a writer at the other end.
+/// </summary>
+public sealed class DiskFileSystem(Action<string>? syncFolder = null, Func<string, FileStream>? openToRead = null) : IFileSystem
 {
     public bool Exists(string path) => File.Exists(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path, int mostBytes)
+    {
+        using var stream = openToRead?.Invoke(path) ?? File.OpenRead(path);
+        if (!stream.CanSeek)
+            throw new IOException("It is no file that can be read from start to end.");
+
+        string tooLong = $"It holds more than {mostBytes} bytes.";
+        if (stream.Length > mostBytes)
+            throw new IOException(tooLong);
+
+        // A device reads on for as long as it is asked to, whatever length it gives.
+        var bytes = new MemoryStream((int)stream.Length);
+        var chunk = new byte[64 << 10];
+        for (int read; (read = stream.Read(chunk)) > 0; bytes.Write(chunk, 0, read))
+        {
+            if (bytes.Length + read > mostBytes)
+                throw new IOException(tooLong);
+        }
+        return bytes.ToArray();
+    }
+
+    public DateTime Written(string path) => File.GetLastWriteTimeUtc(path);
 
     public void Write(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        File.Delete(path);
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
     }
@@ -44,7 +79,7 @@ public sealed class DiskFileSystem(Action<string>? syncFolder = null) : IFileSys
 
     public void Delete(string path) => File.Delete(path);
 
-    public IEnumerable<string> List(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
+    public IEnumerable<string> List(string folder) => Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : [];
 
     public void SyncFolder(string folder) => syncFolder?.Invoke(folder);
 }
@@ -92,11 +127,13 @@ public static class Files
     /// <summary>
     /// A failed write or rename throws. A folder that the system refuses to sync (some network and shared file systems cannot)
     /// leaves the rename done but less sure to outlive a power cut, which is no reason to lose the save. It may run on another
-    /// thread, and so keeps the refusal for <see cref="TellRefusedSync"/>.
+    /// thread, and so keeps the refusal for <see cref="TellRefusedSync"/>. What must happen once the new bytes are on the disk, and
+    /// before they take the name, is <paramref name="beforeReplacing"/>.
     /// </summary>
-    internal static void WriteWhole(this IFileSystem files, string path, byte[] bytes)
+    internal static void WriteWhole(this IFileSystem files, string path, byte[] bytes, Action? beforeReplacing = null)
     {
         files.Write(path + ".tmp", bytes);
+        beforeReplacing?.Invoke();
         files.Move(path + ".tmp", path);
         string folder = Path.GetDirectoryName(path) is { Length: > 0 } name ? name : ".";
         try

@@ -118,7 +118,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
         {
             if (!files.Exists(from))
                 return null;
-            byte[] bytes = files.Read(from);
+            byte[] bytes = files.Read(from, PreferenceFormat.MostBytes);
             var read = PreferenceFormat.Read(bytes);
             if (newest is null && (read.IsWhole || read.Values.Count > 0))
                 newest = (from, bytes, read.Values);
@@ -165,7 +165,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
         {
             try
             {
-                byte[] bytes = files.Read(aside);
+                byte[] bytes = files.Read(aside, PreferenceFormat.MostBytes);
                 if (PreferenceFormat.Read(bytes).Values is { Count: > 0 } values)
                 {
                     Log.Warning($"Neither {path} nor its copy is there: the values come from {aside}.");
@@ -217,7 +217,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
     {
         var copies = SetAside(file);
         int last = copies.Count == 0 ? 0 : copies.Max(copy => copy.Number);
-        if (last > 0 && files.Read($"{file}.damaged-{last}").AsSpan().SequenceEqual(bytes))
+        if (last > 0 && files.Read($"{file}.damaged-{last}", PreferenceFormat.MostBytes).AsSpan().SequenceEqual(bytes))
             return;
         files.WriteWhole($"{file}.damaged-{last + 1}", bytes);
     }

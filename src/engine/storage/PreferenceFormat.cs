@@ -12,6 +12,9 @@ readonly record struct PreferenceRead(PreferenceValues Values, string[] Unreadab
 /// <summary>A checksum line, then one line for each value. Encoding keeps casual eyes and editors off; it is no encryption.</summary>
 static class PreferenceFormat
 {
+    /// <summary>Far more than any profile that the game writes: a file that holds more is no profile, and is not read.</summary>
+    public const int MostBytes = 16 << 20;
+
     const string Header = "nearpass-profile 1 ";
     const char EncodedMark = '*';
 
