@@ -364,6 +364,16 @@ public sealed class StorageTests
         Launch();
         Assert.Equal((500, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
         Assert.Empty(Notices());
+
+        // As an editor may leave it: each line ended as on Windows, or the checksum line deleted.
+        string text = Encoding.UTF8.GetString(written);
+        foreach (string byHand in (string[])[text.Replace("\n", "\r\n"), text[(text.IndexOf('\n') + 1)..]])
+        {
+            disk.Files = new() { [Profile] = Encoding.UTF8.GetBytes(byHand) };
+            Launch();
+            Assert.Equal((400, 3, "Robin"), (Plain.GetInt("coins"), Plain.GetInt("level"), Plain.GetString("name")));
+            Assert.Equal([StorageNotice.PartlyRead], Notices());
+        }
     }
 
     [Fact]

@@ -15,7 +15,8 @@ static class PreferenceFormat
     /// <summary>Far more than any profile that the game writes: a file that holds more is no profile, and is not read.</summary>
     public const int MostBytes = 16 << 20;
 
-    const string Header = "nearpass-profile 1 ";
+    const string Name = "nearpass-profile ";
+    const string Header = Name + "1 ";
     const char EncodedMark = '*';
 
     public static byte[] Write(PreferenceValues values)
@@ -28,11 +29,13 @@ static class PreferenceFormat
     /// <summary>
     /// Reads every line on its own. The file is whole when its bytes are, to the last one, what <see cref="Write"/> made. A line
     /// that holds no value that can be read (a number that is not finite, as older builds wrote them, or a line broken by hand) is
-    /// left out, and given back; so is a last line without its end, which a write cut short leaves.
+    /// left out, and given back; so is a last line without its end, which a write cut short leaves. A first line that is not
+    /// the checksum line (deleted by hand) is one of the values.
     /// </summary>
     public static PreferenceRead Read(byte[] bytes)
     {
-        string[] parts = Encoding.UTF8.GetString(bytes).Split('\n', 2);
+        string all = Encoding.UTF8.GetString(bytes);
+        string[] parts = all.StartsWith(Name, StringComparison.Ordinal) ? all.Split('\n', 2) : ["", all];
         string body = parts.Length == 2 ? parts[1] : "";
         bool isWhole = parts.Length == 2 && parts[0] == FirstLine(body);
         var values = PreferenceValues.Empty.ToBuilder();
@@ -72,7 +75,8 @@ static class PreferenceFormat
             "i" => int.TryParse(written, NumberStyles.Integer, CultureInfo.InvariantCulture, out int whole) ? whole : null,
             "f" => float.TryParse(written, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out float number)
                 && float.IsFinite(number) ? number : null,
-            _ => written,
+            "t" => written,
+            _ => null,
         };
         return value is null ? null : (name, value);
     }
