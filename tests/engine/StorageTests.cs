@@ -438,6 +438,20 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void WhateverStopsTheReadOfTheProfileNothingIsSaved()
+    {
+        SaveBeforePurchase();
+        var saved = new Dictionary<string, byte[]>(disk.Files);
+        disk.Breaks = new OutOfMemoryException();
+        Assert.Throws<OutOfMemoryException>(() => Launch());
+
+        // As the game does on its way out.
+        disk.Breaks = null;
+        Preferences.Flush();
+        Assert.Equal(saved, disk.Files);
+    }
+
+    [Fact]
     public void APhotoIsWrittenWholeOrNotAtAll()
     {
         Launch();

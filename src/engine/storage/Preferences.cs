@@ -45,9 +45,12 @@ public static class Preferences
     /// <summary>Reads the profile of the data folder. Call it after <see cref="Application.Start"/>.</summary>
     public static void Open(bool writeInBackground = true)
     {
-        file = new PreferenceFile(Files.System, Path.Combine(Application.DataFolder, FileName));
+        // Whatever stops the read, no save may write what was never read.
+        file = null;
+        var opening = new PreferenceFile(Files.System, Path.Combine(Application.DataFolder, FileName));
+        handedOver = Values = asRead = opening.Load();
+        file = opening;
         writesInBackground = writeInBackground;
-        handedOver = Values = asRead = file.Load();
         notChecked = [];
         toldDamage = null;
         TellDamage();
