@@ -377,7 +377,7 @@ public sealed class StorageTests
     }
 
     [Fact]
-    public void WithNeitherFileThereTheNewestCopySetAsideThatReadsServes()
+    public void WithNeitherFileThereTheFullestCopySetAsideThatReadsServes()
     {
         disk.Files = new()
         {
@@ -399,6 +399,81 @@ public sealed class StorageTests
         Launch();
         Assert.Equal((500, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
         Assert.Empty(Notices());
+    }
+
+    /// <summary>What lies where neither file gives a value, as players' folders have held it; the copy that serves holds Robin.</summary>
+    static readonly Dictionary<string, (string Name, byte[] Bytes, int DaysOld)[]> lostProfiles = new()
+    {
+        ["the progress in the oldest copy, newer ones with a value each"] =
+        [
+            ("damaged-1", Checksummed("coins i 123456\nlevel i 9\nname t Robin\n"), 40),
+            ("damaged-2", Checksummed("zest i 1\n"), 30), ("damaged-3", Checksummed("zest i 2\n"), 20),
+            ("damaged-4", Checksummed("zest i 3\n"), 10),
+        ],
+        ["the progress an hour old, the copy's copy two months"] =
+        [
+            ("damaged-1", Checksummed("coins i 123456\nname t Robin\n"), 0), ("bak.damaged-2", Checksummed("coins i 500\n"), 60),
+        ],
+        ["the newest of two that hold as much, by its age"] =
+        [
+            ("damaged-1", Checksummed("coins i 123456\nname t Robin\n"), 1), ("bak.damaged-2", Checksummed("coins i 5\nname t Bo\n"), 9),
+        ],
+        ["an empty profile"] = [("", [], 0), ("damaged-1", Checksummed("coins i 123456\nname t Robin\n"), 5)],
+        ["a profile of noise"] = [("", Noise(300), 0), ("damaged-1", Checksummed("coins i 123456\nname t Robin\n"), 5)],
+    };
+
+    public static TheoryData<string> LostProfiles => [.. lostProfiles.Keys];
+
+    [Theory, MemberData(nameof(LostProfiles))]
+    public void WhereNeitherFileGivesAValueTheCopySetAsideThatHoldsMostServesAndStays(string found)
+    {
+        disk.Files = [];
+        foreach (var (name, bytes, daysOld) in lostProfiles[found])
+        {
+            string path = name.Length == 0 ? Profile : $"{Profile}.{name}";
+            disk.Files[path] = bytes;
+            disk.Times[path] = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc).AddDays(-daysOld);
+        }
+        Launch();
+        Assert.Equal((123456, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
+        Assert.Equal([StorageNotice.PartlyRead], Notices());
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        Launch();
+        Assert.Equal((500, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
+        Assert.Empty(Notices());
+    }
+
+    [Fact]
+    public void NoLimitDeletesACopySetAsideThatHoldsMoreThanTheProfileInUse()
+    {
+        byte[] progress = Checksummed("coins i 123456\nlevel i 9\nname t Robin\n");
+        disk.Files = new(Enumerable.Range(2, 4).ToDictionary(n => $"{Profile}.damaged-{n}", n => Checksummed($"coins i {n}\n")))
+        {
+            [Profile + ".damaged-1"] = progress,
+            [Profile] = Checksummed("coins i 7\nzest f NaN\n"),
+        };
+        Launch();
+        Plain.SetInt("coins", 8);
+        Preferences.Flush();
+        Assert.Equal(progress, disk.Files[Profile + ".damaged-1"]);
+        Assert.False(disk.Exists(Profile + ".damaged-2"));
+    }
+
+    [Fact]
+    public void ACopyPastTheHighestNumberTakesTheLowestFree()
+    {
+        byte[] first = Checksummed("coins i 400\nzest f NaN\n"), second = Checksummed("coins i 300\nzest f NaN\n");
+        disk.Files = new() { [Profile + ".damaged-2147483647"] = Checksummed("coins i 1\n"), [Profile + ".damaged-1"] = [] };
+        foreach (byte[] damaged in (byte[][])[first, second])
+        {
+            disk.Files[Profile] = damaged;
+            Launch();
+            Plain.SetInt("coins", Plain.GetInt("coins") + 1);
+            Preferences.Flush();
+        }
+        Assert.Equal((first, second), (disk.Files[Profile + ".damaged-2"], disk.Files[Profile + ".damaged-3"]));
+        Assert.DoesNotContain(disk.Files.Keys, name => name.Contains("--", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -452,6 +527,21 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void ACopySetAsideThatCannotBeReadNeverStopsASave()
+    {
+        byte[] damaged = Checksummed("coins i 400\nzest f NaN\n");
+        disk.Files = new() { [Profile] = damaged, [Profile + ".damaged-1"] = Checksummed("coins i 300\n") };
+        disk.Unopenable.Add(Profile + ".damaged-1");
+        Launch();
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        Assert.Equal([StorageNotice.PartlyRead], Notices());
+        Assert.Equal(damaged, disk.Files[Profile + ".damaged-2"]);
+        Launch();
+        Assert.Equal(500, Plain.GetInt("coins"));
+    }
+
+    [Fact]
     public void APhotoIsWrittenWholeOrNotAtAll()
     {
         Launch();
@@ -489,12 +579,23 @@ public sealed class StorageTests
         Preferences.Flush();
     }
 
-    void Launch(bool inBackground = false)
+    /// <summary>Returns the warnings of the launch, as they come.</summary>
+    List<string> Launch(bool inBackground = false)
     {
         StaticState.Restore();
         Files.System = disk;
         Application.Start("data", new SteppedCalendar(), seed: 1);
+        var warnings = new List<string>();
+        Log.Written.Add((level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []));
         Preferences.Open(inBackground);
+        return warnings;
+    }
+
+    static byte[] Noise(int length)
+    {
+        var bytes = new byte[length];
+        new Random(3).NextBytes(bytes);
+        return bytes;
     }
 
     /// <summary>Files in memory. After some writes and renames every further one fails, and a failing write leaves half of it.</summary>

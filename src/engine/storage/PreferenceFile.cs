@@ -1,18 +1,14 @@
-using System.Globalization;
-
 namespace Nearpass.Engine;
 
 /// <summary>
-/// The profile on the disk, the last good copy beside it, and the damaged files set aside. No file that holds the player's values
-/// is moved, replaced or dropped before a readable one is on the disk: a damaged file is copied aside, never moved, and every file
-/// is written whole under its own name.
+/// The profile on the disk, and the last good copy beside it. No file that holds the player's values is moved, replaced or dropped
+/// before a readable one is on the disk: a damaged file is copied aside, never moved, and every file is written whole under its
+/// own name.
 /// </summary>
 sealed class PreferenceFile(IFileSystem files, string path)
 {
-    // So many damaged copies of each file are kept, the newest.
-    const int CopiesKeptAside = 3;
-
     readonly Lock saving = new();
+    readonly CopiesAside aside = new(files, path);
 
     // The files read so far, each once, and the bytes of those found damaged, still to be copied aside before a save replaces them.
     readonly HashSet<string> tried = [];
@@ -21,12 +17,13 @@ sealed class PreferenceFile(IFileSystem files, string path)
     // The bytes of the whole copy whose values are in use, which the next save leaves beside the new profile.
     byte[]? lastGood;
 
-    // The newest file that reads at all, less the values found wrong in it: what serves when no copy is whole.
-    (string From, byte[] Bytes, PreferenceValues Values)? newest;
+    // What serves when no copy is whole, less the values found wrong in it: the newest file that reads at all, else the fullest
+    // copy set aside.
+    (string From, byte[] Bytes, PreferenceValues Values, bool IsWhole)? salvage;
 
     string? source;
     Exception? readFailure;
-    bool foundDamage, keepsBackup, hasPruned;
+    bool foundDamage, keepsBackup, hasLookedAside, hasPruned;
 
     /// <summary>What the player should be told of the values in use, or null when they are what was saved.</summary>
     public StorageNotice? Damage { get; private set; }
@@ -44,15 +41,15 @@ sealed class PreferenceFile(IFileSystem files, string path)
 
     /// <summary>
     /// The values in use held one of the wrong kind at the key, and nothing has changed them yet: the file is set aside at the
-    /// next save, and the next whole copy takes its place. Where no copy is whole, the newest file serves without its wrong values.
+    /// next save, and the next whole copy takes its place. Where no copy is whole, the salvage serves without its wrong values.
     /// </summary>
     public PreferenceValues FallBack((bool IsEncoded, string Name) key)
     {
         lock (saving)
         {
             SetSourceAsideLater();
-            if (newest is { } file && file.From == Source)
-                newest = file with { Values = file.Values.Remove(key) };
+            if (salvage is { } file && file.From == Source)
+                salvage = file with { Values = file.Values.Remove(key) };
             foundDamage = true;
             return Serve();
         }
@@ -84,7 +81,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
     }
 
-    /// <summary>The first whole copy that is left, else the newest file less its wrong values, else nothing.</summary>
+    /// <summary>The first whole copy that is left, else the salvage, else nothing.</summary>
     PreferenceValues Serve()
     {
         foreach (string from in (string[])[path, BackupPath])
@@ -96,22 +93,22 @@ sealed class PreferenceFile(IFileSystem files, string path)
             }
         }
         lastGood = null;
-        if (newest is null && readFailure is null && !files.Exists(path) && !files.Exists(BackupPath))
-            newest = Recovered();
-        source = newest?.From;
-        return Told(newest?.Values ?? PreferenceValues.Empty);
+        if (salvage is null && readFailure is null && !hasLookedAside)
+            salvage = Recovered();
+        source = salvage?.From;
+        return Told(salvage?.Values ?? PreferenceValues.Empty);
     }
 
     PreferenceValues Told(PreferenceValues values)
     {
         Damage = !foundDamage || readFailure is not null ? null
             : lastGood is not null ? StorageNotice.CopyInUse
-            : newest is not null ? StorageNotice.PartlyRead
+            : salvage is not null ? StorageNotice.PartlyRead
             : StorageNotice.StartedAfresh;
         return values;
     }
 
-    /// <summary>The file when it is whole. One that is damaged may yet serve as the newest, with what it holds.</summary>
+    /// <summary>The file when it is whole. One that is damaged may yet serve as the salvage, with what it holds.</summary>
     (byte[] Bytes, PreferenceValues Values)? TryRead(string from)
     {
         try
@@ -120,20 +117,19 @@ sealed class PreferenceFile(IFileSystem files, string path)
                 return null;
             byte[] bytes = files.Read(from, PreferenceFormat.MostBytes);
             var read = PreferenceFormat.Read(bytes);
-            if (newest is null && (read.IsWhole || read.Values.Count > 0))
-                newest = (from, bytes, read.Values);
+            if (salvage is null && (read.IsWhole || read.Values.Count > 0))
+                salvage = (from, bytes, read.Values, read.IsWhole);
             if (read.IsWhole && read.Unreadable.Length == 0)
                 return (bytes, read.Values);
             Log.Warning(Damaged(from, read));
-            foundDamage = true;
             toSetAside.TryAdd(from, bytes);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Warning($"Could not read {from}: {exception.Message}");
             readFailure ??= exception;
-            foundDamage = true;
         }
+        foundDamage = true;
         return null;
     }
 
@@ -145,40 +141,23 @@ sealed class PreferenceFile(IFileSystem files, string path)
             : $"{from} is damaged: it is not the file that was written{(lines.Length > 0 ? ", and " + lines : "")}.";
     }
 
-    /// <summary>
-    /// Neither file is there, as a save cut short by an older build left it: the newest copy set aside that reads. One that cannot
-    /// be opened is passed by.
-    /// </summary>
-    (string From, byte[] Bytes, PreferenceValues Values)? Recovered()
+    /// <summary>Neither file gives any value: the copy set aside that holds the most of them.</summary>
+    (string From, byte[] Bytes, PreferenceValues Values, bool IsWhole)? Recovered()
     {
-        List<(string Path, int Number)> copies;
+        hasLookedAside = true;
         try
         {
-            copies = [.. SetAside(path).Concat(SetAside(BackupPath)).OrderByDescending(copy => copy.Number)];
+            if (aside.Fullest() is not var (from, bytes, values))
+                return null;
+            Log.Warning($"Neither {path} nor its copy gives any value: the values come from {from}.");
+            foundDamage = true;
+            return (from, bytes, values, false);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Warning($"Could not look for the copies of {path} set aside: {exception.Message}");
             return null;
         }
-        foreach (var (aside, _) in copies)
-        {
-            try
-            {
-                byte[] bytes = files.Read(aside, PreferenceFormat.MostBytes);
-                if (PreferenceFormat.Read(bytes).Values is { Count: > 0 } values)
-                {
-                    Log.Warning($"Neither {path} nor its copy is there: the values come from {aside}.");
-                    foundDamage = true;
-                    return (aside, bytes, values);
-                }
-            }
-            catch (Exception exception) when (Files.IsFailure(exception))
-            {
-                Log.Warning($"Could not read {aside}: {exception.Message}");
-            }
-        }
-        return null;
     }
 
     Exception? TryWrite(PreferenceValues values)
@@ -187,7 +166,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
         {
             foreach (var (file, bytes) in toSetAside.ToArray())
             {
-                CopyAside(file, bytes);
+                aside.Keep(file, bytes);
                 toSetAside.Remove(file);
             }
             byte[] written = PreferenceFormat.Write(values);
@@ -201,58 +180,30 @@ sealed class PreferenceFile(IFileSystem files, string path)
         {
             return exception;
         }
-        PruneOnce();
+        PruneOnce(values.Count);
         return null;
     }
 
     /// <summary>The file whose values are in use is damaged after all: the bytes read from it are copied aside at the next save.</summary>
     void SetSourceAsideLater()
     {
-        if ((source == path || source == BackupPath) && (lastGood ?? newest?.Bytes) is { } bytes)
+        if ((source == path || source == BackupPath) && (lastGood ?? salvage?.Bytes) is { } bytes)
             toSetAside.TryAdd(source, bytes);
     }
 
-    /// <summary>A copy of the damaged file under the next number, unless the newest copy already holds the same.</summary>
-    void CopyAside(string file, byte[] bytes)
-    {
-        var copies = SetAside(file);
-        int last = copies.Count == 0 ? 0 : copies.Max(copy => copy.Number);
-        if (last > 0 && files.Read($"{file}.damaged-{last}", PreferenceFormat.MostBytes).AsSpan().SequenceEqual(bytes))
-            return;
-        files.WriteWhole($"{file}.damaged-{last + 1}", bytes);
-    }
-
-    /// <summary>Once a launch, after a save that went through: what lies aside beyond the newest few goes.</summary>
-    void PruneOnce()
+    /// <summary>Once a launch, after a save that went through.</summary>
+    void PruneOnce(int valuesInUse)
     {
         if (hasPruned)
             return;
         hasPruned = true;
         try
         {
-            foreach (string file in (string[])[path, BackupPath])
-            {
-                foreach (var (old, _) in SetAside(file).OrderByDescending(copy => copy.Number).Skip(CopiesKeptAside))
-                    files.Delete(old);
-            }
+            aside.Prune(valuesInUse);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Warning($"Could not remove an old copy of {path} set aside: {exception.Message}");
         }
-    }
-
-    /// <summary>The damaged copies of the file, each with its number: the higher, the newer.</summary>
-    List<(string Path, int Number)> SetAside(string file)
-    {
-        string folder = Path.GetDirectoryName(file) ?? "", start = Path.GetFileName(file) + ".damaged-";
-        var copies = new List<(string, int)>();
-        foreach (string name in files.List(folder.Length > 0 ? folder : ".").Select(found => Path.GetFileName(found)))
-        {
-            if (name.StartsWith(start, StringComparison.Ordinal)
-                && int.TryParse(name.AsSpan(start.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int number))
-                copies.Add((Path.Combine(folder, name), number));
-        }
-        return copies;
     }
 }
