@@ -12,6 +12,45 @@ public sealed class DiskTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    /// <summary>What takes the profile's name beside a whole copy, as players' folders have held it.</summary>
+    public static TheoryData<string> Oddities => ["a link to a device that never ends", "a file grown past all reason", "a pipe"];
+
+    [LinuxTheory, MemberData(nameof(Oddities))]
+    public void AProfileThatIsNoFileToReadIsToldAndKeptWhileTheCopyServes(string oddity)
+    {
+        Write(Profile + ".bak", Checksummed("coins i 1000\nname t Robin\n"));
+        Func<bool> isStillThere = oddity switch
+        {
+            "a link to a device that never ends" => Made(() => File.CreateSymbolicLink(Profile, "/dev/zero"),
+                at => new FileInfo(at).LinkTarget == "/dev/zero"),
+            "a file grown past all reason" => Made(() =>
+            {
+                using var sparse = File.Create(Profile);
+                sparse.SetLength(1_200_000_000);
+            }, at => new FileInfo(at).Length == 1_200_000_000),
+            _ => Made(() => Run("mkfifo", Profile), at => File.Exists(at) && Run("test", "-p", at)),
+        };
+        var warnings = Launch();
+        Assert.Equal(("Robin", 1000), (Preferences.Plain.GetString("name"), Preferences.Plain.GetInt("coins")));
+        Assert.True(Preferences.TryTakeNotice(out var notice));
+        Assert.Equal(StorageNotice.CopyInUse, notice);
+
+        Preferences.Plain.SetInt("coins", 400);
+        Preferences.Flush();
+        Assert.True(isStillThere(), $"{oddity} is gone.");
+        Assert.Contains($"{Profile}, which could not be read, is kept as {Profile}.damaged-1.", warnings);
+
+        Launch();
+        Assert.Equal(("Robin", 400), (Preferences.Plain.GetString("name"), Preferences.Plain.GetInt("coins")));
+        Assert.False(Preferences.TryTakeNotice(out _));
+
+        Func<bool> Made(Action make, Func<string, bool> isThere)
+        {
+            make();
+            return () => isThere(Profile + ".damaged-1");
+        }
+    }
+
     [LinuxFact]
     public void ASaveMakesItsFilesNewAndNeverWritesThroughALinkOrStopsAtACopyAsideThatCannotBeRead()
     {
@@ -36,13 +75,23 @@ public sealed class DiskTests : IDisposable
         Assert.Equal(("Robin", 400), (Preferences.Plain.GetString("name"), Preferences.Plain.GetInt("coins")));
     }
 
-    void Launch()
+    List<string> Launch()
     {
         StaticState.Restore();
         Files.System = new DiskFileSystem(Folders.Sync, Folders.OpenToRead);
         Application.Start(folder, new SteppedCalendar(), seed: 1);
+        var warnings = new List<string>();
+        Log.Written.Add((level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []));
         Preferences.Open(writeInBackground: false);
+        return warnings;
     }
 
     static void Write(string path, byte[] bytes) => File.WriteAllBytes(path, bytes);
+
+    static bool Run(string command, params string[] arguments)
+    {
+        using var process = System.Diagnostics.Process.Start(command, arguments);
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
 }

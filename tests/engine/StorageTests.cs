@@ -303,21 +303,25 @@ public sealed class StorageTests
     {
         const string body = "coins i 400\nname t Robin\n";
         byte[] whole = Checksummed(body), edited = EditedByHand(Checksummed(body + "zest i 3\n"), "zest i 3", "zest i three");
-        (byte[] Main, byte[]? Copy)[] profiles =
+        (byte[] Main, byte[]? Copy, bool CannotBeOpened)[] profiles =
         [
-            (Checksummed(body + "zest f NaN\n"), Checksummed("coins i 300\nzest f NaN\n")),
-            (whole[..^3], whole),
-            (Checksummed(body + "zest f NaN\n"), null),
-            (edited, null),
+            (Checksummed(body + "zest f NaN\n"), Checksummed("coins i 300\nzest f NaN\n"), false),
+            (whole[..^3], whole, false),
+            (Checksummed(body + "zest f NaN\n"), null, false),
+            (edited, null, false),
+            (Checksummed(body + "zest i 3\n"), whole, true),
         ];
-        foreach (var (main, copy) in profiles)
+        foreach (var (main, copy, cannotBeOpened) in profiles)
         {
             for (int failing = 0; ; failing++)
             {
                 disk.Files = new() { [Profile] = main };
                 if (copy is not null)
                     disk.Files[Profile + ".bak"] = copy;
+                if (cannotBeOpened)
+                    disk.Unopenable.Add(Profile);
                 Launch();
+                disk.Unopenable.Clear();
                 Assert.Equal((400, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
                 disk.OperationsLeft = failing;
                 Plain.SetInt("coins", 500);
@@ -501,12 +505,14 @@ public sealed class StorageTests
     public void AProfileThatCannotBeOpenedIsNeverReplaced()
     {
         SaveBeforePurchase();
+        var saved = new Dictionary<string, byte[]>(disk.Files);
         disk.OperationsLeft = 0;
         Launch();
         disk.Mend();
         Buy();
         StepFor(3);
-        Assert.Equal([StorageNotice.CannotSave], Notices());
+        Assert.Equal([StorageNotice.CannotRead], Notices());
+        Assert.Equal(saved, disk.Files);
 
         Launch();
         Assert.Equal((1000, false), Purchase);
@@ -524,6 +530,28 @@ public sealed class StorageTests
         disk.Breaks = null;
         Preferences.Flush();
         Assert.Equal(saved, disk.Files);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsKeptUnderANameOfItsOwnBeforeASaveTakesItsName()
+    {
+        SaveBeforePurchase();
+        Encoded.SetInt("coins", 1200);
+        Preferences.Flush();
+        byte[] newest = disk.Files[Profile];
+        disk.Unopenable.Add(Profile);
+        var warnings = Launch();
+        Assert.Equal(1000, Encoded.GetInt("coins"));
+        Assert.Equal([StorageNotice.CopyInUse], Notices());
+
+        disk.Unopenable.Clear();
+        Buy();
+        Preferences.Flush();
+        Assert.Equal(newest, disk.Files[Profile + ".damaged-1"]);
+        Assert.Contains($"{Profile}, which could not be read, is kept as {Profile}.damaged-1.", warnings);
+        Launch();
+        Assert.Equal((400, true), Purchase);
+        Assert.Empty(Notices());
     }
 
     [Fact]

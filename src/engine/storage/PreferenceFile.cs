@@ -2,17 +2,22 @@ namespace Nearpass.Engine;
 
 /// <summary>
 /// The profile on the disk, and the last good copy beside it. No file that holds the player's values is moved, replaced or dropped
-/// before a readable one is on the disk: a damaged file is copied aside, never moved, and every file is written whole under its
-/// own name.
+/// before a readable one is on the disk: a damaged file is copied aside, one that cannot be read is renamed aside once the new
+/// bytes are written, and every file is written whole under its own name.
 /// </summary>
 sealed class PreferenceFile(IFileSystem files, string path)
 {
     readonly Lock saving = new();
     readonly CopiesAside aside = new(files, path);
 
-    // The files read so far, each once, and the bytes of those found damaged, still to be copied aside before a save replaces them.
+    // The files read so far, each once; the bytes of those found damaged, still to be copied aside before a save replaces them;
+    // and those that could not be read, still to be renamed aside.
     readonly HashSet<string> tried = [];
     readonly Dictionary<string, byte[]> toSetAside = [];
+    readonly HashSet<string> unreadable = [];
+
+    // What a save on another thread has to say, for the main thread to log.
+    readonly List<string> news = [];
 
     // The bytes of the whole copy whose values are in use, which the next save leaves beside the new profile.
     byte[]? lastGood;
@@ -22,7 +27,6 @@ sealed class PreferenceFile(IFileSystem files, string path)
     (string From, byte[] Bytes, PreferenceValues Values, bool IsWhole)? salvage;
 
     string? source;
-    Exception? readFailure;
     bool foundDamage, keepsBackup, hasLookedAside, hasPruned;
 
     /// <summary>What the player should be told of the values in use, or null when they are what was saved.</summary>
@@ -32,6 +36,9 @@ sealed class PreferenceFile(IFileSystem files, string path)
     public string Source => source ?? path;
 
     string BackupPath => path + ".bak";
+
+    // Nothing could be read, and a file may hold the player's values: it stays as it is, and nothing is saved over it.
+    bool LeavesAsItIs => lastGood is null && salvage is null && unreadable.Count > 0;
 
     public PreferenceValues Load()
     {
@@ -75,9 +82,17 @@ sealed class PreferenceFile(IFileSystem files, string path)
     public Exception? TrySave(PreferenceValues values)
     {
         lock (saving)
+            return LeavesAsItIs ? null : TryWrite(values);
+    }
+
+    /// <summary>What the saves have had to say since the last call. For the main thread.</summary>
+    public string[] TakeNews()
+    {
+        lock (saving)
         {
-            // A profile that could not be opened may be whole. An empty one must not take its place.
-            return readFailure ?? TryWrite(values);
+            string[] said = [.. news];
+            news.Clear();
+            return said;
         }
     }
 
@@ -88,12 +103,13 @@ sealed class PreferenceFile(IFileSystem files, string path)
         {
             if (tried.Add(from) && TryRead(from) is var (bytes, values))
             {
-                (lastGood, source, readFailure) = (bytes, from, null);
+                (lastGood, source) = (bytes, from);
                 return Told(values);
             }
         }
         lastGood = null;
-        if (salvage is null && readFailure is null && !hasLookedAside)
+        // A file that could not be read may well be the newest, and an older copy set aside is no stand-in for it.
+        if (salvage is null && unreadable.Count == 0 && !hasLookedAside)
             salvage = Recovered();
         source = salvage?.From;
         return Told(salvage?.Values ?? PreferenceValues.Empty);
@@ -101,9 +117,10 @@ sealed class PreferenceFile(IFileSystem files, string path)
 
     PreferenceValues Told(PreferenceValues values)
     {
-        Damage = !foundDamage || readFailure is not null ? null
+        Damage = !foundDamage ? null
             : lastGood is not null ? StorageNotice.CopyInUse
             : salvage is not null ? StorageNotice.PartlyRead
+            : LeavesAsItIs ? StorageNotice.CannotRead
             : StorageNotice.StartedAfresh;
         return values;
     }
@@ -126,8 +143,8 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Log.Warning($"Could not read {from}: {exception.Message}");
-            readFailure ??= exception;
+            Log.Warning($"Could not read {from}: {exception.Message} It is kept as it is.");
+            unreadable.Add(from);
         }
         foundDamage = true;
         return null;
@@ -171,8 +188,8 @@ sealed class PreferenceFile(IFileSystem files, string path)
             }
             byte[] written = PreferenceFormat.Write(values);
             if (!keepsBackup)
-                files.WriteWhole(BackupPath, lastGood ?? written);
-            files.WriteWhole(path, written);
+                files.WriteWhole(BackupPath, lastGood ?? written, () => RenameAside(BackupPath));
+            files.WriteWhole(path, written, () => RenameAside(path));
             if (!keepsBackup)
                 lastGood = written;
         }
@@ -182,6 +199,17 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
         PruneOnce(values.Count);
         return null;
+    }
+
+    /// <summary>A file that could not be read takes a name of its own, once the bytes that replace it are on the disk.</summary>
+    void RenameAside(string file)
+    {
+        if (!unreadable.Contains(file) || !files.Exists(file))
+            return;
+        string name = aside.NextName(file);
+        files.Move(file, name);
+        unreadable.Remove(file);
+        news.Add($"{file}, which could not be read, is kept as {name}.");
     }
 
     /// <summary>The file whose values are in use is damaged after all: the bytes read from it are copied aside at the next save.</summary>
@@ -203,7 +231,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Log.Warning($"Could not remove an old copy of {path} set aside: {exception.Message}");
+            news.Add($"Could not remove an old copy of {path} set aside: {exception.Message}");
         }
     }
 }

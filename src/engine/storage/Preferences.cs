@@ -4,9 +4,10 @@ namespace Nearpass.Engine;
 
 /// <summary>
 /// What the player should be told about the profile: that it was damaged and the last good copy is in use, that what could be read
-/// of it is in use, or that nothing could and a new one is started; or that it cannot be saved.
+/// of it is in use, or that nothing could and a new one is started; that it cannot be read, and is left as it is; or that it
+/// cannot be saved.
 /// </summary>
-public enum StorageNotice { CopyInUse, PartlyRead, StartedAfresh, CannotSave }
+public enum StorageNotice { CopyInUse, PartlyRead, StartedAfresh, CannotRead, CannotSave }
 
 /// <summary>
 /// Everything that the game keeps between launches. All changes of one frame reach the disk together or not at all.
@@ -175,6 +176,8 @@ public static class Preferences
 
         // Told only now that the save in flight has made its syncs.
         Files.TellRefusedSync();
+        foreach (string line in file?.TakeNews() ?? [])
+            Log.Warning(line);
         if (failure is null)
         {
             // Once a save has gone through, the next failure is news again.

@@ -20,6 +20,7 @@ static class StorageNotices
                     StorageNotice.CopyInUse => Term.storageCopyInUse,
                     StorageNotice.PartlyRead => Term.storagePartlyRead,
                     StorageNotice.StartedAfresh => Term.storageStartedAfresh,
+                    StorageNotice.CannotRead => Term.storageCannotRead,
                     _ => Term.storageCannotSave,
                 };
                 hideAt = Time.RealNow + Seconds;
