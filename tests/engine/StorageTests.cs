@@ -570,6 +570,21 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void ACopyWhoseChecksumHoldsServesBeforeOneWhoseChecksumFails()
+    {
+        byte[] olderBuild = Checksummed("coins i 400\nzest f NaN\n");
+        int four = Array.IndexOf(olderBuild, (byte)'4');
+        disk.Files = new()
+        {
+            [Profile] = [.. olderBuild[..four], (byte)'5', .. olderBuild[(four + 1)..]],
+            [Profile + ".bak"] = olderBuild,
+        };
+        Launch();
+        Assert.Equal(400, Plain.GetInt("coins"));
+        Assert.Equal([StorageNotice.PartlyRead], Notices());
+    }
+
+    [Fact]
     public void APhotoIsWrittenWholeOrNotAtAll()
     {
         Launch();

@@ -22,8 +22,8 @@ sealed class PreferenceFile(IFileSystem files, string path)
     // The bytes of the whole copy whose values are in use, which the next save leaves beside the new profile.
     byte[]? lastGood;
 
-    // What serves when no copy is whole, less the values found wrong in it: the newest file that reads at all, else the fullest
-    // copy set aside.
+    // What serves when no copy is whole, less the values found wrong in it: the file that reads at all, one whose checksum holds
+    // before one whose checksum fails; else the fullest copy set aside.
     (string From, byte[] Bytes, PreferenceValues Values, bool IsWhole)? salvage;
 
     string? source;
@@ -134,7 +134,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
                 return null;
             byte[] bytes = files.Read(from, PreferenceFormat.MostBytes);
             var read = PreferenceFormat.Read(bytes);
-            if (salvage is null && (read.IsWhole || read.Values.Count > 0))
+            if ((read.IsWhole || read.Values.Count > 0) && (salvage is null || (read.IsWhole && !salvage.Value.IsWhole)))
                 salvage = (from, bytes, read.Values, read.IsWhole);
             if (read.IsWhole && read.Unreadable.Length == 0)
                 return (bytes, read.Values);
