@@ -51,7 +51,8 @@ public sealed class StoredTable
     readonly Lock declaring = new();
 
     // Each key with a read of its kind: those that the game's classes make as they start, and those that the check at the start
-    // names from the game's data. A launch begins with the first alone, so that each declares the same.
+    // names from the game's data. A launch begins with the first alone, so that each declares the same. A plain dictionary under a
+    // lock, not a concurrent one, because the tests' snapshot of the static state puts back the one and keeps the other as a cache.
     readonly Dictionary<string, Action> declared = [];
 
     // Each family's start, with a read of its kind for any key that begins so.
