@@ -81,8 +81,28 @@ public sealed class DataFileTests : IDisposable
             Assert.Throws<DataException>(Setup.Install).Message);
     }
 
+    /// <summary>A file that the system cannot give stops the start with one sentence: the file, and the system's own words why.</summary>
+    [Fact]
+    public void AFileThatCannotBeReadStopsTheStartWithOneSentenceInTheSystemsWords()
+    {
+        string missing = Path.Combine(Copy(), "bikes.json");
+        File.Delete(missing);
+        string reason = Assert.Throws<FileNotFoundException>(() => File.ReadAllText(missing)).Message.TrimEnd('.');
+
+        Assert.Equal($"data/bikes.json cannot be read: {reason}", Assert.Throws<DataException>(Setup.Install).Message);
+    }
+
     /// <summary>Copies the game's data, breaks one field of the copy and has the game read the copy. Gives the line of the break.</summary>
     int Break(string file, string path, Slip slip, string mistake)
+    {
+        string broken = Path.Combine(Copy(), file);
+        var (text, line) = DataEdit.Break(File.ReadAllText(broken), path, slip, mistake);
+        File.WriteAllText(broken, text);
+        return line;
+    }
+
+    /// <summary>Copies the game's data and has the game read the copy. Gives the copy's folder.</summary>
+    string Copy()
     {
         // A folder of its own each time, as the reader keeps what it has read of a path.
         string copy = Path.Combine(game.DataFolder, $"data{++breaks}");
@@ -92,12 +112,9 @@ public sealed class DataFileTests : IDisposable
             target.Directory!.Create();
             File.Copy(original, target.FullName);
         }
-        string broken = Path.Combine(copy, file);
-        var (text, line) = DataEdit.Break(File.ReadAllText(broken), path, slip, mistake);
-        File.WriteAllText(broken, text);
         StaticState.Restore();
         DataFile.Folder = copy;
-        return line;
+        return copy;
     }
 }
 

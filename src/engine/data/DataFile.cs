@@ -9,9 +9,22 @@ using System.Text.Json.Serialization.Metadata;
 namespace Nearpass.Engine;
 
 /// <summary>
-/// A data file is malformed or contradicts itself. The message names the file and the field, and is fit to show as it is.
+/// A data file is malformed, contradicts itself or cannot be read. The message names the file and the field, and is fit to show as
+/// it is.
 /// </summary>
-public sealed class DataException(string file, string field, string problem) : Exception($"data/{file}: {field}: {problem}");
+public sealed class DataException : Exception
+{
+    public DataException(string file, string field, string problem)
+        : base($"data/{file}: {field}: {problem}")
+    {
+    }
+
+    /// <summary>A fault of the whole file, told as one sentence that begins with its name, as "data/bikes.json cannot be read: …".</summary>
+    public DataException(string file, string problem)
+        : base($"data/{file} {problem}")
+    {
+    }
+}
 
 /// <summary>The cross-checks of one data file.</summary>
 public readonly struct DataCheck(string file, byte[]? json = null)
@@ -102,7 +115,7 @@ public static partial class DataFile
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            throw new DataException(file, "the file", $"cannot be read: {exception.Message}");
+            throw new DataException(file, $"cannot be read: {exception.Message.TrimEnd('.')}");
         }
 
         var checks = new DataCheck(file, json);
