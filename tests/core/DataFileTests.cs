@@ -81,15 +81,26 @@ public sealed class DataFileTests : IDisposable
             Assert.Throws<DataException>(Setup.Install).Message);
     }
 
-    /// <summary>A file that the system cannot give stops the start with one sentence: the file, and the system's own words why.</summary>
-    [Fact]
-    public void AFileThatCannotBeReadStopsTheStartWithOneSentenceInTheSystemsWords()
+    /// <summary>
+    /// A fault of a whole file or folder stops the start with one sentence that begins with its name. Without a text, the file or
+    /// folder is taken away, and "{reason}" stands for the system's own words for a file that it cannot give.
+    /// </summary>
+    [Theory]
+    [InlineData("bikes.json", null, "cannot be read: {reason}")]
+    [InlineData("races/daily.json", "[]", "must hold 6 races")]
+    [InlineData("texts/es", null, "is missing")]
+    public void AFaultOfAWholeFileStopsTheStartWithOneSentenceThatNamesIt(string file, string? text, string problem)
     {
-        string missing = Path.Combine(Copy(), "bikes.json");
-        File.Delete(missing);
-        string reason = Assert.Throws<FileNotFoundException>(() => File.ReadAllText(missing)).Message.TrimEnd('.');
+        string path = Path.Combine(Copy(), file);
+        if (text is not null)
+            File.WriteAllText(path, text);
+        else if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(path);
+        string reason = Record.Exception(() => File.ReadAllText(path))?.Message.TrimEnd('.') ?? "";
 
-        Assert.Equal($"data/bikes.json cannot be read: {reason}", Assert.Throws<DataException>(Setup.Install).Message);
+        Assert.Equal($"data/{file} {problem.Replace("{reason}", reason)}", Assert.Throws<DataException>(Setup.Install).Message);
     }
 
     /// <summary>Copies the game's data, breaks one field of the copy and has the game read the copy. Gives the line of the break.</summary>

@@ -9,8 +9,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Nearpass.Engine;
 
 /// <summary>
-/// A data file is malformed, contradicts itself or cannot be read. The message names the file and the field, and is fit to show as
-/// it is.
+/// A data file is malformed, contradicts itself or cannot be read. The message names the file and, where the fault lies in one, the
+/// field; it is fit to show as it is.
 /// </summary>
 public sealed class DataException : Exception
 {
@@ -33,6 +33,13 @@ public readonly struct DataCheck(string file, byte[]? json = null)
     {
         if (!holds)
             throw new DataException(file, field, problem);
+    }
+
+    /// <summary>As <see cref="That"/>, for the file as a whole.</summary>
+    public void Whole([DoesNotReturnIf(false)] bool holds, string problem)
+    {
+        if (!holds)
+            throw new DataException(file, problem);
     }
 
     /// <summary>As <see cref="That"/>, for the field at a path of the file, as "[1].bike.color", whose line the message gives.</summary>
@@ -119,7 +126,7 @@ public static partial class DataFile
         }
 
         var checks = new DataCheck(file, json);
-        checks.That(value is not null, "the file", "holds nothing");
+        checks.Whole(value is not null, "holds nothing");
         check?.Invoke(value, checks);
         return value;
     }
@@ -156,7 +163,7 @@ public static partial class DataFile
     public static IEnumerable<string> List(string folder)
     {
         string path = Path.Combine(Folder, folder);
-        new DataCheck(folder).That(Directory.Exists(path), "the folder", "is missing");
+        new DataCheck(folder).Whole(Directory.Exists(path), "is missing");
         return Directory.GetFiles(path, "*.json").Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal);
     }
 
