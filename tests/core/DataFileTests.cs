@@ -81,8 +81,39 @@ public sealed class DataFileTests : IDisposable
             Assert.Throws<DataException>(Setup.Install).Message);
     }
 
+    /// <summary>
+    /// A fault of a whole file or folder stops the start with one sentence that begins with its name. Without a text, the file or
+    /// folder is taken away, and "{reason}" stands for the system's own words for a file that it cannot give.
+    /// </summary>
+    [Theory]
+    [InlineData("bikes.json", null, "cannot be read: {reason}")]
+    [InlineData("races/daily.json", "[]", "must hold 6 races")]
+    [InlineData("texts/es", null, "is missing")]
+    public void AFaultOfAWholeFileStopsTheStartWithOneSentenceThatNamesIt(string file, string? text, string problem)
+    {
+        string path = Path.Combine(Copy(), file);
+        if (text is not null)
+            File.WriteAllText(path, text);
+        else if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+        else
+            File.Delete(path);
+        string reason = Record.Exception(() => File.ReadAllText(path))?.Message.TrimEnd('.') ?? "";
+
+        Assert.Equal($"data/{file} {problem.Replace("{reason}", reason)}", Assert.Throws<DataException>(Setup.Install).Message);
+    }
+
     /// <summary>Copies the game's data, breaks one field of the copy and has the game read the copy. Gives the line of the break.</summary>
     int Break(string file, string path, Slip slip, string mistake)
+    {
+        string broken = Path.Combine(Copy(), file);
+        var (text, line) = DataEdit.Break(File.ReadAllText(broken), path, slip, mistake);
+        File.WriteAllText(broken, text);
+        return line;
+    }
+
+    /// <summary>Copies the game's data and has the game read the copy. Gives the copy's folder.</summary>
+    string Copy()
     {
         // A folder of its own each time, as the reader keeps what it has read of a path.
         string copy = Path.Combine(game.DataFolder, $"data{++breaks}");
@@ -92,12 +123,9 @@ public sealed class DataFileTests : IDisposable
             target.Directory!.Create();
             File.Copy(original, target.FullName);
         }
-        string broken = Path.Combine(copy, file);
-        var (text, line) = DataEdit.Break(File.ReadAllText(broken), path, slip, mistake);
-        File.WriteAllText(broken, text);
         StaticState.Restore();
         DataFile.Folder = copy;
-        return line;
+        return copy;
     }
 }
 

@@ -21,7 +21,9 @@ public sealed class ProfileTests : IDisposable
     [InlineData("highscore", "f", "1")]
     [InlineData("highscoreForMaxDistance", "f", "NaN")]
     [InlineData("Desert_race3_bonus", "t", "yes")]
+    [InlineData("{longestArea}_race{lastRace}_bonus", "t", "yes")]
     [InlineData("missFinish7", "t", "yes")]
+    [InlineData("missFinish{lastMission}", "t", "yes")]
     [InlineData("reward_1_3", "t", "yes")]
     [InlineData("casePrizeAmount", "t", "lots")]
     [InlineData("AllBikePurchased", "t", "yes", false)]
@@ -33,6 +35,7 @@ public sealed class ProfileTests : IDisposable
     public void ADamagedValueCostsTheLastGoodCopyOrThatValueAlone(string key, string kind, string text, bool isEncoded = true,
         Copy copy = Copy.Whole)
     {
+        key = FromData(key);
         game.AsKnownPlayer();
         Profile.removeCoins(Profile.coins - 1234, CoinTransactionType.PUSH);
         Profile.setCarPurchased("naked_600", true);
@@ -72,6 +75,17 @@ public sealed class ProfileTests : IDisposable
         game.Relaunch(MenuScene.Name).SettleAtHome();
         Assert.False(ShowsADamageNotice());
         Assert.Equal((true, expected.Item2), (Profile.coins >= expected.Item1, Profile.highscore));
+    }
+
+    /// <summary>
+    /// The key with the numbers that the data gives in place of "{longestArea}" and "{lastRace}", the area with the most races and its
+    /// last race, and of "{lastMission}", so that the check is held to the end of what the data holds.
+    /// </summary>
+    static string FromData(string key)
+    {
+        var longest = RaceTables.ReadMaps().MaxBy(map => map.races.Length)!;
+        return key.Replace("{longestArea}", $"{longest.levelType}").Replace("{lastRace}", $"{longest.races.Length - 1}")
+            .Replace("{lastMission}", $"{MissionsManager.ReadTable().Length}");
     }
 
     [Fact]

@@ -9,9 +9,22 @@ using System.Text.Json.Serialization.Metadata;
 namespace Nearpass.Engine;
 
 /// <summary>
-/// A data file is malformed or contradicts itself. The message names the file and the field, and is fit to show as it is.
+/// A data file is malformed, contradicts itself or cannot be read. The message names the file and, where the fault lies in one, the
+/// field; it is fit to show as it is.
 /// </summary>
-public sealed class DataException(string file, string field, string problem) : Exception($"data/{file}: {field}: {problem}");
+public sealed class DataException : Exception
+{
+    public DataException(string file, string field, string problem)
+        : base($"data/{file}: {field}: {problem}")
+    {
+    }
+
+    /// <summary>A fault of the whole file, told as one sentence that begins with its name, as "data/bikes.json cannot be read: …".</summary>
+    public DataException(string file, string problem)
+        : base($"data/{file} {problem}")
+    {
+    }
+}
 
 /// <summary>The cross-checks of one data file.</summary>
 public readonly struct DataCheck(string file, byte[]? json = null)
@@ -20,6 +33,13 @@ public readonly struct DataCheck(string file, byte[]? json = null)
     {
         if (!holds)
             throw new DataException(file, field, problem);
+    }
+
+    /// <summary>As <see cref="That"/>, for the file as a whole.</summary>
+    public void Whole([DoesNotReturnIf(false)] bool holds, string problem)
+    {
+        if (!holds)
+            throw new DataException(file, problem);
     }
 
     /// <summary>As <see cref="That"/>, for the field at a path of the file, as "[1].bike.color", whose line the message gives.</summary>
@@ -102,11 +122,11 @@ public static partial class DataFile
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            throw new DataException(file, "the file", $"cannot be read: {exception.Message}");
+            throw new DataException(file, $"cannot be read: {exception.Message.TrimEnd('.')}");
         }
 
         var checks = new DataCheck(file, json);
-        checks.That(value is not null, "the file", "holds nothing");
+        checks.Whole(value is not null, "holds nothing");
         check?.Invoke(value, checks);
         return value;
     }
@@ -143,7 +163,7 @@ public static partial class DataFile
     public static IEnumerable<string> List(string folder)
     {
         string path = Path.Combine(Folder, folder);
-        new DataCheck(folder).That(Directory.Exists(path), "the folder", "is missing");
+        new DataCheck(folder).Whole(Directory.Exists(path), "is missing");
         return Directory.GetFiles(path, "*.json").Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class DataController
             int before = playerLevel;
             float kept = Math.Clamp(value, 1, HighestLevel);
             Saved.playerLevel.Value = kept;
-            if (MathF.Abs(kept) > before)
+            if (kept > before)
                 levelChanged.Raise();
         }
     }

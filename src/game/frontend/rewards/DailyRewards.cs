@@ -86,7 +86,6 @@ public sealed class DailyRewards : Component
 /// <summary>Keeps a running sum of all claimed amounts.</summary>
 public sealed class IntegrationDailyRewards : Component
 {
-
     public void OnClaimPrizeDailyRewards(int number)
     {
         var reward = Object.Require<DailyRewards>().GetReward(number);

@@ -36,7 +36,7 @@ public static class RaceTables
 
     public static RaceData[] ReadDailyRaces() => DataFile.Read<RaceData[]>("races/daily.json", static (races, check) =>
     {
-        check.That(races.Length == DailyRaceCount, "the file", $"must hold {DailyRaceCount} races");
+        check.Whole(races.Length == DailyRaceCount, $"must hold {DailyRaceCount} races");
         Prepare(races, "", RacingType.DailyRacing, check);
     });
 

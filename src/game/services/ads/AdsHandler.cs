@@ -119,7 +119,6 @@ public sealed class LoadingAds : Behaviour
 /// <summary>Whether banners and interstitials are on. Rewarded ads always are.</summary>
 public static class PreferenceManager
 {
-
     public static bool GetAdsStatus() => Saved.adsStatus.Value == 0 && !Saved.adsRemovedByGrant.IsSet && !DataController.instance.adFree;
 
     public static void SetAdsStatus(int value) => Saved.adsStatus.Value = value;
