@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nearpass.Engine;
 
 /// <summary>The few file operations that the game needs. Each throws what <see cref="Files.IsFailure"/> knows when it fails.</summary>
@@ -49,7 +51,7 @@ public sealed class DiskFileSystem(Action<string>? syncFolder = null, Func<strin
         if (!stream.CanSeek)
             throw new IOException("It is no file that can be read from start to end.");
 
-        string tooLong = $"It holds more than {mostBytes} bytes.";
+        string tooLong = $"It holds more than {mostBytes.ToString("N0", CultureInfo.InvariantCulture)} bytes.";
         if (stream.Length > mostBytes)
             throw new IOException(tooLong);
 

@@ -143,7 +143,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Log.Warning($"Could not read {from}: {exception.Message} It is kept as it is.");
+            Log.Warning($"Could not read {from}: {exception.Message.TrimEnd('.')}. It is kept as it is.");
             unreadable.Add(from);
         }
         foundDamage = true;
