@@ -303,25 +303,26 @@ public sealed class StorageTests
     {
         const string body = "coins i 400\nname t Robin\n";
         byte[] whole = Checksummed(body), edited = EditedByHand(Checksummed(body + "zest i 3\n"), "zest i 3", "zest i three");
-        (byte[] Main, byte[]? Copy, bool CannotBeOpened)[] profiles =
+
+        // Each folder by the ends of its files' names, and those of its files that cannot be opened until the process stops.
+        (Dictionary<string, byte[]> Files, string[] CannotBeOpened)[] folders =
         [
-            (Checksummed(body + "zest f NaN\n"), Checksummed("coins i 300\nzest f NaN\n"), false),
-            (whole[..^3], whole, false),
-            (Checksummed(body + "zest f NaN\n"), null, false),
-            (edited, null, false),
-            (Checksummed(body + "zest i 3\n"), whole, true),
+            (new() { [""] = Checksummed(body + "zest f NaN\n"), [".bak"] = Checksummed("coins i 300\nzest f NaN\n") }, []),
+            (new() { [""] = whole[..^3], [".bak"] = whole }, []),
+            (new() { [""] = Checksummed(body + "zest f NaN\n") }, []),
+            (new() { [""] = edited }, []),
+            (new() { [""] = Checksummed(body + "zest i 3\n"), [".bak"] = whole }, [""]),
+            (new() { [""] = Checksummed(body + "zest f NaN\n"), [".damaged-1"] = whole }, [".damaged-1"]),
+            (new() { [".damaged-1"] = whole }, []),
         ];
-        foreach (var (main, copy, cannotBeOpened) in profiles)
+        foreach (var (files, cannotBeOpened) in folders)
         {
             for (int failing = 0; ; failing++)
             {
-                disk.Files = new() { [Profile] = main };
-                if (copy is not null)
-                    disk.Files[Profile + ".bak"] = copy;
-                if (cannotBeOpened)
-                    disk.Unopenable.Add(Profile);
+                Assert.True(failing < 100, "No save goes through.");
+                disk.Files = new(files.Select(file => KeyValuePair.Create(Profile + file.Key, file.Value)));
+                disk.Unopenable.UnionWith(cannotBeOpened.Select(end => Profile + end));
                 Launch();
-                disk.Unopenable.Clear();
                 Assert.Equal((400, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
                 disk.OperationsLeft = failing;
                 Plain.SetInt("coins", 500);
@@ -330,13 +331,16 @@ public sealed class StorageTests
 
                 // The process stops here, after the operations that went through.
                 disk.Mend();
+                disk.Unopenable.Clear();
                 Launch();
                 Assert.Equal("Robin", Plain.GetString("name"));
                 Assert.Contains(Plain.GetInt("coins"), (int[])[400, 500]);
                 if (!hasFailed)
                 {
                     Assert.Equal(500, Plain.GetInt("coins"));
-                    Assert.Equal(main, disk.Files[Profile + ".damaged-1"]);
+                    var setAside = disk.Files.Where(file => file.Key.Contains(".damaged-", StringComparison.Ordinal));
+                    if (files.TryGetValue("", out byte[]? main))
+                        Assert.Contains(main, setAside.Select(file => file.Value));
                     break;
                 }
             }
