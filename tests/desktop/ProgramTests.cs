@@ -130,6 +130,28 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     }
 
     [LinuxFact]
+    public void WithAProfileThatNeverEndsItSaysSoKeepsItAsideAndPlaysOnWithTheLastGoodOne()
+    {
+        using var game = Understudy(game =>
+        {
+            DataController.instance.playerName = "Robin";
+            Preferences.Flush();
+            DataController.instance.tickets++;
+            game.LendProfile(home);
+            foreach (string folder in (string[])[Folder, game.DataFolder])
+            {
+                File.Delete(Path.Combine(folder, Preferences.FileName));
+                File.CreateSymbolicLink(Path.Combine(folder, Preferences.FileName), "/dev/zero");
+            }
+            Preferences.Open(writeInBackground: false);
+        });
+        Assert.Equal("", PlaysOnAndSays(game, Term.storageCopyInUse));
+        Assert.Equal("/dev/zero", new FileInfo(ProfilePath + ".damaged-1").LinkTarget);
+        game.BorrowProfile(home);
+        Assert.Equal("Robin", DataController.instance.playerName);
+    }
+
+    [LinuxFact]
     public void WithAValueOfTheWrongKindItSaysSoAtTheStartAndKeepsTheLastGoodCopy()
     {
         using var game = Understudy(game =>
