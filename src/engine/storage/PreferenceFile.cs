@@ -108,6 +108,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
             }
         }
         lastGood = null;
+
         // A file that could not be read may well be the newest, and an older copy set aside is no stand-in for it.
         if (salvage is null && unreadable.Count == 0 && !hasLookedAside)
             salvage = Recovered();
