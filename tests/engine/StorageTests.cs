@@ -384,34 +384,18 @@ public sealed class StorageTests
         }
     }
 
-    [Fact]
-    public void WithNeitherFileThereTheFullestCopySetAsideThatReadsServes()
-    {
-        disk.Files = new()
-        {
-            [Profile + ".damaged-1"] = Checksummed("coins i 100\n"),
-            [Profile + ".bak.damaged-1"] = Checksummed("coins i 200\n"),
-            [Profile + ".damaged-2"] = Checksummed("coins i 400\nname t Robin\nzest f NaN\n"),
-            [Profile + ".bak.damaged-2"] = Checksummed("coins i 300\n"),
-            [Profile + ".damaged-3"] = "nothing that reads"u8.ToArray(),
-            [Profile + ".damaged-4"] = Checksummed("coins i 900\n"),
-        };
-
-        // The newest cannot be opened.
-        disk.Unopenable.Add(Profile + ".damaged-4");
-        Launch();
-        Assert.Equal((400, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
-        Assert.Equal([StorageNotice.PartlyRead], Notices());
-        Plain.SetInt("coins", 500);
-        Preferences.Flush();
-        Launch();
-        Assert.Equal((500, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
-        Assert.Empty(Notices());
-    }
-
-    /// <summary>What lies where neither file gives a value, as players' folders have held it; the copy that serves holds Robin.</summary>
+    /// <summary>
+    /// What lies where neither file gives a value, as players' folders have held it: each file by the end of its name, with its
+    /// age in days, or -1 for a file that cannot be opened. The copy that serves holds Robin.
+    /// </summary>
     static readonly Dictionary<string, (string Name, byte[] Bytes, int DaysOld)[]> lostProfiles = new()
     {
+        ["neither file there, the newest copy not to be opened, another of nothing"] =
+        [
+            ("damaged-1", Checksummed("coins i 100\n"), 0), ("bak.damaged-1", Checksummed("coins i 200\n"), 0),
+            ("damaged-2", Checksummed("coins i 123456\nname t Robin\nzest f NaN\n"), 0), ("bak.damaged-2", Checksummed("coins i 300\n"), 0),
+            ("damaged-3", "nothing that reads"u8.ToArray(), 0), ("damaged-4", Checksummed("coins i 900\nname t Bo\nzest i 1\n"), -1),
+        ],
         ["the progress in the oldest copy, newer ones with a value each"] =
         [
             ("damaged-1", Checksummed("coins i 123456\nlevel i 9\nname t Robin\n"), 40),
@@ -441,6 +425,8 @@ public sealed class StorageTests
             string path = name.Length == 0 ? Profile : $"{Profile}.{name}";
             disk.Files[path] = bytes;
             disk.Times[path] = new DateTime(2026, 6, 1, 12, 0, 0, DateTimeKind.Utc).AddDays(-daysOld);
+            if (daysOld < 0)
+                disk.Unopenable.Add(path);
         }
         Launch();
         Assert.Equal((123456, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
