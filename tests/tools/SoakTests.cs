@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Nearpass.Tools;
 
@@ -5,12 +6,18 @@ namespace Nearpass.Tests;
 
 public sealed class SoakTests
 {
+    /// <summary>Holds no number until the vehicle is first measured.</summary>
+    static readonly FieldInfo Unmeasured =
+        typeof(AIController).GetField("distanceToPlayer", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
     /// <summary>What the soak must say, and a way to break the game each time that its menu is loaded.</summary>
     static readonly Dictionary<string, Action<List<object>>> breakages = new()
     {
         ["InvalidOperationException"] = _ => MenuController.instance.After(1, () => throw new InvalidOperationException()),
         ["The pose of"] = _ => Scene.Add(new SceneObject()).Position = new Vector3(float.NaN),
         ["ticketChangeAnimationDuration"] = _ => SharedMenusController.ticketChangeAnimationDuration = float.PositiveInfinity,
+        ["AIController.speed of"] = _ => Vehicle().speed = float.NaN,
+        ["AIController.distanceToPlayer of"] = _ => Unmeasured.SetValue(Vehicle(), float.NaN),
         ["Nothing leaves"] = _ => Scene.Add(Layer(Layers.Notice, Group().With(new Modal { TakesAllKeys = true }))),
         ["by the books"] = _ => Preferences.Encoded.SetInt("coins", 7),
         ["+7 coins for SINGLEPLAYER"] = _ => DataController.instance.addCoins(7, CoinTransactionType.SINGLEPLAYER),
@@ -57,6 +64,23 @@ public sealed class SoakTests
         var soak = new Soak(output).Play(minutes: 20, seed: 1);
         Assert.True(soak.Faults.Count == 0, output.ToString());
         Assert.Empty(soak.Unvisited.Intersect(["Home", "Map", "Pause"]));
+    }
+
+    /// <summary>An online ride places its traffic as it starts, a frame before any vehicle is first measured against the bike.</summary>
+    [Fact]
+    public void ANumberThatIsNotYetMeasuredIsNoFault()
+    {
+        var output = new StringWriter();
+        var soak = new Soak(output).Play(minutes: 3, seed: 112352);
+        Assert.True(soak.Faults.Count == 0, output.ToString());
+    }
+
+    /// <summary>The game tells a number that it does not know yet by null, as the search expects, and never by NaN.</summary>
+    [Fact]
+    public void NoComponentIsBornHoldingANaN()
+    {
+        using var game = new TestGame();
+        Assert.Empty(Numbers.BornNaN());
     }
 
     [Theory, MemberData(nameof(Complaints))]
@@ -158,6 +182,9 @@ public sealed class SoakTests
         Preferences.Open(writeInBackground: false);
         Assert.Contains($"\"{key}\" holds", Assert.Throws<SoakFault>(Holding.Read).Message);
     }
+
+    /// <summary>A vehicle of the traffic, idle on the menu, that the search finds as it finds any component.</summary>
+    static AIController Vehicle() => Scene.Add(new SceneObject("planted")).Add(new AIController());
 
     /// <summary>Memory that the process holds and touches, as a leak of the drivers would.</summary>
     static nint Leak(int bytes)
