@@ -83,6 +83,36 @@ public sealed class SoakTests
         Assert.Empty(Numbers.BornNaN());
     }
 
+    /// <summary>
+    /// A fault as the splash comes, before the soak has first looked at the screens, and one in a frame that no screen names: a ride
+    /// that is starting.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "FAULT in splash;")]
+    [InlineData(false, "FAULT in game (STARTING);")]
+    public void AFaultNamesWhatWasOnTheScreen(bool asTheSplashComes, string said)
+    {
+        var output = new StringWriter();
+        new Soak(output)
+        {
+            StopsAtFirstFault = true,
+            Launching = () =>
+            {
+                if (asTheSplashComes)
+                    Scene.Loaded.Add(scene => Fail(scene == "splash"));
+                else
+                    Application.FrameEnded.Add(() => Fail(Scene.Name == "game" && !Screens.Shown.Any()));
+            },
+        }.Play(minutes: 30, seed: 5);
+        Assert.Contains(said, output.ToString());
+
+        static void Fail(bool now)
+        {
+            if (now)
+                throw new InvalidOperationException();
+        }
+    }
+
     [Theory, MemberData(nameof(Complaints))]
     public void ABrokenGameIsFoundOut(string complaint)
     {
