@@ -173,6 +173,39 @@ public sealed class SoakTests
         }
     }
 
+    /// <summary>
+    /// The readings of ./dev soak 9 seed=501135, whose first launch fills what the process makes on first use, and whose later ones
+    /// hold 12 to 14 MiB, half a megabyte coming and going. Then a launch that leaks 512 KiB at every visit.
+    /// </summary>
+    [Fact]
+    public void WhatTheProcessMakesOnFirstUseIsNoGrowthButALeakIs()
+    {
+        long reading = 0;
+        var growth = new Growth(resident: null, Growth.Managed() with { Measure = () => reading });
+        using var game = new TestGame();
+
+        Launch(8093, 8374, 8943, 11580, 11033, 11915, 11411, 11444, 12269, 11718, 11733, 12531);
+        Launch(11930, 12631, 13136, 13240, 13495);
+        Launch(12832);
+        Launch(13084, 13182, 13202, 13235, 13199, 13753, 13204, 13205, 13730, 13207, 13729, 13239, 13741, 13790, 13776, 13825);
+        Launch(13107, 13168, 13214, 13179);
+        Assert.EndsWith("13179 KiB of memory (8093 at the first visit of the process)", growth.ToString());
+        var fault = Assert.Throws<SoakFault>(() => Launch([.. Enumerable.Range(1, 40).Select(visit => 13200L + 512 * visit)]));
+        Assert.EndsWith(", 20880, 21392, 21904, 22416, 22928, 23440, 23952 KiB of memory.", fault.Message);
+
+        void Launch(params long[] visits)
+        {
+            game.Relaunch(scene: "");
+            growth.Launched();
+            foreach (long visit in visits)
+            {
+                reading = visit;
+                game.Open(MenuScene.Name);
+                growth.Check();
+            }
+        }
+    }
+
     [Fact]
     public void ALifeThatNeverCameToTheMenuTellsNoReadings()
     {
