@@ -75,6 +75,18 @@ public sealed class SoakTests
         Assert.True(soak.Faults.Count == 0, output.ToString());
     }
 
+    /// <summary>
+    /// The store's video is watched, and in the frame of the press the store is closed with it: the reward comes as the video ends,
+    /// over the map.
+    /// </summary>
+    [Fact]
+    public void AVideosRewardIsPaidWhereverThePlayerWentBeneathIt()
+    {
+        var output = new StringWriter();
+        var soak = new Soak(output) { StopsAtFirstFault = true }.Play(minutes: 13, seed: 273493);
+        Assert.True(soak.Faults.Count == 0, output.ToString());
+    }
+
     /// <summary>The game tells a number that it does not know yet by null, as the search expects, and never by NaN.</summary>
     [Fact]
     public void NoComponentIsBornHoldingANaN()
