@@ -164,7 +164,7 @@ public sealed class SoakTests
 
         Launch(300, 330, 360);
         Launch(384);
-        Assert.EndsWith("384 MiB resident (300 at the first visit of the process)", growth.ToString());
+        Assert.EndsWith("384 MiB resident (300 at the first visit of the process, 4 of 6 highs)", growth.ToString());
         Launch();
         Assert.Equal("", growth.ToString());
         Launch(408, 408);
@@ -201,7 +201,7 @@ public sealed class SoakTests
         Launch(12832);
         Launch(13084, 13182, 13202, 13235, 13199, 13753, 13204, 13205, 13730, 13207, 13729, 13239, 13741, 13790, 13776, 13825);
         Launch(13107, 13168, 13214, 13179);
-        Assert.EndsWith("13179 KiB of memory (8093 at the first visit of the process)", growth.ToString());
+        Assert.EndsWith("13179 KiB of memory (8093 at the first visit of the process, 3 of 6 highs)", growth.ToString());
         var fault = Assert.Throws<SoakFault>(() => Launch([.. Enumerable.Range(1, 40).Select(visit => 13200L + 512 * visit)]));
         Assert.EndsWith(", 20880, 21392, 21904, 22416, 22928, 23440, 23952 KiB of memory.", fault.Message);
 

@@ -68,7 +68,8 @@ public sealed class Growth(Gauge? resident, Gauge? managed = null)
         var said = gauges.Select(gauge => $"{gauge.Readings[0]} to {gauge.Readings[^1]} {gauge.Name}").Concat(
             from gauge in acrossLaunches
             where gauge.Readings.Count > 0
-            select $"{gauge.Readings[^1]} {gauge.Name} ({gauge.Readings[0]} at the first visit of the process)");
+            let first = $"{gauge.Readings[0]} at the first visit of the process"
+            select $"{gauge.Readings[^1]} {gauge.Name} ({first}, {gauge.Highs} of {gauge.MostHighs} highs)");
         return string.Join(", ", said);
     }
 
@@ -98,6 +99,9 @@ public sealed record Gauge(string Name, Func<long> Measure, int MostHighs, long 
     int highs;
 
     public List<long> Readings { get; } = [];
+
+    /// <summary>How near the gauge has come to a fault.</summary>
+    public int Highs => highs;
 
     public void Read()
     {
