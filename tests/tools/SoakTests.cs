@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
 using Nearpass.Tools;
 
@@ -5,12 +6,18 @@ namespace Nearpass.Tests;
 
 public sealed class SoakTests
 {
+    /// <summary>Holds no number until the vehicle is first measured.</summary>
+    static readonly FieldInfo Unmeasured =
+        typeof(AIController).GetField("distanceToPlayer", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
     /// <summary>What the soak must say, and a way to break the game each time that its menu is loaded.</summary>
     static readonly Dictionary<string, Action<List<object>>> breakages = new()
     {
         ["InvalidOperationException"] = _ => MenuController.instance.After(1, () => throw new InvalidOperationException()),
         ["The pose of"] = _ => Scene.Add(new SceneObject()).Position = new Vector3(float.NaN),
         ["ticketChangeAnimationDuration"] = _ => SharedMenusController.ticketChangeAnimationDuration = float.PositiveInfinity,
+        ["AIController.speed of"] = _ => Vehicle().speed = float.NaN,
+        ["AIController.distanceToPlayer of"] = _ => Unmeasured.SetValue(Vehicle(), float.NaN),
         ["Nothing leaves"] = _ => Scene.Add(Layer(Layers.Notice, Group().With(new Modal { TakesAllKeys = true }))),
         ["by the books"] = _ => Preferences.Encoded.SetInt("coins", 7),
         ["+7 coins for SINGLEPLAYER"] = _ => DataController.instance.addCoins(7, CoinTransactionType.SINGLEPLAYER),
@@ -59,6 +66,65 @@ public sealed class SoakTests
         Assert.Empty(soak.Unvisited.Intersect(["Home", "Map", "Pause"]));
     }
 
+    /// <summary>An online ride places its traffic as it starts, a frame before any vehicle is first measured against the bike.</summary>
+    [Fact]
+    public void ANumberThatIsNotYetMeasuredIsNoFault()
+    {
+        var output = new StringWriter();
+        var soak = new Soak(output).Play(minutes: 3, seed: 112352);
+        Assert.True(soak.Faults.Count == 0, output.ToString());
+    }
+
+    /// <summary>
+    /// The store's video is watched, and in the frame of the press the store is closed with it: the reward comes as the video ends,
+    /// over the map.
+    /// </summary>
+    [Fact]
+    public void AVideosRewardIsPaidWhereverThePlayerWentBeneathIt()
+    {
+        var output = new StringWriter();
+        var soak = new Soak(output) { StopsAtFirstFault = true }.Play(minutes: 13, seed: 273493);
+        Assert.True(soak.Faults.Count == 0, output.ToString());
+    }
+
+    /// <summary>The game tells a number that it does not know yet by null, as the search expects, and never by NaN.</summary>
+    [Fact]
+    public void NoComponentIsBornHoldingANaN()
+    {
+        using var game = new TestGame();
+        Assert.Empty(Numbers.BornNaN());
+    }
+
+    /// <summary>
+    /// A fault as the splash comes, before the soak has first looked at the screens, and one in a frame that no screen names: a ride
+    /// that is starting.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "FAULT in splash;")]
+    [InlineData(false, "FAULT in game (STARTING);")]
+    public void AFaultNamesWhatWasOnTheScreen(bool asTheSplashComes, string said)
+    {
+        var output = new StringWriter();
+        new Soak(output)
+        {
+            StopsAtFirstFault = true,
+            Launching = () =>
+            {
+                if (asTheSplashComes)
+                    Scene.Loaded.Add(scene => Fail(scene == "splash"));
+                else
+                    Application.FrameEnded.Add(() => Fail(Scene.Name == "game" && !Screens.Shown.Any()));
+            },
+        }.Play(minutes: 30, seed: 5);
+        Assert.Contains(said, output.ToString());
+
+        static void Fail(bool now)
+        {
+            if (now)
+                throw new InvalidOperationException();
+        }
+    }
+
     [Theory, MemberData(nameof(Complaints))]
     public void ABrokenGameIsFoundOut(string complaint)
     {
@@ -98,13 +164,46 @@ public sealed class SoakTests
 
         Launch(300, 330, 360);
         Launch(384);
-        Assert.EndsWith("384 MiB resident (300 at the first visit of the process)", growth.ToString());
+        Assert.EndsWith("384 MiB resident (300 at the first visit of the process, 4 of 6 highs)", growth.ToString());
         Launch();
         Assert.Equal("", growth.ToString());
         Launch(408, 408);
         Launch(432);
         var fault = Assert.Throws<SoakFault>(() => Launch(456));
         Assert.EndsWith(": 300, 330, 360, 384, 408, 408, 432, 456 MiB resident.", fault.Message);
+
+        void Launch(params long[] visits)
+        {
+            game.Relaunch(scene: "");
+            growth.Launched();
+            foreach (long visit in visits)
+            {
+                reading = visit;
+                game.Open(MenuScene.Name);
+                growth.Check();
+            }
+        }
+    }
+
+    /// <summary>
+    /// The readings of ./dev soak 9 seed=501135, whose first launch fills what the process makes on first use, and whose later ones
+    /// hold 12 to 14 MiB, half a megabyte coming and going. Then a launch that leaks 512 KiB at every visit.
+    /// </summary>
+    [Fact]
+    public void WhatTheProcessMakesOnFirstUseIsNoGrowthButALeakIs()
+    {
+        long reading = 0;
+        var growth = new Growth(resident: null, Growth.Managed() with { Measure = () => reading });
+        using var game = new TestGame();
+
+        Launch(8093, 8374, 8943, 11580, 11033, 11915, 11411, 11444, 12269, 11718, 11733, 12531);
+        Launch(11930, 12631, 13136, 13240, 13495);
+        Launch(12832);
+        Launch(13084, 13182, 13202, 13235, 13199, 13753, 13204, 13205, 13730, 13207, 13729, 13239, 13741, 13790, 13776, 13825);
+        Launch(13107, 13168, 13214, 13179);
+        Assert.EndsWith("13179 KiB of memory (8093 at the first visit of the process, 3 of 6 highs)", growth.ToString());
+        var fault = Assert.Throws<SoakFault>(() => Launch([.. Enumerable.Range(1, 40).Select(visit => 13200L + 512 * visit)]));
+        Assert.EndsWith(", 20880, 21392, 21904, 22416, 22928, 23440, 23952 KiB of memory.", fault.Message);
 
         void Launch(params long[] visits)
         {
@@ -158,6 +257,9 @@ public sealed class SoakTests
         Preferences.Open(writeInBackground: false);
         Assert.Contains($"\"{key}\" holds", Assert.Throws<SoakFault>(Holding.Read).Message);
     }
+
+    /// <summary>A vehicle of the traffic, idle on the menu, that the search finds as it finds any component.</summary>
+    static AIController Vehicle() => Scene.Add(new SceneObject("planted")).Add(new AIController());
 
     /// <summary>Memory that the process holds and touches, as a leak of the drivers would.</summary>
     static nint Leak(int bytes)

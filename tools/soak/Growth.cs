@@ -3,21 +3,23 @@ using System.Reflection;
 namespace Nearpass.Tools;
 
 /// <summary>
-/// Takes stock whenever the menu is loaded, through every launch of a soak. A few new highs in a launch are things that are made on
-/// first use; what keeps setting them is a leak.
+/// Takes stock whenever the menu is loaded, through every launch of a soak. A few new highs are things that are made on first use;
+/// what keeps setting them is a leak. What a launch makes, its objects, handlers and menus, is counted afresh at each launch; the
+/// memory is weighed across all the launches of the process, for first use is the process's.
 /// </summary>
 /// <param name="resident">
-/// Weighs all that the process holds, native memory with it: the drivers, the pictures and the sounds. Unlike the other gauges it
-/// is not made afresh at each launch, for a launch that leaks leaves it to the next. Only a process of its own can tell its leaks
-/// from another's.
+/// Weighs all that the process holds, native memory with it: the drivers, the pictures and the sounds. Only a process of its own
+/// can tell its leaks from another's.
 /// </param>
-public sealed class Growth(Gauge? resident)
+/// <param name="managed">The managed memory, or by default <see cref="Managed"/>.</param>
+public sealed class Growth(Gauge? resident, Gauge? managed = null)
 {
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     static readonly FieldInfo[] staticSignals = [.. StaticState.Fields.Where(IsSignal)];
 
     readonly List<WeakReference> menus = [];
+    readonly Gauge[] acrossLaunches = [managed ?? Managed(), .. resident is null ? (Gauge[])[] : [resident]];
     Gauge[] gauges = [];
     bool isDue;
 
@@ -28,6 +30,15 @@ public sealed class Growth(Gauge? resident)
         return Environment.WorkingSet >> 20;
     }, MostHighs: 6, Slack: 16);
 
+    /// <summary>
+    /// Managed memory. The first launches of a process fill what it makes on first use, once: the meshes, pictures, glyphs and tables
+    /// of the caches that outlive a launch, and the runtime's own, some megabytes in all however long it plays. Later launches come
+    /// back to what the process held, and a part of a megabyte comes and goes from one visit to the next. So a high is 2 MiB above
+    /// all that the process held before, which first use sets a few times, and a leak time after time.
+    /// </summary>
+    public static Gauge Managed() =>
+        new("KiB of memory", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, MostHighs: 6, Slack: 2 << 10);
+
     public void Launched()
     {
         menus.Clear();
@@ -35,8 +46,7 @@ public sealed class Growth(Gauge? resident)
         [
             new("objects", () => Scene.Roots.SelectMany(root => root.Descendants()).Sum(o => 1 + o.Components.Count), MostHighs: 4),
             new("signal handlers", CountHandlers, MostHighs: 4),
-            new("KiB of memory", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, MostHighs: 6, Slack: 256),
-            new("menus in memory", () => menus.Count(menu => menu.IsAlive), MostHighs: 4),
+            new("menus in memory", CountMenus, MostHighs: 4),
         ];
         Scene.Loaded.Add(name => isDue = name == MenuScene.Name);
     }
@@ -47,8 +57,7 @@ public sealed class Growth(Gauge? resident)
             return;
         isDue = false;
         menus.Add(new WeakReference(MenuController.instance));
-        Array.ForEach(gauges, gauge => gauge.Read());
-        resident?.Read();
+        Array.ForEach([.. gauges, .. acrossLaunches], gauge => gauge.Read());
     }
 
     /// <summary>Empty when the launch has not come to the menu.</summary>
@@ -56,10 +65,21 @@ public sealed class Growth(Gauge? resident)
     {
         if (gauges.Length == 0 || gauges[0].Readings.Count == 0)
             return "";
-        var said = gauges.Select(gauge => $"{gauge.Readings[0]} to {gauge.Readings[^1]} {gauge.Name}");
-        if (resident is { Readings: [long first, .., long last] })
-            said = said.Append($"{last} {resident.Name} ({first} at the first visit of the process)");
+        var said = gauges.Select(gauge => $"{gauge.Readings[0]} to {gauge.Readings[^1]} {gauge.Name}").Concat(
+            from gauge in acrossLaunches
+            where gauge.Readings.Count > 0
+            let first = $"{gauge.Readings[0]} at the first visit of the process"
+            select $"{gauge.Readings[^1]} {gauge.Name} ({first}, {gauge.Highs} of {gauge.MostHighs} highs)");
         return string.Join(", ", said);
+    }
+
+    /// <summary>Those that a collection leaves.</summary>
+    long CountMenus()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return menus.Count(menu => menu.IsAlive);
     }
 
     static bool IsSignal(FieldInfo field) => field.FieldType.BaseType?.Name == typeof(SignalBase<>).Name;
@@ -72,13 +92,16 @@ public sealed class Growth(Gauge? resident)
 
 public sealed record Gauge(string Name, Func<long> Measure, int MostHighs, long Slack = 0)
 {
-    /// <summary>A process reads its resident memory at hundreds of visits.</summary>
+    /// <summary>A process weighs its memory at hundreds of visits.</summary>
     const int MostReadingsTold = 30;
 
     long high;
     int highs;
 
     public List<long> Readings { get; } = [];
+
+    /// <summary>How near the gauge has come to a fault.</summary>
+    public int Highs => highs;
 
     public void Read()
     {

@@ -23,7 +23,8 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
         [(FREEOFFER, +1)] = ["Store", "Home", "PlayCenter"],
         [(STARTERPACK, +1)] = ["StarterPack", "AdOrPayment"],
         [(PROMOTION, +1)] = ["Promotion", "AdOrPayment"],
-        [(DAILYBONUS, +1)] = ["DailyLoginBonus", "Store", "Home"],
+        // Also the reward of a video, which comes as the video ends, over whatever the player went to beneath it.
+        [(DAILYBONUS, +1)] = ["DailyLoginBonus", "Store", "Home", "AdOrPayment"],
         [(WATCHANDEARN, +1)] = [MenuScene.Name],
         [(ADPURCHASE, +1)] = [MenuScene.Name],
     };

@@ -28,6 +28,23 @@ public static class Screens
 
     public static IEnumerable<string> Shown => all.Where(screen => screen.IsShown()).Select(screen => screen.Name);
 
+    /// <summary>What is on the screen, in words, also where no screen has a name: a ride that starts or ends, say.</summary>
+    public static string Described
+    {
+        get
+        {
+            string[] named = [.. Shown];
+            if (named.Length > 0)
+                return string.Join(" + ", named);
+            return Scene.Name switch
+            {
+                "" => "no scene",
+                "game" => $"game ({GameController.gameStatus})",
+                var scene => scene,
+            };
+        }
+    }
+
     /// <summary>The home screen is there, with nothing over it.</summary>
     public static bool IsHome => Scene.Name == MenuScene.Name && Ui.UsableControls().Any(control => control.Object.Name == "BtnGarage");
 

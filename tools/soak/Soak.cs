@@ -88,7 +88,7 @@ public sealed class Soak(TextWriter output)
         catch (Exception exception)
         {
             Faults.Add(exception is SoakFault or PlayException ? exception.Message : exception.ToString());
-            output.WriteLine($"FAULT in {string.Join(" + ", shown)}; again with ./dev soak {(int)(Seconds - start) / 60 + 1} seed={seed}");
+            output.WriteLine($"FAULT in {OnTheScreen()}; again with ./dev soak {(int)(Seconds - start) / 60 + 1} seed={seed}");
             output.WriteLine($"  after: {monkey.LastActs}\n  {Faults[^1]}");
 
             // Time must pass even if the game breaks as it starts.
@@ -99,6 +99,7 @@ public sealed class Soak(TextWriter output)
 
         void Launched()
         {
+            shown = [];
             rasters.Clear();
             ledger.Launched();
             growth.Launched();
@@ -135,6 +136,22 @@ public sealed class Soak(TextWriter output)
     {
         using var nowhere = new SkiaSharp.SKNoDrawCanvas(Screen.Width, Screen.Height);
         Ui.Draw(nowhere, rasters);
+    }
+
+    /// <summary>
+    /// Looked at as the fault came, for the last look may be ten frames old, or from the launch before. A game broken enough may
+    /// not tell, and then the last look does.
+    /// </summary>
+    string OnTheScreen()
+    {
+        try
+        {
+            return Screens.Described;
+        }
+        catch (Exception)
+        {
+            return $"{string.Join(" + ", shown.DefaultIfEmpty("nothing"))}, at the last look";
+        }
     }
 
     void NoteScreens()

@@ -79,7 +79,7 @@ public sealed partial class AIController
     }
 
     /// <summary>Judged where in the step the vehicle's front first lay within the window, since a fast bike can clear it in one.</summary>
-    void testNearPass(float distanceBefore, float acrossBefore)
+    void testNearPass(float? distanceBefore, float acrossBefore)
     {
         if (!canGiveScore || positionZ <= 0 || GameController.isOver
             || carController.currentSpeed < GameController.HighSpeed || carController.carStatus != CarStatus.NORMAL
@@ -95,12 +95,15 @@ public sealed partial class AIController
     }
 
     /// <returns>
-    /// 1 when the front now lies within the window, else the share of the step at which it first did, or null when it never did.
+    /// 1 when the front now lies within the window, else the share of the step at which it first did, or null when it never did
+    /// or when the vehicle had not yet been measured.
     /// </returns>
-    static float? windowReachedAt(float before, float now)
+    static float? windowReachedAt(float? measuredBefore, float? measuredNow)
     {
-        if (isWithinWindow(now))
+        if (isWithinWindow(measuredNow))
             return 1;
+        if (measuredBefore is not { } before || measuredNow is not { } now)
+            return null;
         if (isWithinWindow(before))
             return 0;
         if (before >= PassBegins && now <= PassEnds)
@@ -110,7 +113,7 @@ public sealed partial class AIController
         return null;
     }
 
-    static bool isWithinWindow(float distance) => distance > PassEnds && distance < PassBegins;
+    static bool isWithinWindow(float? distance) => distance > PassEnds && distance < PassBegins;
 
     /// <returns>True while the vehicle rolls on under hazard lights; false once it stands and blinks out.</returns>
     bool rollOnCrashed()

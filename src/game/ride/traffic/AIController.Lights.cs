@@ -59,7 +59,7 @@ public sealed partial class AIController
 
     void updateLooks()
     {
-        if (isDetailed && MathF.Abs(distanceToPlayer) < WheelsSeenWithin)
+        if (isDetailed && distanceToPlayer is { } distance && MathF.Abs(distance) < WheelsSeenWithin)
         {
             foreach (var tire in tireTransforms)
                 tire.Rotate(speed * Time.Delta * 50, 0, 0);

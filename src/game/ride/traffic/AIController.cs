@@ -81,8 +81,11 @@ public sealed partial class AIController : Behaviour
     float accelerationSpeed;
     float brakeSpeed;
 
-    /// <summary>From the bike forward to the vehicle's front; no number until the vehicle has first been measured.</summary>
-    float distanceToPlayer = float.NaN;
+    /// <summary>
+    /// From the bike forward to the vehicle's front; null until the vehicle has first been measured. Like every number of the game
+    /// that is not known yet, it is null and not NaN, so that a NaN is always a fault, and the soak's search says so.
+    /// </summary>
+    float? distanceToPlayer;
 
     /// <summary>From the bike to the vehicle, across the road.</summary>
     float acrossToPlayer;
