@@ -158,31 +158,17 @@ public sealed class SoakTests
     [Fact]
     public void WhatALaunchLeaksIsFoundOutInTheLaunchesAfterIt()
     {
-        long reading = 0;
-        var growth = new Growth(Growth.Resident() with { Measure = () => reading });
-        using var game = new TestGame();
+        using var fed = new FedGrowth(measure => new Growth(Growth.Resident() with { Measure = measure }));
 
-        Launch(300, 330, 360);
-        Launch(384);
-        Assert.EndsWith("384 MiB resident (300 at the first visit of the process, 4 of 6 highs)", growth.ToString());
-        Launch();
-        Assert.Equal("", growth.ToString());
-        Launch(408, 408);
-        Launch(432);
-        var fault = Assert.Throws<SoakFault>(() => Launch(456));
+        fed.Launch(300, 330, 360);
+        fed.Launch(384);
+        Assert.EndsWith("384 MiB resident (300 at the first visit of the process, 4 of 6 highs)", fed.Growth.ToString());
+        fed.Launch();
+        Assert.Equal("", fed.Growth.ToString());
+        fed.Launch(408, 408);
+        fed.Launch(432);
+        var fault = Assert.Throws<SoakFault>(() => fed.Launch(456));
         Assert.EndsWith(": 300, 330, 360, 384, 408, 408, 432, 456 MiB resident.", fault.Message);
-
-        void Launch(params long[] visits)
-        {
-            game.Relaunch(scene: "");
-            growth.Launched();
-            foreach (long visit in visits)
-            {
-                reading = visit;
-                game.Open(MenuScene.Name);
-                growth.Check();
-            }
-        }
     }
 
     /// <summary>
@@ -192,30 +178,16 @@ public sealed class SoakTests
     [Fact]
     public void WhatTheProcessMakesOnFirstUseIsNoGrowthButALeakIs()
     {
-        long reading = 0;
-        var growth = new Growth(resident: null, Growth.Managed() with { Measure = () => reading });
-        using var game = new TestGame();
+        using var fed = new FedGrowth(measure => new Growth(resident: null, Growth.Managed() with { Measure = measure }));
 
-        Launch(8093, 8374, 8943, 11580, 11033, 11915, 11411, 11444, 12269, 11718, 11733, 12531);
-        Launch(11930, 12631, 13136, 13240, 13495);
-        Launch(12832);
-        Launch(13084, 13182, 13202, 13235, 13199, 13753, 13204, 13205, 13730, 13207, 13729, 13239, 13741, 13790, 13776, 13825);
-        Launch(13107, 13168, 13214, 13179);
-        Assert.EndsWith("13179 KiB of memory (8093 at the first visit of the process, 3 of 6 highs)", growth.ToString());
-        var fault = Assert.Throws<SoakFault>(() => Launch([.. Enumerable.Range(1, 40).Select(visit => 13200L + 512 * visit)]));
+        fed.Launch(8093, 8374, 8943, 11580, 11033, 11915, 11411, 11444, 12269, 11718, 11733, 12531);
+        fed.Launch(11930, 12631, 13136, 13240, 13495);
+        fed.Launch(12832);
+        fed.Launch(13084, 13182, 13202, 13235, 13199, 13753, 13204, 13205, 13730, 13207, 13729, 13239, 13741, 13790, 13776, 13825);
+        fed.Launch(13107, 13168, 13214, 13179);
+        Assert.EndsWith("13179 KiB of memory (8093 at the first visit of the process, 3 of 6 highs)", fed.Growth.ToString());
+        var fault = Assert.Throws<SoakFault>(() => fed.Launch([.. Enumerable.Range(1, 40).Select(visit => 13200L + 512 * visit)]));
         Assert.EndsWith(", 20880, 21392, 21904, 22416, 22928, 23440, 23952 KiB of memory.", fault.Message);
-
-        void Launch(params long[] visits)
-        {
-            game.Relaunch(scene: "");
-            growth.Launched();
-            foreach (long visit in visits)
-            {
-                reading = visit;
-                game.Open(MenuScene.Name);
-                growth.Check();
-            }
-        }
     }
 
     [Fact]
@@ -275,4 +247,29 @@ public sealed class SoakTests
     static Holding Profile(int coins, int tickets = 5, int bikes = 1, Owed? owed = null, int spins = 0) =>
         new(coins, tickets, Spent: bikes * 1_000, [.. Enumerable.Range(0, 3).Select(bike => (bike < bikes, 0))], spins, owed,
             NextBikePrice: bikes < 3 ? 1_000 : 0);
+
+    /// <summary>A gauge of the process, fed one reading at each visit of the menu, through launches of a game without a window.</summary>
+    sealed class FedGrowth : IDisposable
+    {
+        readonly TestGame game = new();
+        long reading;
+
+        public FedGrowth(Func<Func<long>, Growth> make) => Growth = make(() => reading);
+
+        public Growth Growth { get; }
+
+        public void Launch(params long[] visits)
+        {
+            game.Relaunch(scene: "");
+            Growth.Launched();
+            foreach (long visit in visits)
+            {
+                reading = visit;
+                game.Open(MenuScene.Name);
+                Growth.Check();
+            }
+        }
+
+        public void Dispose() => game.Dispose();
+    }
 }
