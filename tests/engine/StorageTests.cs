@@ -131,9 +131,7 @@ public sealed class StorageTests
     public void AFolderSyncRefusedByTheSaveInFlightAtQuitIsTold()
     {
         SaveBeforePurchase();
-        Launch(inBackground: true);
-        var warnings = new List<string>();
-        Log.Written.Add((level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []));
+        var warnings = Launch(inBackground: true);
         (disk.RefusesSync, disk.SyncGate) = (true, new ManualResetEventSlim());
         Buy();
         Application.Step();
@@ -210,9 +208,7 @@ public sealed class StorageTests
     public void AValueThatTheCheckAtTheStartDidNotReadIsNamedWhenItIsFirstRead()
     {
         disk.Files = new() { [Profile] = Checksummed("bike i 1\ncoins i 1000\n") };
-        Launch();
-        var warnings = new List<string>();
-        Log.Written.Add((level, line) => warnings.AddRange(level == LogLevel.Warning ? [line] : []));
+        var warnings = Launch();
         Preferences.Verify(() => Preferences.Plain.GetInt("coins"));
         _ = (Preferences.Plain.GetBool("bike"), Preferences.Plain.GetBool("bike"), Preferences.Plain.GetInt("coins"));
         Assert.Equal([$"{Preferences.UncheckedWarning} \"bike\"."], warnings);
