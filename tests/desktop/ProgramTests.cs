@@ -117,10 +117,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     {
         using var game = Understudy(game =>
         {
-            DataController.instance.playerName = "Robin";
-            Preferences.Flush();
-            DataController.instance.tickets++;
-            game.LendProfile(home);
+            LendRobinsProfile(game);
             File.WriteAllBytes(ProfilePath, File.ReadAllBytes(ProfilePath)[..^9]);
             game.BorrowProfile(home);
         });
@@ -134,10 +131,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     {
         using var game = Understudy(game =>
         {
-            DataController.instance.playerName = "Robin";
-            Preferences.Flush();
-            DataController.instance.tickets++;
-            game.LendProfile(home);
+            LendRobinsProfile(game);
             foreach (string folder in (string[])[Folder, game.DataFolder])
             {
                 File.Delete(Path.Combine(folder, Preferences.FileName));
@@ -226,6 +220,15 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         foreach (string name in (string[])[".tmp", ".bak.tmp"])
             Directory.CreateDirectory(Path.Combine(folder, Preferences.FileName + name));
         DataController.instance.tickets++;
+    }
+
+    /// <summary>Robin's profile, with one change since its last good copy, for the real program to start on.</summary>
+    void LendRobinsProfile(TestGame game)
+    {
+        DataController.instance.playerName = "Robin";
+        Preferences.Flush();
+        DataController.instance.tickets++;
+        game.LendProfile(home);
     }
 
     /// <param name="isLogged">Whether the log holds the sentence too, so that who finds only the log finds why.</param>
