@@ -34,17 +34,9 @@ sealed class CopiesAside(IFileSystem files, string path)
         (string, byte[], PreferenceValues)? fullest = null;
         foreach (var copy in List())
         {
-            try
-            {
-                byte[] bytes = files.Read(copy.Path, PreferenceFormat.MostBytes);
-                var values = PreferenceFormat.Read(bytes).Values;
-                if (values.Count > (fullest?.Item3.Count ?? 0))
-                    fullest = (copy.Path, bytes, values);
-            }
-            catch (Exception exception) when (Files.IsFailure(exception))
-            {
-                Log.Warning($"Could not read {copy.Path}: {exception.Message}");
-            }
+            if (TryRead(copy.Path, tellsFailure: true) is { } bytes && PreferenceFormat.Read(bytes).Values is var values
+                && values.Count > (fullest?.Item3.Count ?? 0))
+                fullest = (copy.Path, bytes, values);
         }
         return fullest;
     }
@@ -59,7 +51,8 @@ sealed class CopiesAside(IFileSystem files, string path)
         }
     }
 
-    byte[]? TryRead(string copy)
+    /// <summary>The copy's bytes, or null. A save runs on its own thread, and tells nothing of a failure from there.</summary>
+    byte[]? TryRead(string copy, bool tellsFailure = false)
     {
         try
         {
@@ -67,6 +60,8 @@ sealed class CopiesAside(IFileSystem files, string path)
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
+            if (tellsFailure)
+                Log.Warning($"Could not read {copy}: {exception.Message}");
             return null;
         }
     }
