@@ -8,8 +8,8 @@ public interface IFileSystem
     bool Exists(string path);
 
     /// <summary>
-    /// The file's bytes. Throws, without reading it into memory, where it is no file that can be read from start to end (a pipe)
-    /// or holds more than so many bytes (a file grown past all reason, or a device that never ends).
+    /// The file's bytes. Throws, without reading it into memory, where it is a folder, no file that can be read from start to end
+    /// (a pipe), or holds more than so many bytes (a file grown past all reason, or a device that never ends).
     /// </summary>
     byte[] Read(string path, int mostBytes);
 
@@ -47,6 +47,8 @@ public sealed class DiskFileSystem(Action<string>? syncFolder = null, Func<strin
 
     public byte[] Read(string path, int mostBytes)
     {
+        if (Directory.Exists(path))
+            throw new IOException("It is a folder.");
         using var stream = openToRead?.Invoke(path) ?? File.OpenRead(path);
         if (!stream.CanSeek)
             throw new IOException("It is no file that can be read from start to end.");
