@@ -75,6 +75,66 @@ public sealed class DiskTests : IDisposable
         Assert.Equal(("Robin", 400), (Preferences.Plain.GetString("name"), Preferences.Plain.GetInt("coins")));
     }
 
+    /// <summary>What lies where a file of the profile goes, beside a whole one, as players' folders have held it.</summary>
+    public static TheoryData<string, string> InTheWay => new()
+    {
+        { "a folder", ".bak" }, { "a folder", "" }, { "a pipe", ".bak" },
+    };
+
+    [LinuxTheory, MemberData(nameof(InTheWay))]
+    public void WhatLiesWhereAFileOfTheProfileGoesIsKeptAsideAndStopsNoSave(string oddity, string at)
+    {
+        string whole = at == "" ? Profile + ".bak" : Profile, inTheWay = Profile + at;
+        Write(whole, Checksummed("coins i 1000\nname t Robin\n"));
+        if (oddity == "a folder")
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(inTheWay).FullName, "photo.png"), "the player's");
+        else
+            Assert.True(Run("mkfifo", inTheWay));
+        var warnings = Launch();
+        Assert.Equal(("Robin", 1000), (Preferences.Plain.GetString("name"), Preferences.Plain.GetInt("coins")));
+        Assert.Equal(at == "" ? [StorageNotice.CopyInUse] : [], StorageTests.Notices());
+
+        Preferences.Plain.SetInt("coins", 400);
+        Preferences.Flush();
+        Assert.Empty(StorageTests.Notices());
+        Assert.Contains($"{inTheWay}, which could not be read, is kept as {inTheWay}.damaged-1.", warnings);
+        string keptAs = inTheWay + ".damaged-1";
+        Assert.True(oddity == "a folder" ? File.Exists(Path.Combine(keptAs, "photo.png")) : Run("test", "-p", keptAs));
+
+        Launch();
+        Assert.Equal(("Robin", 400), (Preferences.Plain.GetString("name"), Preferences.Plain.GetInt("coins")));
+        Assert.Empty(StorageTests.Notices());
+    }
+
+    [LinuxFact]
+    public void TheDiskSaysThatNothingIsThereOnlyWhereTheSystemSaysSo()
+    {
+        var disk = new DiskFileSystem(Folders.Sync, Folders.OpenToRead);
+        string file = Path.Combine(folder, "file"), sub = Path.Combine(folder, "sub"), loop = Path.Combine(folder, "loop");
+        File.WriteAllText(file, "a");
+        Directory.CreateDirectory(sub);
+        File.CreateSymbolicLink(loop, loop);
+        File.CreateSymbolicLink(Path.Combine(folder, "dangling"), Path.Combine(folder, "nowhere"));
+        string[] names = ["nowhere", "file/under", "file", "sub", "dangling", "loop"];
+        Assert.Equal([false, false, true, true, true, true], names.Select(name => disk.Exists(Path.Combine(folder, name))));
+        Assert.Empty(disk.List(Path.Combine(folder, "nowhere")));
+
+        // A loop of links is a question that the system cannot answer, and so is no "nothing there".
+        string beyond = Path.Combine(loop, "profile.dat");
+        Assert.All((Action[])[() => disk.Exists(beyond), () => disk.List(loop), () => disk.Written(beyond)],
+            ask => Assert.Contains("symbolic links", Assert.Throws<IOException>(ask).Message, StringComparison.Ordinal));
+
+        Assert.Equal("It holds more than 1,000 bytes.", Assert.Throws<IOException>(() => disk.Read("/dev/zero", 1000)).Message);
+        Assert.Equal("It is a folder.", Assert.Throws<IOException>(() => disk.Read(sub, 1000)).Message);
+
+        // A name that is taken is never replaced by a rename.
+        Assert.Throws<IOException>(() => disk.Rename(sub, file));
+        Assert.Throws<IOException>(() => disk.Rename(file, sub));
+        Assert.Equal("a", File.ReadAllText(file));
+        disk.Rename(sub, sub + ".damaged-1");
+        Assert.True(Directory.Exists(sub + ".damaged-1"));
+    }
+
     List<string> Launch()
     {
         StaticState.Restore();

@@ -240,7 +240,7 @@ public sealed class StorageTests
     [Fact]
     public void ALineThatCannotBeReadInEveryCopyCostsThatValueAlone()
     {
-        foreach (string bad in (string[])["best f NaN", "best f -Infinity", "best i 4294967296", "best", "*not-base64"])
+        foreach (string bad in (string[])["best f NaN", "best f -Infinity", "best i 4294967296", "best", "*not-base64", "best x 0.5"])
         {
             foreach (bool hasCopy in (bool[])[true, false])
             {
@@ -249,6 +249,9 @@ public sealed class StorageTests
                 if (hasCopy)
                     disk.Files[Profile + ".bak"] = Checksummed($"{bad}\ncoins i 300\n");
                 Launch();
+
+                // A kind that the game never writes is no text either.
+                Assert.Equal("", Plain.GetString("best"));
                 Preferences.Verify(() => _ = (Plain.GetFloat("best"), Plain.GetInt("coins"), Plain.GetString("name")));
                 Assert.Equal((400, "Robin", 0f), (Plain.GetInt("coins"), Plain.GetString("name"), Plain.GetFloat("best")));
                 Assert.Equal([StorageNotice.PartlyRead], Notices());
@@ -438,16 +441,20 @@ public sealed class StorageTests
     public void NoLimitDeletesACopySetAsideThatHoldsMoreThanTheProfileInUse()
     {
         byte[] progress = Checksummed("coins i 123456\nlevel i 9\nname t Robin\n");
-        disk.Files = new(Enumerable.Range(2, 4).ToDictionary(n => $"{Profile}.damaged-{n}", n => Checksummed($"coins i {n}\n")))
+        disk.Files = new(Enumerable.Range(2, 5).ToDictionary(n => $"{Profile}.damaged-{n}", n => Checksummed($"coins i {n}\n")))
         {
             [Profile + ".damaged-1"] = progress,
             [Profile] = Checksummed("coins i 7\nzest f NaN\n"),
         };
+
+        // A copy that cannot be opened may hold anything.
+        disk.Unopenable.Add(Profile + ".damaged-2");
         Launch();
         Plain.SetInt("coins", 8);
         Preferences.Flush();
         Assert.Equal(progress, disk.Files[Profile + ".damaged-1"]);
-        Assert.False(disk.Exists(Profile + ".damaged-2"));
+        Assert.True(disk.Exists(Profile + ".damaged-2"));
+        Assert.False(disk.Exists(Profile + ".damaged-3"));
     }
 
     [Fact]
@@ -570,6 +577,167 @@ public sealed class StorageTests
         Assert.Equal([StorageNotice.PartlyRead], Notices());
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void AProfileThatTheDiskCannotSayIsThereIsKeptAsOneThatCannotBeRead(bool hasCopy)
+    {
+        byte[] progress = Checksummed("coins i 123456\nname t Robin\n");
+        disk.Files = new() { [Profile] = progress };
+        if (hasCopy)
+            disk.Files[Profile + ".bak"] = Checksummed("coins i 123000\nname t Robin\n");
+        disk.Unanswered.Add(Profile);
+        var warnings = Launch();
+        disk.Unanswered.Clear();
+        Assert.Contains($"Could not read {Profile}: Input/output error. It is kept as it is.", warnings);
+        Assert.Equal(hasCopy ? 123000 : 0, Plain.GetInt("coins"));
+        Assert.Equal([hasCopy ? StorageNotice.CopyInUse : StorageNotice.CannotRead], Notices());
+
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        Assert.Equal(progress, disk.Files[hasCopy ? Profile + ".damaged-1" : Profile]);
+        Launch();
+        Assert.Equal((hasCopy ? 500 : 123456, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void AFileThatCouldNotBeReadIsSetAsideOnceAndOnlyWhereTheDiskSaysItIsThere(bool isStillThere)
+    {
+        byte[] unread = Checksummed("coins i 123456\nname t Robin\n");
+        disk.Files = new() { [Profile] = unread, [Profile + ".bak"] = Checksummed("coins i 123000\nname t Robin\n") };
+        disk.Unopenable.Add(Profile);
+        var warnings = Launch();
+        disk.Unopenable.Clear();
+        if (isStillThere)
+            disk.Unanswered.Add(Profile);
+        else
+            disk.Files.TryRemove(Profile, out _);
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        if (isStillThere)
+        {
+            Assert.Equal(unread, disk.Files[Profile]);
+            Assert.Equal([StorageNotice.CopyInUse, StorageNotice.CannotSave], Notices());
+            disk.Unanswered.Clear();
+        }
+        foreach (int coins in (int[])[600, 700])
+        {
+            Plain.SetInt("coins", coins);
+            Preferences.Flush();
+        }
+        var setAside = disk.Files.Where(file => file.Key.Contains(".damaged-", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(isStillThere ? [KeyValuePair.Create(Profile + ".damaged-1", unread)] : [], setAside);
+        int told = warnings.Count(line => line.Contains("which could not be read, is kept", StringComparison.Ordinal));
+        Assert.Equal(isStillThere ? 1 : 0, told);
+        Launch();
+        Assert.Equal(700, Plain.GetInt("coins"));
+    }
+
+    /// <summary>
+    /// What the folder holds, and how the disk fails the first save: each file by the end of its name, those that cannot be opened,
+    /// and the names that the disk cannot answer for, or that its listing leaves out, while that save runs.
+    /// </summary>
+    static readonly Dictionary<string, (Dictionary<string, byte[]> Files, string[] Unopenable, string[] Unanswered, string[] Unlisted)>
+        failedListings = new()
+        {
+            ["a damaged profile beside a copy aside that cannot be opened, the folder unanswered"] =
+                (new() { [""] = Checksummed("coins i 400\nzest f NaN\n"), [".damaged-1"] = Checksummed("coins i 9\n") },
+                    [".damaged-1"], ["data"], []),
+            ["a profile that could not be read beside an older copy aside, the folder unanswered"] =
+                (new()
+                {
+                    [""] = Checksummed("coins i 123456\n"),
+                    [".bak"] = Checksummed("coins i 400\n"),
+                    [".damaged-1"] = Checksummed("coins i 555\n"),
+                }, [""], ["data"], []),
+            ["a damaged profile beside a copy aside that the listing leaves out"] =
+                (new() { [""] = Checksummed("coins i 400\nzest f NaN\n"), [".damaged-1"] = Checksummed("coins i 555\n") },
+                    [], [], [".damaged-1"]),
+        };
+
+    public static TheoryData<string> FailedListings => [.. failedListings.Keys];
+
+    [Theory, MemberData(nameof(FailedListings))]
+    public void ASaveThatCannotListTheFolderSetsNothingAsideAndReplacesNothingThatWaitsToBe(string found)
+    {
+        var (files, unopenable, unanswered, unlisted) = failedListings[found];
+        var before = files.ToDictionary(file => Profile + file.Key, file => file.Value);
+        disk.Files = new(before);
+        disk.Unopenable.UnionWith(unopenable.Select(end => Profile + end));
+        Launch();
+        disk.Unopenable.ExceptWith([Profile]);
+        disk.Unanswered.UnionWith(unanswered);
+        disk.Unlisted.UnionWith(unlisted.Select(end => Profile + end));
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        Assert.Contains(StorageNotice.CannotSave, Notices());
+        Assert.All(before, file => Assert.Equal(file.Value, disk.Files[file.Key]));
+
+        disk.Unanswered.Clear();
+        disk.Unlisted.Clear();
+        Preferences.Flush();
+        Assert.Equal(before[Profile], disk.Files[Profile + ".damaged-2"]);
+        Assert.Equal(before[Profile + ".damaged-1"], disk.Files[Profile + ".damaged-1"]);
+        Launch();
+        Assert.Equal(500, Plain.GetInt("coins"));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void TheCopiesSetAsideStandInForNoFileThatCannotBeReadNorAreSavedOverWhenTheyCannotBeListed(bool isListed)
+    {
+        byte[] progress = Checksummed("coins i 123456\nname t Robin\n");
+        disk.Files = new() { [Profile + ".damaged-1"] = progress };
+        if (isListed)
+        {
+            disk.Files[Profile] = Checksummed("coins i 400\nname t Bo\n");
+            disk.Unopenable.Add(Profile);
+        }
+        else
+        {
+            disk.Unanswered.Add("data");
+        }
+        var saved = new Dictionary<string, byte[]>(disk.Files);
+        Launch();
+        Assert.Equal("", Plain.GetString("name"));
+        Assert.Equal([StorageNotice.CannotRead], Notices());
+        disk.Unanswered.Clear();
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        Assert.Equal(saved, disk.Files);
+
+        disk.Unopenable.Clear();
+        Launch();
+        Assert.Equal(isListed ? "Bo" : "Robin", Plain.GetString("name"));
+    }
+
+    [Fact]
+    public void NoSaveWritesAProfileThatTheNextReadRefuses()
+    {
+        // Made by hand, as the game reads it, just within what it reads: the game writes each letter of the name as six bytes.
+        const int MostBytesRead = 16 << 20;
+        byte[] handMade = Checksummed($"coins i 123456\nname t {new string('é', (MostBytesRead - 200) / 2)}\n");
+        Assert.InRange(handMade.Length, MostBytesRead - 200, MostBytesRead);
+        disk.Files = new() { [Profile] = handMade };
+        var warnings = Launch();
+        Assert.Equal(123456, Plain.GetInt("coins"));
+
+        Plain.SetInt("coins", 500);
+        Preferences.Flush();
+        Assert.Equal([StorageNotice.CannotSave], Notices());
+        Assert.Contains(warnings, line => line.StartsWith("Could not save the profile: It would hold ", StringComparison.Ordinal)
+            && line.EndsWith(" bytes, more than the game reads back.", StringComparison.Ordinal));
+        Assert.Equal([Profile], disk.Files.Keys);
+        Launch();
+        Assert.Equal(123456, Plain.GetInt("coins"));
+    }
+
+    [Fact]
+    public void TheWarningOfAFileOfNoiseNamesAFewLinesAndCountsTheRest()
+    {
+        disk.Files = new() { [Profile] = Checksummed(string.Concat(Enumerable.Range(0, 1000).Select(n => $"noise {n}\n"))) };
+        var warnings = Launch();
+        string named = string.Join(", ", Enumerable.Range(0, 5).Select(n => $"\"noise {n}\""));
+        Assert.Equal([$"{Profile} is damaged: {named} and 995 more lines cannot be read."], warnings);
+    }
+
     [Fact]
     public void APhotoIsWrittenWholeOrNotAtAll()
     {
@@ -592,7 +760,7 @@ public sealed class StorageTests
             Application.Step();
     }
 
-    static List<StorageNotice> Notices()
+    internal static List<StorageNotice> Notices()
     {
         var notices = new List<StorageNotice>();
         while (Preferences.TryTakeNotice(out var notice))
@@ -627,7 +795,10 @@ public sealed class StorageTests
         return bytes;
     }
 
-    /// <summary>Files in memory. After some writes and renames every further one fails, and a failing write leaves half of it.</summary>
+    /// <summary>
+    /// Files in memory. After some writes and renames every further one fails, and a failing write leaves half of it. A folder may
+    /// lie where a file goes, and the disk may fail to answer what lies at a name or what a folder holds.
+    /// </summary>
     sealed class FaultyDisk : IFileSystem
     {
         /// <summary>Files put there by a test have no age of their own, and are older than any that the game writes.</summary>
@@ -649,6 +820,15 @@ public sealed class StorageTests
 
         public HashSet<string> Unopenable { get; } = [];
 
+        /// <summary>Folders lying at these names.</summary>
+        public HashSet<string> Folders { get; } = [];
+
+        /// <summary>What lies at these names, or what these folders hold, the disk fails to say.</summary>
+        public HashSet<string> Unanswered { get; } = [];
+
+        /// <summary>What a listing of the folder leaves out, as one taken a moment before these were written.</summary>
+        public HashSet<string> Unlisted { get; } = [];
+
         public System.Collections.Concurrent.ConcurrentDictionary<string, DateTime> Times { get; set; } = [];
 
         /// <summary>Where set, a sync waits for it.</summary>
@@ -660,13 +840,23 @@ public sealed class StorageTests
 
         public void Mend() => OperationsLeft = int.MaxValue;
 
-        public bool Exists(string path) => Files.ContainsKey(path);
+        public bool Exists(string path)
+        {
+            Ask(path);
+            return Files.ContainsKey(path) || Folders.Contains(path);
+        }
 
-        public IEnumerable<string> List(string folder) => [.. Files.Keys.Where(path => Path.GetDirectoryName(path) == folder)];
+        public IEnumerable<string> List(string folder)
+        {
+            Ask(folder);
+            return [.. Files.Keys.Concat(Folders).Where(path => Path.GetDirectoryName(path) == folder && !Unlisted.Contains(path))];
+        }
 
         public void Delete(string path)
         {
             Count();
+            if (Folders.Contains(path))
+                throw new IOException("Is a directory");
             Files.TryRemove(path, out _);
             Operations.Enqueue($"delete {path}");
         }
@@ -680,11 +870,17 @@ public sealed class StorageTests
                 throw Breaks;
             if (Unopenable.Contains(path))
                 throw new IOException("Permission denied");
+            if (Folders.Contains(path))
+                throw new IOException("It is a folder.");
             Count();
             return Files[path].Length <= mostBytes ? Files[path] : throw new IOException("Too long.");
         }
 
-        public DateTime Written(string path) => Times.GetValueOrDefault(path);
+        public DateTime Written(string path)
+        {
+            Ask(path);
+            return Times.GetValueOrDefault(path);
+        }
 
         public void Write(string path, byte[] bytes)
         {
@@ -698,10 +894,27 @@ public sealed class StorageTests
         public void Move(string from, string to)
         {
             Count();
+            if (Folders.Contains(to))
+                throw new IOException("Is a directory");
             Files[to] = Files[from];
             Times[to] = Times.GetValueOrDefault(from);
             Files.TryRemove(from, out _);
             Operations.Enqueue($"move {to}");
+        }
+
+        public void Rename(string from, string to)
+        {
+            if (Files.ContainsKey(to) || Folders.Contains(to))
+                throw new IOException($"The file '{to}' already exists.");
+            if (Folders.Remove(from))
+            {
+                Count();
+                Folders.Add(to);
+            }
+            else
+            {
+                Move(from, to);
+            }
         }
 
         /// <summary>As some network file systems do, a refused sync says that it cannot be done, and changes nothing.</summary>
@@ -714,6 +927,12 @@ public sealed class StorageTests
         }
 
         long clock;
+
+        void Ask(string path)
+        {
+            if (Unanswered.Contains(path))
+                throw new IOException("Input/output error");
+        }
 
         void Count()
         {

@@ -53,6 +53,8 @@ public class DeveloperSceneTests
 
         public void Move(string from, string to) => disk.Move(Path.Combine(root, from), Path.Combine(root, to));
 
+        public void Rename(string from, string to) => disk.Rename(Path.Combine(root, from), Path.Combine(root, to));
+
         public void Delete(string path) => disk.Delete(Path.Combine(root, path));
 
         public IEnumerable<string> List(string folder) =>

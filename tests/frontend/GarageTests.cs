@@ -222,6 +222,8 @@ public class GarageTests
 
         public void Move(string from, string to) => throw new IOException();
 
+        public void Rename(string from, string to) => throw new IOException();
+
         public void Delete(string path) => throw new IOException();
 
         public IEnumerable<string> List(string folder) => [];

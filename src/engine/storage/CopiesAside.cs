@@ -16,13 +16,16 @@ sealed class CopiesAside(IFileSystem files, string path)
 
     readonly record struct Copy(string Path, string Of, int Number, DateTime Written);
 
-    /// <summary>Keeps the bytes of a damaged file under a name of their own, unless a copy of that file holds the same already.</summary>
+    /// <summary>
+    /// Keeps the bytes of a damaged file under a name of their own, unless a copy of that file holds the same already. A copy never
+    /// replaces a file: where the name was taken after all, it throws, and the copy waits for the next save.
+    /// </summary>
     public void Keep(string of, byte[] bytes)
     {
         var copies = List();
         if (copies.Any(copy => copy.Of == of && TryRead(copy.Path) is { } kept && kept.AsSpan().SequenceEqual(bytes)))
             return;
-        files.WriteWhole(NextName(of, copies), bytes);
+        files.WriteWhole(NextName(of, copies), bytes, replaces: false);
     }
 
     /// <summary>A name for the next copy of the file, taken by nothing in the folder.</summary>

@@ -5,6 +5,10 @@ namespace Nearpass.Engine;
 /// <summary>The few file operations that the game needs. Each throws what <see cref="Files.IsFailure"/> knows when it fails.</summary>
 public interface IFileSystem
 {
+    /// <summary>
+    /// Whether anything lies at the name: a file, a folder, or a link, even one to nothing. It answers false only where the system
+    /// says that nothing is there, and throws where it cannot say.
+    /// </summary>
     bool Exists(string path);
 
     /// <summary>
@@ -13,7 +17,7 @@ public interface IFileSystem
     /// </summary>
     byte[] Read(string path, int mostBytes);
 
-    /// <summary>When the file's bytes were last written: a rename keeps it.</summary>
+    /// <summary>When the file's bytes were last written: a rename keeps it. Throws where the system cannot say.</summary>
     DateTime Written(string path);
 
     /// <summary>
@@ -25,9 +29,15 @@ public interface IFileSystem
     /// <summary>Replaces the target in one step.</summary>
     void Move(string from, string to);
 
+    /// <summary>Gives a file, folder or link a name that nothing has taken. Where something has, it throws and changes nothing.</summary>
+    void Rename(string from, string to);
+
     void Delete(string path);
 
-    /// <summary>The paths of everything in the folder, files, folders and links alike; none where there is no such folder.</summary>
+    /// <summary>
+    /// The paths of everything in the folder, files, folders and links alike; none where there is no such folder. Throws where the
+    /// system cannot say.
+    /// </summary>
     IEnumerable<string> List(string folder);
 
     /// <summary>Returns once the folder's names are on the disk, so that a rename in it outlives a power cut.</summary>
@@ -43,7 +53,19 @@ public interface IFileSystem
 /// </summary>
 public sealed class DiskFileSystem(Action<string>? syncFolder = null, Func<string, FileStream>? openToRead = null) : IFileSystem
 {
-    public bool Exists(string path) => File.Exists(path);
+    public bool Exists(string path)
+    {
+        try
+        {
+            // Asks of the name itself, and so finds a folder, or a link to nothing, as it finds a file.
+            File.GetAttributes(path);
+            return true;
+        }
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
 
     public byte[] Read(string path, int mostBytes)
     {
@@ -81,9 +103,27 @@ public sealed class DiskFileSystem(Action<string>? syncFolder = null, Func<strin
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
+    public void Rename(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: false);
+    }
+
     public void Delete(string path) => File.Delete(path);
 
-    public IEnumerable<string> List(string folder) => Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder) : [];
+    public IEnumerable<string> List(string folder)
+    {
+        try
+        {
+            return Directory.GetFileSystemEntries(folder);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            return [];
+        }
+    }
 
     public void SyncFolder(string folder) => syncFolder?.Invoke(folder);
 }
@@ -132,13 +172,16 @@ public static class Files
     /// A failed write or rename throws. A folder that the system refuses to sync (some network and shared file systems cannot)
     /// leaves the rename done but less sure to outlive a power cut, which is no reason to lose the save. It may run on another
     /// thread, and so keeps the refusal for <see cref="TellRefusedSync"/>. What must happen once the new bytes are on the disk, and
-    /// before they take the name, is <paramref name="beforeReplacing"/>.
+    /// before they take the name, is <paramref name="beforeReplacing"/>. A file that must take a free name throws where it is taken.
     /// </summary>
-    internal static void WriteWhole(this IFileSystem files, string path, byte[] bytes, Action? beforeReplacing = null)
+    internal static void WriteWhole(this IFileSystem files, string path, byte[] bytes, Action? beforeReplacing = null, bool replaces = true)
     {
         files.Write(path + ".tmp", bytes);
         beforeReplacing?.Invoke();
-        files.Move(path + ".tmp", path);
+        if (replaces)
+            files.Move(path + ".tmp", path);
+        else
+            files.Rename(path + ".tmp", path);
         string folder = Path.GetDirectoryName(path) is { Length: > 0 } name ? name : ".";
         try
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nearpass.Engine;
 
 /// <summary>
@@ -27,7 +29,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
     (string From, byte[] Bytes, PreferenceValues Values, bool IsWhole)? salvage;
 
     string? source;
-    bool foundDamage, keepsBackup, hasLookedAside, hasPruned;
+    bool foundDamage, keepsBackup, hasLookedAside, cannotLookAside, hasPruned;
 
     /// <summary>What the player should be told of the values in use, or null when they are what was saved.</summary>
     public StorageNotice? Damage { get; private set; }
@@ -37,8 +39,9 @@ sealed class PreferenceFile(IFileSystem files, string path)
 
     string BackupPath => path + ".bak";
 
-    // Nothing could be read, and a file may hold the player's values: it stays as it is, and nothing is saved over it.
-    bool LeavesAsItIs => lastGood is null && salvage is null && unreadable.Count > 0;
+    // Nothing could be read, and a file, or the folder of the copies set aside, may hold the player's values: it stays as it is,
+    // and nothing is saved over it.
+    bool LeavesAsItIs => lastGood is null && salvage is null && (unreadable.Count > 0 || cannotLookAside);
 
     public PreferenceValues Load()
     {
@@ -104,6 +107,8 @@ sealed class PreferenceFile(IFileSystem files, string path)
             if (tried.Add(from) && TryRead(from) is var (bytes, values))
             {
                 (lastGood, source) = (bytes, from);
+                if (from == path)
+                    CheckReadable(BackupPath);
                 return Told(values);
             }
         }
@@ -144,17 +149,44 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Log.Warning($"Could not read {from}: {exception.Message.TrimEnd('.')}. It is kept as it is.");
-            unreadable.Add(from);
+            KeepUnread(from, exception);
         }
         foundDamage = true;
         return null;
     }
 
+    /// <summary>
+    /// The copy beside a whole profile is replaced at the next save, unless it cannot be read: as any such file, it may hold what
+    /// the profile does not, and is renamed aside first.
+    /// </summary>
+    void CheckReadable(string from)
+    {
+        try
+        {
+            if (files.Exists(from))
+                files.Read(from, PreferenceFormat.MostBytes);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            KeepUnread(from, exception);
+            tried.Add(from);
+        }
+    }
+
+    void KeepUnread(string from, Exception exception)
+    {
+        Log.Warning($"Could not read {from}: {exception.Message.TrimEnd('.')}. It is kept as it is.");
+        unreadable.Add(from);
+    }
+
     static string Damaged(string from, PreferenceRead read)
     {
+        // A file of noise holds millions of lines, and one warning that named them all would be as long.
+        const int Named = 5;
+        int more = read.Unreadable.Length - Named;
         string lines = read.Unreadable.Length == 0 ? ""
-            : $"{string.Join(", ", read.Unreadable.Select(Preferences.Quoted))} cannot be read";
+            : string.Join(", ", read.Unreadable.Take(Named).Select(Preferences.Quoted))
+                + (more > 0 ? $" and {more.ToString("N0", CultureInfo.InvariantCulture)} more lines" : "") + " cannot be read";
         return read.IsWhole ? $"{from} is damaged: {lines}."
             : $"{from} is damaged: it is not the file that was written{(lines.Length > 0 ? ", and " + lines : "")}.";
     }
@@ -173,7 +205,8 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Log.Warning($"Could not look for the copies of {path} set aside: {exception.Message}");
+            Log.Warning($"Could not look for the copies of {path} set aside: {exception.Message.TrimEnd('.')}. They are kept as they are.");
+            (cannotLookAside, foundDamage) = (true, true);
             return null;
         }
     }
@@ -182,12 +215,17 @@ sealed class PreferenceFile(IFileSystem files, string path)
     {
         try
         {
+            byte[] written = PreferenceFormat.Write(values);
+            if (written.Length > PreferenceFormat.MostBytes)
+            {
+                string size = written.Length.ToString("N0", CultureInfo.InvariantCulture);
+                throw new IOException($"It would hold {size} bytes, more than the game reads back.");
+            }
             foreach (var (file, bytes) in toSetAside.ToArray())
             {
                 aside.Keep(file, bytes);
                 toSetAside.Remove(file);
             }
-            byte[] written = PreferenceFormat.Write(values);
             if (!keepsBackup)
                 files.WriteWhole(BackupPath, lastGood ?? written, () => RenameAside(BackupPath));
             files.WriteWhole(path, written, () => RenameAside(path));
@@ -202,15 +240,21 @@ sealed class PreferenceFile(IFileSystem files, string path)
         return null;
     }
 
-    /// <summary>A file that could not be read takes a name of its own, once the bytes that replace it are on the disk.</summary>
+    /// <summary>
+    /// A file that could not be read takes a free name of its own, once the bytes that replace it are on the disk. Where the disk
+    /// cannot say whether it is still there, or what the folder holds, the save fails, and the file stays.
+    /// </summary>
     void RenameAside(string file)
     {
-        if (!unreadable.Contains(file) || !files.Exists(file))
+        if (!unreadable.Contains(file))
             return;
-        string name = aside.NextName(file);
-        files.Move(file, name);
+        if (files.Exists(file))
+        {
+            string name = aside.NextName(file);
+            files.Rename(file, name);
+            news.Add($"{file}, which could not be read, is kept as {name}.");
+        }
         unreadable.Remove(file);
-        news.Add($"{file}, which could not be read, is kept as {name}.");
     }
 
     /// <summary>The file whose values are in use is damaged after all: the bytes read from it are copied aside at the next save.</summary>
