@@ -20,6 +20,12 @@ sealed class DataFolder : IDisposable
         {
             throw new CannotStartException($"{GameWindow.Title} is already running.");
         }
+        catch (UnauthorizedAccessException) when (Directory.Exists(lockFile))
+        {
+            // Two copies that both played on the folder would each save over what the other had saved.
+            throw new CannotStartException(
+                $"{GameWindow.Title} cannot hold its folder against a second copy of the game, as {lockFile} is a folder.");
+        }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             // The game can be played without a folder, and tells the player when it cannot save.

@@ -173,6 +173,14 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Refuses("data/texts/es/broken.json",
             new RunningProgram(display.Name, home, InstalledWith("data/texts/es/broken.json", "{ \"yes\": ")));
 
+        // No copy holds the folder, and none could.
+        string lockFile = Path.Combine(Folder, "running.lock");
+        File.Delete(lockFile);
+        Directory.CreateDirectory(lockFile);
+        Refuses($"Nearpass cannot hold its folder against a second copy of the game, as {lockFile} is a folder.",
+            new RunningProgram(display.Name, home), isLogged: false);
+        Directory.Delete(lockFile);
+
         // The log is the running copy's, and this one leaves it alone.
         using var first = new RunningProgram(display.Name, home);
         first.WaitUntil(() => display.Do("search", "--onlyvisible", "--name", "^Nearpass$") != "", "its window opened");
