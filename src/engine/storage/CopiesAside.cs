@@ -64,7 +64,7 @@ sealed class CopiesAside(IFileSystem files, string path)
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             if (tellsFailure)
-                Log.Warning($"Could not read {copy}: {exception.Message}");
+                Log.Warning($"Could not read {copy}: {Files.Reason(exception)}.");
             return null;
         }
     }

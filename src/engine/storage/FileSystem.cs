@@ -168,6 +168,14 @@ public static class Files
 
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>The system's words for a failure, without the path that some of them end with, which the sentence names already.</summary>
+    public static string Reason(Exception exception)
+    {
+        string words = exception.Message;
+        int path = words.LastIndexOf(" : '", StringComparison.Ordinal);
+        return (path > 0 && words.EndsWith('\'') ? words[..path] : words).TrimEnd('.');
+    }
+
     /// <summary>
     /// A failed write or rename throws. A folder that the system refuses to sync (some network and shared file systems cannot)
     /// leaves the rename done but less sure to outlive a power cut, which is no reason to lose the save. It may run on another
@@ -189,7 +197,7 @@ public static class Files
         }
         catch (Exception exception) when (IsFailure(exception))
         {
-            string refusal = $"The folder {folder} cannot be synced ({exception.Message.TrimEnd('.')}), and files are saved without it.";
+            string refusal = $"The folder {folder} cannot be synced ({Reason(exception)}), and files are saved without it.";
             Interlocked.CompareExchange(ref syncRefusal, refusal, null);
         }
     }

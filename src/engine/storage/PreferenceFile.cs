@@ -175,7 +175,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
 
     void KeepUnread(string from, Exception exception)
     {
-        Log.Warning($"Could not read {from}: {exception.Message.TrimEnd('.')}. It is kept as it is.");
+        Log.Warning($"Could not read {from}: {Files.Reason(exception)}. It is kept as it is.");
         unreadable.Add(from);
     }
 
@@ -205,7 +205,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            Log.Warning($"Could not look for the copies of {path} set aside: {exception.Message.TrimEnd('.')}. They are kept as they are.");
+            Log.Warning($"Could not look for the copies of {path} set aside: {Files.Reason(exception)}. They are kept as they are.");
             (cannotLookAside, foundDamage) = (true, true);
             return null;
         }
