@@ -302,48 +302,73 @@ public sealed class StorageTests
     {
         const string body = "coins i 400\nname t Robin\n";
         byte[] whole = Checksummed(body), edited = EditedByHand(Checksummed(body + "zest i 3\n"), "zest i 3", "zest i three");
+        byte[] newer = Checksummed(body + "zest i 3\n"), damaged = Checksummed(body + "zest f NaN\n");
 
-        // Each folder by the ends of its files' names, and those of its files that cannot be opened until the process stops.
-        (Dictionary<string, byte[]> Files, string[] CannotBeOpened)[] folders =
+        // Each folder by the ends of its files' names ("/" is the folder itself): its files; those that cannot be opened until the
+        // process stops; those that the disk cannot answer for at the launch, and in the save; and the folders at a file's name.
+        (Dictionary<string, byte[]> Files, string[] CannotBeOpened, string[] UnansweredAtLaunch, string[] UnansweredInSave,
+            string[] Folders)[] folders =
         [
-            (new() { [""] = Checksummed(body + "zest f NaN\n"), [".bak"] = Checksummed("coins i 300\nzest f NaN\n") }, []),
-            (new() { [""] = whole[..^3], [".bak"] = whole }, []),
-            (new() { [""] = Checksummed(body + "zest f NaN\n") }, []),
-            (new() { [""] = edited }, []),
-            (new() { [""] = Checksummed(body + "zest i 3\n"), [".bak"] = whole }, [""]),
-            (new() { [""] = Checksummed(body + "zest f NaN\n"), [".damaged-1"] = whole }, [".damaged-1"]),
-            (new() { [".damaged-1"] = whole }, []),
+            (new() { [""] = damaged, [".bak"] = Checksummed("coins i 300\nzest f NaN\n") }, [], [], [], []),
+            (new() { [""] = whole[..^3], [".bak"] = whole }, [], [], [], []),
+            (new() { [""] = damaged }, [], [], [], []),
+            (new() { [""] = edited }, [], [], [], []),
+            (new() { [""] = newer, [".bak"] = whole }, [""], [], [], []),
+            (new() { [""] = damaged, [".damaged-1"] = whole }, [".damaged-1"], [], [], []),
+            (new() { [".damaged-1"] = whole }, [], [], [], []),
+            (new() { [""] = newer, [".bak"] = whole }, [], [""], [], []),
+            (new() { [""] = newer, [".bak"] = whole }, [""], [], [""], []),
+            (new() { [""] = damaged, [".damaged-1"] = Checksummed("coins i 555\n") }, [], [], ["/"], []),
+            (new() { [""] = whole, [".bak"] = whole, [".damaged-1"] = Checksummed("coins i 555\n") }, [], [], ["/"], []),
+            (new() { [""] = whole }, [], [], [], [".bak"]),
+            (new() { [".bak"] = whole }, [], [], [], [""]),
         ];
-        foreach (var (files, cannotBeOpened) in folders)
+        foreach (var (files, cannotBeOpened, unansweredAtLaunch, unansweredInSave, inTheWay) in folders)
         {
             for (int failing = 0; ; failing++)
             {
-                Assert.True(failing < 100, "No save goes through.");
-                disk.Files = new(files.Select(file => KeyValuePair.Create(Profile + file.Key, file.Value)));
-                disk.Unopenable.UnionWith(cannotBeOpened.Select(end => Profile + end));
+                Assert.True(failing < 100, "No save ends.");
+                disk.Files = new(files.Select(file => KeyValuePair.Create(At(file.Key), file.Value)));
+                disk.Folders.Clear();
+                disk.Folders.UnionWith(inTheWay.Select(At));
+                disk.Unopenable.UnionWith(cannotBeOpened.Select(At));
+                disk.Unanswered.UnionWith(unansweredAtLaunch.Select(At));
                 Launch();
                 Assert.Equal((400, "Robin"), (Plain.GetInt("coins"), Plain.GetString("name")));
+                var setAsideBefore = SetAside();
+                disk.Unanswered.Clear();
+                disk.Unanswered.UnionWith(unansweredInSave.Select(At));
                 disk.OperationsLeft = failing;
                 Plain.SetInt("coins", 500);
                 Preferences.Flush();
-                bool hasFailed = disk.HasFailed;
+                bool isSaved = !Notices().Contains(StorageNotice.CannotSave), ranOut = disk.HasFailed;
 
                 // The process stops here, after the operations that went through.
                 disk.Mend();
                 disk.Unopenable.Clear();
+                disk.Unanswered.Clear();
                 Launch();
                 Assert.Equal("Robin", Plain.GetString("name"));
                 Assert.Contains(Plain.GetInt("coins"), (int[])[400, 500]);
-                if (!hasFailed)
+                Assert.All(setAsideBefore, copy => Assert.Equal(copy.Value, disk.Files[copy.Key]));
+                Assert.Equal(inTheWay.Length, disk.Folders.Count);
+                if (isSaved)
                 {
                     Assert.Equal(500, Plain.GetInt("coins"));
-                    var setAside = disk.Files.Where(file => file.Key.Contains(".damaged-", StringComparison.Ordinal));
-                    if (files.TryGetValue("", out byte[]? main))
-                        Assert.Contains(main, setAside.Select(file => file.Value));
-                    break;
+                    // A profile that served whole is replaced as any save replaces it.
+                    if (files.TryGetValue("", out byte[]? main) && main != whole)
+                        Assert.Contains(main, SetAside().Select(file => file.Value));
                 }
+
+                // Where the disk fails the save, whatever the operations, no later one is tried.
+                if (isSaved || !ranOut)
+                    break;
             }
         }
+
+        static string At(string end) => end == "/" ? "data" : Profile + end;
+
+        KeyValuePair<string, byte[]>[] SetAside() => [.. disk.Files.Where(file => file.Key.Contains(".damaged-", StringComparison.Ordinal))];
     }
 
     [Fact]
@@ -906,9 +931,10 @@ public sealed class StorageTests
         {
             if (Files.ContainsKey(to) || Folders.Contains(to))
                 throw new IOException($"The file '{to}' already exists.");
-            if (Folders.Remove(from))
+            if (Folders.Contains(from))
             {
                 Count();
+                Folders.Remove(from);
                 Folders.Add(to);
             }
             else
