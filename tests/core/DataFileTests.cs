@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -101,6 +102,48 @@ public sealed class DataFileTests : IDisposable
         string reason = Record.Exception(() => File.ReadAllText(path))?.Message.TrimEnd('.') ?? "";
 
         Assert.Equal($"data/{file} {problem.Replace("{reason}", reason)}", Assert.Throws<DataException>(Setup.Install).Message);
+    }
+
+    /// <summary>
+    /// What has stood at a data file's name on players' machines. Each stops the start with one sentence that names the file and
+    /// what is wrong with it, and none is waited on or read for ever.
+    /// </summary>
+    [LinuxTheory]
+    [InlineData("a pipe", "cannot be read: It is no file that can be read from start to end")]
+    [InlineData("a link to a device that never ends", "cannot be read: It holds more than 4,194,304 bytes")]
+    [InlineData("a file of 50 MiB", "cannot be read: It holds more than 4,194,304 bytes")]
+    [InlineData("a folder", "cannot be read: It is a folder")]
+    [InlineData("an empty file", "is empty")]
+    [InlineData("a file of blank lines", "is empty")]
+    public void AFileThatHoldsNoDataToReadStopsTheStartWithOneSentenceThatSaysWhy(string oddity, string problem)
+    {
+        string path = Path.Combine(Copy(), "bikes.json");
+        File.Delete(path);
+        switch (oddity)
+        {
+            case "a pipe":
+                using (var making = Process.Start("mkfifo", path))
+                    making.WaitForExit();
+                break;
+            case "a link to a device that never ends":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a file of 50 MiB":
+                using (var sparse = File.Create(path))
+                    sparse.SetLength(50 << 20);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.WriteAllText(path, oddity == "an empty file" ? "" : " \n\n");
+                break;
+        }
+
+        // Once the start waited on a pipe for ever; a minute is long enough on any machine to tell that from a slow read.
+        var starting = Task.Run(() => Record.Exception(Setup.Install));
+        Assert.True(starting.Wait(TimeSpan.FromMinutes(1)), $"The start still waits on {oddity}.");
+        Assert.Equal($"data/bikes.json {problem}", Assert.IsType<DataException>(starting.Result).Message);
     }
 
     /// <summary>Copies the game's data, breaks one field of the copy and has the game read the copy. Gives the line of the break.</summary>
