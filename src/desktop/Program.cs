@@ -25,7 +25,7 @@ static class Program
         try
         {
             DeviceInfo.Current = Machine.Describe();
-            Files.System = new DiskFileSystem(Folders.Sync, Folders.OpenToRead);
+            Files.System = DataFile.Disk = new DiskFileSystem(Folders.Sync, Folders.OpenToRead);
             Application.Start(folder.Location, TimeProvider.System, Random.Shared.Next());
 
             // Loading the graphics driver takes as long as reading the game's data, and touches nothing of the engine.

@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Nearpass.Desktop;
 
 namespace Nearpass.Tests;
 
@@ -110,8 +112,8 @@ public sealed class DataFileTests : IDisposable
     /// </summary>
     [LinuxTheory]
     [InlineData("a pipe", "cannot be read: It is no file that can be read from start to end")]
-    [InlineData("a link to a device that never ends", "cannot be read: It holds more than 4,194,304 bytes")]
-    [InlineData("a file of 50 MiB", "cannot be read: It holds more than 4,194,304 bytes")]
+    [InlineData("a link to a device that never ends", "cannot be read: It holds more than {most} bytes")]
+    [InlineData("a file of 50 MiB", "cannot be read: It holds more than {most} bytes")]
     [InlineData("a folder", "cannot be read: It is a folder")]
     [InlineData("an empty file", "is empty")]
     [InlineData("a file of blank lines", "is empty")]
@@ -119,6 +121,7 @@ public sealed class DataFileTests : IDisposable
     {
         string path = Path.Combine(Copy(), "bikes.json");
         File.Delete(path);
+        DataFile.Disk = new DiskFileSystem(Folders.Sync, Folders.OpenToRead);
         switch (oddity)
         {
             case "a pipe":
@@ -143,7 +146,8 @@ public sealed class DataFileTests : IDisposable
         // Once the start waited on a pipe for ever; a minute is long enough on any machine to tell that from a slow read.
         var starting = Task.Run(() => Record.Exception(Setup.Install));
         Assert.True(starting.Wait(TimeSpan.FromMinutes(1)), $"The start still waits on {oddity}.");
-        Assert.Equal($"data/bikes.json {problem}", Assert.IsType<DataException>(starting.Result).Message);
+        Assert.Equal($"data/bikes.json {problem.Replace("{most}", DataFile.MostBytes.ToString("N0", CultureInfo.InvariantCulture))}",
+            Assert.IsType<DataException>(starting.Result).Message);
     }
 
     /// <summary>Copies the game's data, breaks one field of the copy and has the game read the copy. Gives the line of the break.</summary>

@@ -94,7 +94,19 @@ public static partial class DataFile
     // How the reader puts it when one value follows another without a comma.
     const string MissingComma = "is invalid after a value. Expected either ',', '}', or ']'.";
 
+    /// <summary>
+    /// The most that a data file may hold. The largest that the game ships holds about 25 KB, so this is far above any that a designer
+    /// writes, and a file grown past all reason, or a device that never ends, is refused before it fills the memory.
+    /// </summary>
+    public const int MostBytes = 4 << 20;
+
     public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <summary>
+    /// What the files are read from: the program's disk, not the player's (<see cref="Files.System"/>), which tests keep in memory.
+    /// A host whose system has pipes sets a disk that opens one without waiting for a writer.
+    /// </summary>
+    public static IFileSystem Disk { get; set; } = new DiskFileSystem();
 
     /// <summary>Every call gives new objects. Call it while the game is set up, so that a bad file stops the start.</summary>
     public static T Read<T>(string file, Action<T, DataCheck>? check = null) where T : class
@@ -104,7 +116,9 @@ public static partial class DataFile
         byte[] json = [];
         try
         {
-            text = textByPath.GetOrAdd(Path.Combine(Folder, file), File.ReadAllText);
+            text = textByPath.GetOrAdd(Path.Combine(Folder, file), static path => Decoded(Disk.Read(path, MostBytes)));
+            if (text.AsSpan().Trim(" \t\r\n").IsEmpty)
+                throw new DataException(file, "is empty");
             json = Encoding.UTF8.GetBytes(text);
             try
             {
@@ -129,6 +143,13 @@ public static partial class DataFile
         checks.Whole(value is not null, "holds nothing");
         check?.Invoke(value, checks);
         return value;
+    }
+
+    /// <summary>UTF-8, unless the file begins with the mark of another encoding.</summary>
+    static string Decoded(byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
     }
 
     /// <summary>
