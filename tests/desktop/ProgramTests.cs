@@ -188,6 +188,19 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.Equal((0, ""), first.Close());
     }
 
+    /// <summary>The data is read from the same disk as the profile, which opens a pipe without waiting for a writer.</summary>
+    [LinuxFact]
+    public void ADataFileThatIsAPipeStopsTheStartWithOneSentence()
+    {
+        string installed = InstalledWith("data/texts/es/pipe.json", "");
+        string pipe = Path.Combine(installed, "data/texts/es/pipe.json");
+        File.Delete(pipe);
+        using (var making = System.Diagnostics.Process.Start("mkfifo", pipe))
+            making.WaitForExit();
+        Refuses("data/texts/es/pipe.json cannot be read: It is no file that can be read from start to end",
+            new RunningProgram(display.Name, home, installed));
+    }
+
     [LinuxFact]
     public void ThePackageIsUnpackedAndStarted()
     {
