@@ -136,7 +136,7 @@ public static partial class DataFile
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            throw new DataException(file, $"cannot be read: {exception.Message.TrimEnd('.')}");
+            throw new DataException(file, $"cannot be read: {Files.Reason(exception)}");
         }
 
         var checks = new DataCheck(file, json);
