@@ -746,7 +746,7 @@ public sealed class StorageTests
 
         Plain.SetInt("coins", 500);
         Preferences.Flush();
-        Assert.Equal([StorageNotice.CannotSave], Notices());
+        Assert.Equal([StorageNotice.TooLarge], Notices());
         Assert.Contains(warnings, line => line.StartsWith("Could not save the profile: It would hold ", StringComparison.Ordinal)
             && line.EndsWith(" bytes, more than the game reads back.", StringComparison.Ordinal));
         Assert.Equal([Profile], disk.Files.Keys);

@@ -219,7 +219,7 @@ sealed class PreferenceFile(IFileSystem files, string path)
             if (written.Length > PreferenceFormat.MostBytes)
             {
                 string size = written.Length.ToString("N0", CultureInfo.InvariantCulture);
-                throw new IOException($"It would hold {size} bytes, more than the game reads back.");
+                throw new ProfileTooLargeException($"It would hold {size} bytes, more than the game reads back.");
             }
             foreach (var (file, bytes) in toSetAside.ToArray())
             {
@@ -280,3 +280,6 @@ sealed class PreferenceFile(IFileSystem files, string path)
         }
     }
 }
+
+/// <summary>The values would be written as a file that the next read refuses, and so are not written at all.</summary>
+sealed class ProfileTooLargeException(string message) : IOException(message);

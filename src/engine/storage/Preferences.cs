@@ -4,10 +4,10 @@ namespace Nearpass.Engine;
 
 /// <summary>
 /// What the player should be told about the profile: that it was damaged and the last good copy is in use, that what could be read
-/// of it is in use, or that nothing could and a new one is started; that it cannot be read, and is left as it is; or that it
-/// cannot be saved.
+/// of it is in use, or that nothing could and a new one is started; that it cannot be read, and is left as it is; that it cannot
+/// be saved; or that it has grown past what the game reads, and so is not saved.
 /// </summary>
-public enum StorageNotice { CopyInUse, PartlyRead, StartedAfresh, CannotRead, CannotSave }
+public enum StorageNotice { CopyInUse, PartlyRead, StartedAfresh, CannotRead, CannotSave, TooLarge }
 
 /// <summary>
 /// Everything that the game keeps between launches. All changes of one frame reach the disk together or not at all.
@@ -190,6 +190,6 @@ public static class Preferences
             return;
         hasFailed = true;
         Log.Warning($"Could not save the profile: {failure.Message}");
-        notices.Enqueue(StorageNotice.CannotSave);
+        notices.Enqueue(failure is ProfileTooLargeException ? StorageNotice.TooLarge : StorageNotice.CannotSave);
     }
 }

@@ -21,6 +21,7 @@ static class StorageNotices
                     StorageNotice.PartlyRead => Term.storagePartlyRead,
                     StorageNotice.StartedAfresh => Term.storageStartedAfresh,
                     StorageNotice.CannotRead => Term.storageCannotRead,
+                    StorageNotice.TooLarge => Term.storageTooLarge,
                     _ => Term.storageCannotSave,
                 };
                 hideAt = Time.RealNow + Seconds;
