@@ -57,6 +57,44 @@ public sealed class SoakTests
 
     public static TheoryData<string> Launches => [.. launches.Keys];
 
+    /// <summary>What is paid around a video, in a launch of the game's core alone, and what the ledger says of it.</summary>
+    static readonly Dictionary<string, (Action<Books> Play, string? Complaint)> videos = new()
+    {
+        ["each kind of video, watched to its end, pays once over what lies beneath"] = (books =>
+        {
+            books.Watch(Books.Pay);
+            books.Watch(Books.Pay);
+        }, null),
+        ["a video broken off before it paid"] = (books => books.Show(() => { }).Relaunch(), null),
+        ["a daily bonus over an ad that is no video"] = (books =>
+        {
+            Books.Ads.LoadInterstitialAd();
+            books.Step(2);
+            Books.Ads.ShowInterstitialAd();
+            Assert.True(books.Step(2).IsHeld);
+            Books.Pay();
+        }, "+100 coins for DAILYBONUS in bare + AdOrPayment"),
+        ["a video whose reward comes twice as it ends"] = (books => books.Watch(() =>
+        {
+            Books.Pay();
+            Books.Pay();
+        }), "+100 coins for DAILYBONUS in bare"),
+        ["a video whose reward comes twice as it plays"] = (books =>
+        {
+            books.Show(() => { });
+            Books.Pay();
+            Books.Pay();
+        }, "one video paid its reward twice"),
+        ["a video that paid as it played, and was broken off"] = (books =>
+        {
+            books.Show(() => { });
+            Books.Pay();
+            books.Relaunch();
+        }, "a video that its launch broke off has paid its reward"),
+    };
+
+    public static TheoryData<string> Videos => [.. videos.Keys];
+
     [Fact]
     public void TheMonkeyFindsNoFault()
     {
@@ -77,13 +115,15 @@ public sealed class SoakTests
 
     /// <summary>
     /// The store's video is watched, and in the frame of the press the store is closed with it: the reward comes as the video ends,
-    /// over the map.
+    /// over the map. And the wheel's video is broken off by a relaunch, as the wheel pays the prize of its last spin on quitting.
     /// </summary>
-    [Fact]
-    public void AVideosRewardIsPaidWhereverThePlayerWentBeneathIt()
+    [Theory]
+    [InlineData(13, 273493)]
+    [InlineData(20, 873636)]
+    public void AVideosRewardIsPaidWhereverThePlayerWentBeneathItAndNoOtherPaymentIsTakenForIt(int minutes, int seed)
     {
         var output = new StringWriter();
-        var soak = new Soak(output) { StopsAtFirstFault = true }.Play(minutes: 13, seed: 273493);
+        var soak = new Soak(output) { StopsAtFirstFault = true }.Play(minutes, seed);
         Assert.True(soak.Faults.Count == 0, output.ToString());
     }
 
@@ -210,6 +250,19 @@ public sealed class SoakTests
             Assert.Contains(complaint, saves.Judge(left));
     }
 
+    [Theory, MemberData(nameof(Videos))]
+    public void AVideoPaysItsRewardOnceAndOnlyWhenWatchedToItsEnd(string video)
+    {
+        var (play, complaint) = videos[video];
+        using var books = new Books();
+        var fault = Record.Exception(() => play(books.Step(10)));
+        fault ??= Record.Exception(() => books.Step(10));
+        if (complaint is null)
+            Assert.Null(fault);
+        else
+            Assert.Contains(complaint, Assert.IsType<SoakFault>(fault).Message);
+    }
+
     [Theory]
     [InlineData("casePrizeType", 2)]
     [InlineData("casePrizeAmount", "lots")]
@@ -271,5 +324,77 @@ public sealed class SoakTests
         }
 
         public void Dispose() => game.Dispose();
+    }
+
+    /// <summary>The soak's books, kept over launches of the game's core alone: its profile and its ads.</summary>
+    sealed class Books : IDisposable
+    {
+        const string Bare = "bare";
+
+        readonly TestGame game = new();
+        readonly Ledger ledger;
+
+        /// <summary>As the soak looks at the screens, every ten frames.</summary>
+        string[] shown = [];
+
+        public Books()
+        {
+            ledger = new(() => shown);
+            Launch();
+        }
+
+        public static AdsHandler Ads => AdsHandler.instance;
+
+        public bool IsHeld => Application.IsHeld;
+
+        public static void Pay() => DataController.instance.addCoins(100, CoinTransactionType.DAILYBONUS);
+
+        public Books Step(int frames = 1)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                game.Step();
+                ledger.Check();
+                if (Time.Frame % 10 == 0)
+                    shown = [.. Screens.Shown];
+            }
+            return this;
+        }
+
+        /// <summary>Asks for a video, whose card is on the screen two frames later.</summary>
+        public Books Show(AdsHandler.RewardUserDelegate reward)
+        {
+            Ads.ShowRewardedAdsBoth(reward);
+            Assert.True(Step(2).IsHeld);
+            return this;
+        }
+
+        /// <summary>A video's card lasts five seconds, and cannot be closed before its end.</summary>
+        public Books Watch(AdsHandler.RewardUserDelegate reward)
+        {
+            Show(reward);
+            for (int frame = 0; IsHeld; frame++)
+            {
+                Assert.True(frame < 6 * Time.TargetFrameRate);
+                Step();
+            }
+            return Step(4);
+        }
+
+        public Books Relaunch()
+        {
+            game.Relaunch(scene: "");
+            return Launch();
+        }
+
+        public void Dispose() => game.Dispose();
+
+        Books Launch()
+        {
+            ledger.Launched();
+            Scene.Define(Bare, () => [CoreObjects.Build()]);
+            game.Open(Bare);
+            return Step(6);
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Nearpass.Tools;
 
 /// <summary>Keeps its own books, and holds the profile's balances against them, also from one launch to the next.</summary>
 /// <param name="lately">The screens of a moment ago: one may close before it pays or charges.</param>
-sealed class Ledger(Func<IEnumerable<string>> lately)
+public sealed partial class Ledger(Func<IEnumerable<string>> lately)
 {
     /// <summary>A ride's coins, and the same again for an ad.</summary>
     const int MostPaymentsForARide = 2;
@@ -23,11 +23,15 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
         [(FREEOFFER, +1)] = ["Store", "Home", "PlayCenter"],
         [(STARTERPACK, +1)] = ["StarterPack", "AdOrPayment"],
         [(PROMOTION, +1)] = ["Promotion", "AdOrPayment"],
-        // Also the reward of a video, which comes as the video ends, over whatever the player went to beneath it.
-        [(DAILYBONUS, +1)] = ["DailyLoginBonus", "Store", "Home", "AdOrPayment"],
-        [(WATCHANDEARN, +1)] = [MenuScene.Name],
+        [(DAILYBONUS, +1)] = ["DailyLoginBonus"],
+        [(WATCHANDEARN, +1)] = ["Wheel", "Gift"],
         [(ADPURCHASE, +1)] = [MenuScene.Name],
     };
+
+    /// <summary>
+    /// What a video pays, over whatever the player went to beneath it: the store's daily bonus, the home's coins, or a ride's again.
+    /// </summary>
+    static readonly CoinTransactionType[] videoRewards = [DAILYBONUS, WATCHANDEARN, SINGLEPLAYER];
 
     static readonly Dictionary<int, string[]> ticketPlaces = new()
     {
@@ -46,6 +50,8 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
 
     public void Launched()
     {
+        VideoBrokenOff();
+        WatchTheNetworks();
         DataController.coinTransactionMade.Add(Enter);
         DataController.ticketsChanged.Add(EnterTickets);
         DataController.profileReset.Add(() => books = null);
@@ -57,6 +63,7 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
         if (complaint is not null)
             throw new SoakFault($"A balance changed without a reason: {complaint}.");
         caseOwes |= MiniGameController.existing?.isBusy == true;
+        FollowTheVideo();
         books ??= Balances;
         if (Balances != books)
             throw new SoakFault($"A balance changed without a reason: coins and tickets are {Balances}, and by the books {books}.");
@@ -70,7 +77,7 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
             return;
         var (reason, _, change) = made;
         books = (int.CreateSaturating((long)coins + change), tickets);
-        Justify(change, $"coins for {reason}", coinPlaces.GetValueOrDefault((reason, Math.Sign(change))));
+        Justify(change, $"coins for {reason}", coinPlaces.GetValueOrDefault((reason, Math.Sign(change))), reason);
         if (reason == SINGLEPLAYER && ++ridePayments > MostPaymentsForARide)
             complaint = $"one ride was paid {ridePayments} times";
     }
@@ -84,7 +91,8 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
         Justify(change, "tickets", ticketPlaces.GetValueOrDefault(Math.Sign(change)));
     }
 
-    void Justify(int change, string what, string[]? places)
+    /// <param name="reason">Of coins; null for tickets.</param>
+    void Justify(int change, string what, string[]? places, CoinTransactionType? reason = null)
     {
         string[] here = [Scene.Name, .. Screens.Shown.Union(lately())];
         if (change > 0 && caseOwes && places?.Contains("MiniGame") == true)
@@ -92,7 +100,8 @@ sealed class Ledger(Func<IEnumerable<string>> lately)
             caseOwes = false;
             return;
         }
-        if (change != 0 && places?.Intersect(here).Any() != true)
-            complaint = $"{change:+0;-0} {what} in {string.Join(" + ", here)}";
+        if (change == 0 || places?.Intersect(here).Any() == true || (change > 0 && reason is { } coins && PaysAVideo(coins)))
+            return;
+        complaint = $"{change:+0;-0} {what} in {string.Join(" + ", here)}";
     }
 }
