@@ -4,7 +4,7 @@ using Nearpass.Tools;
 
 namespace Nearpass.Tests;
 
-public sealed class SoakTests
+public sealed partial class SoakTests
 {
     /// <summary>Holds no number until the vehicle is first measured.</summary>
     static readonly FieldInfo Unmeasured =
@@ -225,9 +225,47 @@ public sealed class SoakTests
         fed.Launch(12832);
         fed.Launch(13084, 13182, 13202, 13235, 13199, 13753, 13204, 13205, 13730, 13207, 13729, 13239, 13741, 13790, 13776, 13825);
         fed.Launch(13107, 13168, 13214, 13179);
-        Assert.EndsWith("13179 KiB of memory (8093 at the first visit of the process, 3 of 6 highs)", fed.Growth.ToString());
+        Assert.EndsWith("13179 KiB of memory (8093 at the first visit of the process, 3 of 6 highs, 88 of 200 pairs of visits)",
+            fed.Growth.ToString());
         var fault = Assert.Throws<SoakFault>(() => fed.Launch([.. Enumerable.Range(1, 40).Select(visit => 13200L + 512 * visit)]));
         Assert.EndsWith(", 20880, 21392, 21904, 22416, 22928, 23440, 23952 KiB of memory.", fault.Message);
+    }
+
+    /// <summary>
+    /// Ten-hour soaks, fed launch by launch: two of the game as it is, from random seeds, one of them on a process whose first ride
+    /// fills what it makes on first use over twenty visits of one launch; and two of a game with a list in the menu's controller that
+    /// keeps 128 KiB more at each visit, emptied at each launch as a static of the game is, or kept across them. A leak within a
+    /// launch sets a high only where a launch is long, for the process held nearly as much before.
+    /// </summary>
+    [Theory]
+    [InlineData("seed=401430", null)]
+    [InlineData("seed=752414", null)]
+    [InlineData("seed=501135, leaking within each launch", "within a launch, +")]
+    [InlineData("seed=501135, leaking across the launches", "Something grows from one visit of the menu to the next")]
+    public void ALeakOf128KiBAVisitIsHeardWithinATenHourSoakAndAnHonestSoakIsQuiet(string soak, string? complaint)
+    {
+        long reading = 0;
+        var gauge = Growth.Managed() with { Measure = () => reading };
+
+        // As the growth of a process feeds it, without the hundreds of menus.
+        var fault = Record.Exception(() => Array.ForEach(readings[soak], launch =>
+        {
+            gauge.Trend!.Launched();
+            foreach (long visit in launch)
+            {
+                reading = visit;
+                gauge.Read();
+            }
+        }));
+        if (complaint is null)
+        {
+            Assert.Null(fault);
+            Assert.Matches(@"^[+-]\d of 64 a visit$", gauge.Trend!.ToString());
+        }
+        else
+        {
+            Assert.Contains(complaint, Assert.IsType<SoakFault>(fault).Message);
+        }
     }
 
     [Fact]

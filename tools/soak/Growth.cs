@@ -34,14 +34,16 @@ public sealed class Growth(Gauge? resident, Gauge? managed = null)
     /// Managed memory. The first launches of a process fill what it makes on first use, once: the meshes, pictures, glyphs and tables
     /// of the caches that outlive a launch, and the runtime's own, some megabytes in all however long it plays. Later launches come
     /// back to what the process held, and a part of a megabyte comes and goes from one visit to the next. So a high is 2 MiB above
-    /// all that the process held before, which first use sets a few times, and a leak time after time.
+    /// all that the process held before, which first use sets a few times, and a fast leak time after time. A slow leak, which a
+    /// launch hands back as it ends, sets few or none: it shows as a trend within the launches, and 128 KiB a visit must be heard.
     /// </summary>
-    public static Gauge Managed() =>
-        new("KiB of memory", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, MostHighs: 6, Slack: 2 << 10);
+    public static Gauge Managed() => new("KiB of memory", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, MostHighs: 6,
+        Slack: 2 << 10, new Trend(mostPerVisit: 64));
 
     public void Launched()
     {
         menus.Clear();
+        Array.ForEach(acrossLaunches, gauge => gauge.Trend?.Launched());
         gauges =
         [
             new("objects", () => Scene.Roots.SelectMany(root => root.Descendants()).Sum(o => 1 + o.Components.Count), MostHighs: 4),
@@ -69,7 +71,8 @@ public sealed class Growth(Gauge? resident, Gauge? managed = null)
             from gauge in acrossLaunches
             where gauge.Readings.Count > 0
             let first = $"{gauge.Readings[0]} at the first visit of the process"
-            select $"{gauge.Readings[^1]} {gauge.Name} ({first}, {gauge.Highs} of {gauge.MostHighs} highs)");
+            let trend = gauge.Trend is { } climb ? $", {climb}" : ""
+            select $"{gauge.Readings[^1]} {gauge.Name} ({first}, {gauge.Highs} of {gauge.MostHighs} highs{trend})");
         return string.Join(", ", said);
     }
 
@@ -90,7 +93,8 @@ public sealed class Growth(Gauge? resident, Gauge? managed = null)
         .Sum(signal => (int?)signal?.GetType().GetProperty(nameof(Signal.Count))!.GetValue(signal) ?? 0);
 }
 
-public sealed record Gauge(string Name, Func<long> Measure, int MostHighs, long Slack = 0)
+/// <param name="Trend">Weighs also how fast the gauge climbs within a launch.</param>
+public sealed record Gauge(string Name, Func<long> Measure, int MostHighs, long Slack = 0, Trend? Trend = null)
 {
     /// <summary>A process weighs its memory at hundreds of visits.</summary>
     const int MostReadingsTold = 30;
@@ -106,13 +110,21 @@ public sealed record Gauge(string Name, Func<long> Measure, int MostHighs, long 
     public void Read()
     {
         Readings.Add(Measure());
-        if (Readings[^1] <= high + Slack)
-            return;
-        high = Readings[^1];
-        if (++highs > MostHighs)
+        bool isHigh = Readings[^1] > high + Slack;
+        Trend?.Add(Readings[^1], isFirstUse: isHigh);
+        if (isHigh)
         {
-            string readings = string.Join(", ", Readings.TakeLast(MostReadingsTold));
-            throw new SoakFault($"Something grows from one visit of the menu to the next: {readings} {Name}.");
+            high = Readings[^1];
+            if (++highs > MostHighs)
+                throw Fault("");
         }
+        if (Trend is { IsOver: true, PerVisit: var perVisit, Pairs: var pairs })
+        {
+            Trend.Restart();
+            throw Fault($" within a launch, {perVisit:+0} {Name} a visit in the middle of {pairs} pairs of visits");
+        }
+
+        SoakFault Fault(string how) => new($"Something grows from one visit of the menu to the next{how}: "
+            + $"{string.Join(", ", Readings.TakeLast(MostReadingsTold))} {Name}.");
     }
 }
