@@ -105,13 +105,7 @@ public sealed partial class MirvoxAdmobAdsManager
             return;
         }
         LogSender(RewardedVideo_WillDisplay_High_Ecpm);
-
-        // Earned at the end of the video: one that is broken off pays nothing.
-        ad.Show(static reward =>
-        {
-            Logging.Log($"Rewarded ad granted a reward: {reward.Amount} {reward.Type}");
-            Application.Post(grantReward);
-        });
+        ad.Show(static reward => Logging.Log($"Rewarded ad granted a reward: {reward.Amount} {reward.Type}"));
     }
 
     public override void ShowRewardedInterstitialAd(RewardUserDelegate _delegate)
@@ -193,6 +187,7 @@ public sealed partial class MirvoxAdmobAdsManager
                 break;
             case AdEventKind.Opened:
                 rAdStatus = Status.NotLoaded;
+                grantReward();
                 LogSender(RewardedVideo_Displayed_High_Ecpm);
                 break;
             case AdEventKind.Closed:
