@@ -74,20 +74,31 @@ public sealed partial class SoakTests
             Assert.True(books.Step(2).IsHeld);
             Books.Pay();
         }, "+100 coins for DAILYBONUS in bare + AdOrPayment"),
-        ["a video whose reward comes twice as it ends"] = (books => books.Watch(() =>
+        ["a rewarded interstitial whose reward comes twice as it ends"] = (books => books.Watch(Books.Pay).Watch(() =>
         {
             Books.Pay();
             Books.Pay();
         }), "+100 coins for DAILYBONUS in bare"),
+        ["the first network's video whose reward comes twice as it opens"] = (books => books.Watch(() =>
+        {
+            Books.Pay();
+            Books.Pay();
+        }), "one video paid its reward twice"),
         ["a video whose reward comes twice as it plays"] = (books =>
         {
             books.Show(() => { });
             Books.Pay();
             Books.Pay();
         }, "one video paid its reward twice"),
-        ["a video that paid as it played, and was broken off"] = (books =>
+        ["the first network's video, which pays as it opens, broken off after it paid"] = (books =>
         {
             books.Show(() => { });
+            Books.Pay();
+            books.Relaunch();
+        }, null),
+        ["a rewarded interstitial that paid as it played, and was broken off"] = (books =>
+        {
+            books.Watch(Books.Pay).Show(() => { });
             Books.Pay();
             books.Relaunch();
         }, "a video that its launch broke off has paid its reward"),

@@ -1,20 +1,24 @@
 namespace Nearpass.Tools;
 
-// A video owes its reward from its start to its one payment, which it may make only if it is watched to its end.
+// A video owes its reward from its start to its one payment. The first network's video pays as it opens, before it is watched; the
+// rewarded interstitial and the second network's video pay only once they are watched to their end.
 public sealed partial class Ledger
 {
     enum Video { None, Asked, Playing, PaidPlaying, Owed }
 
     Video video;
+    bool paysAsItOpens;
 
     /// <summary>Tells the ledger of each rewarded ad that either network is asked to show.</summary>
     void WatchTheNetworks()
     {
         if (Services.FirstAdNetwork is { } first and not WatchedNetwork)
-            Services.FirstAdNetwork = new WatchedNetwork(first, () => video = Video.Asked);
+            Services.FirstAdNetwork = new WatchedNetwork(first, format => Asked(format == AdFormat.RewardedVideo));
         if (Services.SecondAdNetwork is { } second and not WatchedSecondNetwork)
-            Services.SecondAdNetwork = new WatchedSecondNetwork(second, () => video = Video.Asked);
+            Services.SecondAdNetwork = new WatchedSecondNetwork(second, () => Asked(paysAsItOpens: false));
     }
+
+    void Asked(bool paysAsItOpens) => (video, this.paysAsItOpens) = (Video.Asked, paysAsItOpens);
 
     /// <summary>
     /// A rewarded card cannot be closed before its end: one that goes within its launch was watched to its end, and one that the
@@ -31,7 +35,7 @@ public sealed partial class Ledger
 
     void VideoBrokenOff()
     {
-        if (video == Video.PaidPlaying)
+        if (video == Video.PaidPlaying && !paysAsItOpens)
             complaint = "a video that its launch broke off has paid its reward";
         video = Video.None;
     }
@@ -58,7 +62,7 @@ public sealed partial class Ledger
         }
     }
 
-    sealed class WatchedNetwork(IFirstAdNetwork network, Action asked) : IFirstAdNetwork
+    sealed class WatchedNetwork(IFirstAdNetwork network, Action<AdFormat> asked) : IFirstAdNetwork
     {
         public string TestAppOpenUnit => network.TestAppOpenUnit;
 
@@ -66,7 +70,7 @@ public sealed partial class Ledger
 
         public void Load(AdFormat format, string unit, Action<IFullScreenAd?, string?> completed) => network.Load(format, unit,
             (ad, error) => completed(ad is not null && format is AdFormat.RewardedVideo or AdFormat.RewardedInterstitial
-                ? new WatchedAd(ad, asked) : ad, error));
+                ? new WatchedAd(ad, () => asked(format)) : ad, error));
 
         public IBannerView CreateBanner(string unit, Vector2 size, AdPosition position) => network.CreateBanner(unit, size, position);
     }
