@@ -72,8 +72,10 @@ public sealed class Trend(double mostPerVisit)
             lately.Dequeue();
     }
 
-    public override string ToString() =>
-        PerVisit is { } perVisit ? $"{perVisit:+0;-0} of {MostPerVisit:0} a visit" : $"{Pairs} of {LeastPairs} pairs of visits";
+    /// <summary>A gauge that allows less than ten a visit is told to a tenth; what rounds to nothing is told as +0.</summary>
+    public override string ToString() => PerVisit is { } perVisit
+        ? $"{perVisit.ToString(MostPerVisit < 10 ? "+0.#;-0.#;+0" : "+0;-0;+0")} of {MostPerVisit:0.#} a visit"
+        : $"{Pairs} of {LeastPairs} pairs of visits";
 
     int Place(double growth)
     {
