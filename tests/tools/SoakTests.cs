@@ -279,6 +279,56 @@ public sealed partial class SoakTests
         }
     }
 
+    /// <summary>
+    /// The launch of ./dev soak 16 seed=202885 up to its false alarm of five highs: its bike changes from one visit to the next, and
+    /// it shows its bike at the fifteenth. The visit after it is back; no object is kept.
+    /// </summary>
+    [Fact]
+    public void ABikeThatDiffersFromOneVisitToTheNextIsNoGrowthOfObjects()
+    {
+        using var fed = new FedGrowth(measure =>
+            new Growth(resident: null, Growth.Managed() with { Measure = () => 0 }, objects: measure));
+
+        fed.Launch(13532, 13532, 13532, 13535, 13550, 13553, 13553, 13532, 13553, 13535, 13550, 13535, 13553, 13550, 13670, 13553);
+        Assert.StartsWith("13532 to 13553 objects (50 of 200 pairs of visits), ", fed.Growth.ToString());
+    }
+
+    /// <summary>
+    /// The ten-hour soak of the objects' readings, and the same with one object more kept at each visit of each launch: heard
+    /// within a fifth of its 579 visits of the menu, and by the trend alone, for a launch lasts at most 28 visits.
+    /// </summary>
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "within a launch, +1 objects a visit in the middle of 202 pairs of visits")]
+    public void AnObjectKeptAtEachVisitIsHeardWithinATenHourSoakAndABikeThatDiffersIsNot(int keptAVisit, string? complaint)
+    {
+        var (reading, visits) = (0L, 0);
+        Tools.Gauge? gauge = null;
+
+        // As the growth of each launch makes its gauge anew, and hands on the trend.
+        var fault = Record.Exception(() => Array.ForEach(objects, launch =>
+        {
+            gauge = Growth.Objects(() => reading, gauge?.Trend);
+            gauge.Trend!.Launched();
+            foreach (var (visit, count) in launch.Index())
+            {
+                reading = count + keptAVisit * (visit + 1);
+                visits++;
+                gauge.Read();
+            }
+        }));
+        if (complaint is null)
+        {
+            Assert.Null(fault);
+            Assert.Equal("+0 of 0.5 a visit", gauge!.Trend!.ToString());
+        }
+        else
+        {
+            Assert.Contains(complaint, Assert.IsType<SoakFault>(fault).Message);
+            Assert.InRange(visits, 1, objects.Sum(launch => launch.Length) / 5);
+        }
+    }
+
     [Fact]
     public void ALifeThatNeverCameToTheMenuTellsNoReadings()
     {

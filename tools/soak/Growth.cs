@@ -4,23 +4,27 @@ namespace Nearpass.Tools;
 
 /// <summary>
 /// Takes stock whenever the menu is loaded, through every launch of a soak. A few new highs are things that are made on first use;
-/// what keeps setting them is a leak. What a launch makes, its objects, handlers and menus, is counted afresh at each launch; the
-/// memory is weighed across all the launches of the process, for first use is the process's.
+/// what keeps setting them is a leak. What a launch makes, its objects, handlers and menus, is counted afresh at each launch, and
+/// the objects' trend within each launch is weighed over them all; the memory is weighed across all the launches of the process,
+/// for first use is the process's.
 /// </summary>
 /// <param name="resident">
 /// Weighs all that the process holds, native memory with it: the drivers, the pictures and the sounds. Only a process of its own
 /// can tell its leaks from another's.
 /// </param>
 /// <param name="managed">The managed memory, or by default <see cref="Managed"/>.</param>
-public sealed class Growth(Gauge? resident, Gauge? managed = null)
+/// <param name="objects">Counts the objects of a launch, or by default those of the scene and their components.</param>
+public sealed class Growth(Gauge? resident, Gauge? managed = null, Func<long>? objects = null)
 {
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     static readonly FieldInfo[] staticSignals = [.. StaticState.Fields.Where(IsSignal)];
 
     readonly List<WeakReference> menus = [];
+    readonly Func<long> countObjects = objects ?? CountObjects;
     readonly Gauge[] acrossLaunches = [managed ?? Managed(), .. resident is null ? (Gauge[])[] : [resident]];
     Gauge[] gauges = [];
+    Gauge? launchObjects;
     bool isDue;
 
     /// <summary>Resident memory, read as the game reads it in its window, which hands back what it has freed at every scene.</summary>
@@ -40,13 +44,25 @@ public sealed class Growth(Gauge? resident, Gauge? managed = null)
     public static Gauge Managed() => new("KiB of memory", () => GC.GetTotalMemory(forceFullCollection: true) / 1024, MostHighs: 6,
         Slack: 2 << 10, new Trend(mostPerVisit: 64));
 
+    /// <summary>
+    /// The objects of a launch. The home screen's road counts some 45 more or fewer with one bike than with another, and some 140
+    /// more while it shows its bike, so that a high is 200 above all that the launch held before: a fast leak sets highs time after
+    /// time. A slow one shows as a trend within the launches, weighed over the launches of the process: a bike that differs from
+    /// one visit to another sways a few pairs of visits, and an object kept at each visit moves every pair.
+    /// </summary>
+    /// <param name="trend">That of the launches before, or none at the first.</param>
+    public static Gauge Objects(Func<long> count, Trend? trend) =>
+        new("objects", count, MostHighs: 4, Slack: 200, trend ?? new Trend(mostPerVisit: 0.5));
+
     public void Launched()
     {
         menus.Clear();
         Array.ForEach(acrossLaunches, gauge => gauge.Trend?.Launched());
+        launchObjects = Objects(countObjects, launchObjects?.Trend);
+        launchObjects.Trend!.Launched();
         gauges =
         [
-            new("objects", () => Scene.Roots.SelectMany(root => root.Descendants()).Sum(o => 1 + o.Components.Count), MostHighs: 4),
+            launchObjects,
             new("signal handlers", CountHandlers, MostHighs: 4),
             new("menus in memory", CountMenus, MostHighs: 4),
         ];
@@ -67,7 +83,10 @@ public sealed class Growth(Gauge? resident, Gauge? managed = null)
     {
         if (gauges.Length == 0 || gauges[0].Readings.Count == 0)
             return "";
-        var said = gauges.Select(gauge => $"{gauge.Readings[0]} to {gauge.Readings[^1]} {gauge.Name}").Concat(
+        var said = (
+            from gauge in gauges
+            let trend = gauge.Trend is { } climb ? $" ({climb})" : ""
+            select $"{gauge.Readings[0]} to {gauge.Readings[^1]} {gauge.Name}{trend}").Concat(
             from gauge in acrossLaunches
             where gauge.Readings.Count > 0
             let first = $"{gauge.Readings[0]} at the first visit of the process"
@@ -84,6 +103,8 @@ public sealed class Growth(Gauge? resident, Gauge? managed = null)
         GC.Collect();
         return menus.Count(menu => menu.IsAlive);
     }
+
+    static long CountObjects() => Scene.Roots.SelectMany(root => root.Descendants()).Sum(o => 1 + o.Components.Count);
 
     static bool IsSignal(FieldInfo field) => field.FieldType.BaseType?.Name == typeof(SignalBase<>).Name;
 
